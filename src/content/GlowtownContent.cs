@@ -1,0 +1,11 @@
+namespace Glowtown.Content;
+
+/// <summary>The table of contents of everything that is packaged with the game.</summary>
+public static class GlowtownContent
+{
+    public static ContentCatalog CreateCatalog()
+    {
+        var catalog = new ContentCatalog();
+        return catalog;
+    }
+}

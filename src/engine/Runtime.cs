@@ -1,0 +1,105 @@
+namespace Glowtown.Engine;
+
+/// <summary>One running game: its content, its scene and its frame, on whatever host it was given.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    public Runtime(Host host, ContentCatalog catalog)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("Another runtime is still running.");
+        current = this;
+        Host = host;
+        Catalog = catalog;
+        Clock = new FrameClock(host.Clock);
+        Random = new Random(host.RandomSeed);
+        Routines = new RoutineScheduler(Clock);
+        SceneLoader = new SceneLoader(catalog, Graph);
+        Requests = new HttpDispatcher(host);
+        Sound = new SoundMixer(host.Audio);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is running.");
+
+    public Host Host { get; }
+    public ContentCatalog Catalog { get; }
+
+    /// <summary>The frames per second that the game asks of its host; 0 leaves it to the display.</summary>
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>Set by the game; the host answers by calling <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; set; }
+
+    public Signal LowMemory { get; } = new();
+
+    internal static Runtime? CurrentOrNull => current;
+
+    internal SceneGraph Graph { get; } = new();
+    internal FrameClock Clock { get; }
+    internal Random Random { get; }
+    internal RoutineScheduler Routines { get; }
+    internal SceneLoader SceneLoader { get; }
+    internal HttpDispatcher Requests { get; }
+    internal SoundMixer Sound { get; }
+
+    /// <summary>Opens the catalogue's first scene.</summary>
+    public void Start()
+    {
+        if (Catalog.FirstScene is { } name)
+            SceneLoader.Open(name, Catalog.BuildScene(name));
+    }
+
+    /// <summary>Runs one frame, calling <paramref name="draw"/> at the moment when everything is in its place.</summary>
+    public void RunFrame(Action? draw = null)
+    {
+        Clock.BeginFrame();
+        Requests.DeliverFinished();
+        SceneLoader.Advance();
+
+        Graph.RunStarts();
+        while (Clock.TakeFixedStep())
+            Graph.RunFixedUpdates();
+        Graph.RunUpdates();
+        Routines.ResumeDue();
+
+        // Objects that appeared during this frame follow their targets before they are first drawn.
+        Graph.RunStarts();
+        Graph.RunLateUpdates();
+        Sound.Update(Clock.RealTime);
+
+        draw?.Invoke();
+
+        Routines.ResumeAtEndOfFrame();
+        Graph.RunDestruction();
+    }
+
+    /// <summary>Called by the host between frames, so that a resume precedes the next update.</summary>
+    public void NotifyPause(bool paused)
+    {
+        Graph.Broadcast(Handler.OnAppPause, paused);
+        Sound.SetPaused(paused, Clock.RealTime);
+        if (paused)
+            Host.Preferences.Flush();
+    }
+
+    public void NotifyFocus(bool focused) => Graph.Broadcast(Handler.OnAppFocus, focused);
+
+    public void NotifyLowMemory() => Log.Guard(LowMemory.Invoke);
+
+    /// <summary>Runs the quit handlers and writes what they saved.</summary>
+    public void Quit()
+    {
+        Graph.Broadcast(Handler.OnAppQuit);
+        Host.Preferences.Flush();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        Graph.DestroyRoots(survivorsToo: true);
+        Requests.Dispose();
+        current = null;
+    }
+}

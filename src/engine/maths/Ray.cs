@@ -1,0 +1,7 @@
+namespace Glowtown.Engine;
+
+/// <summary>A half line with a direction of unit length.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 PointAt(float distance) => Origin + Direction * distance;
+}

@@ -1,0 +1,7 @@
+namespace Glowtown.Engine;
+
+/// <summary>The machine that the game runs on.</summary>
+public static class Device
+{
+    public static DeviceFacts Facts => Runtime.Current.Host.Device;
+}

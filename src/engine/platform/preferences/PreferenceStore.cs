@@ -1,0 +1,96 @@
+using System.Threading;
+
+namespace Glowtown.Engine;
+
+/// <summary>Whole numbers, fractions and texts by key, written to a file in the background when there is one.</summary>
+public sealed class PreferenceStore : IDisposable
+{
+    private static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(0.5);
+
+    private readonly Lock valuesLock = new();
+    private readonly Lock writeLock = new();
+    private readonly Dictionary<string, object> values;
+    private readonly PreferenceFile? file;
+    private readonly Timer? writer;
+    private long version;
+    private long writtenVersion;
+
+    /// <summary>A store that lives in memory only.</summary>
+    public PreferenceStore() => values = [];
+
+    public PreferenceStore(string path, ILogSink log)
+    {
+        file = new PreferenceFile(path, log);
+        values = file.Read();
+        writer = new Timer(_ => Flush(), null, WriteInterval, WriteInterval);
+    }
+
+    public object? Get(string key)
+    {
+        lock (valuesLock)
+            return values.GetValueOrDefault(key);
+    }
+
+    public void Set(string key, int value) => Store(key, value);
+
+    public void Set(string key, float value) => Store(key, value);
+
+    public void Set(string key, string value) => Store(key, value);
+
+    public void Delete(string key)
+    {
+        lock (valuesLock)
+        {
+            if (values.Remove(key))
+                version++;
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (valuesLock)
+        {
+            values.Clear();
+            version++;
+        }
+    }
+
+    /// <summary>Writes what has changed. False means that the disk refused; the write will be tried again.</summary>
+    public bool Flush()
+    {
+        if (file is null)
+            return true;
+        lock (writeLock)
+        {
+            KeyValuePair<string, object>[] snapshot;
+            long snapshotVersion;
+            lock (valuesLock)
+            {
+                if (version == writtenVersion)
+                    return true;
+                (snapshot, snapshotVersion) = ([.. values], version);
+            }
+            if (!file.TryWrite(snapshot))
+                return false;
+            writtenVersion = snapshotVersion;
+            return true;
+        }
+    }
+
+    public void Dispose()
+    {
+        writer?.DisposeAsync().AsTask().Wait();
+        Flush();
+    }
+
+    private void Store(string key, object value)
+    {
+        lock (valuesLock)
+        {
+            if (value.Equals(values.GetValueOrDefault(key)))
+                return;
+            values[key] = value;
+            version++;
+        }
+    }
+}
