@@ -32,6 +32,7 @@ public sealed class Runtime : IDisposable
     public bool QuitRequested { get; set; }
 
     public Signal LowMemory { get; } = new();
+    public GraphicsSystem Graphics { get; } = new();
 
     internal static Runtime? CurrentOrNull => current;
 
@@ -68,6 +69,7 @@ public sealed class Runtime : IDisposable
         Graph.RunLateUpdates();
         Sound.Update(Clock.RealTime);
 
+        Graphics.RecordTargetTextures();
         draw?.Invoke();
 
         Routines.ResumeAtEndOfFrame();

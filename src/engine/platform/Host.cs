@@ -10,6 +10,7 @@ public sealed class Host
     public IHttpTransport Http { get; init; } = new NetworkTransport();
     public IAudioOutput? Audio { get; init; }
     public DeviceFacts Device { get; init; } = new();
+    public ITextMeasurer TextMeasurer { get; init; } = EstimatedTextMeasurer.Instance;
 
     /// <summary>Hosts, addresses and keys, by name.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Glowtown.Engine;
+
+/// <summary>Knows the running cameras, lights and views, and turns them into draw lists.</summary>
+public sealed class GraphicsSystem
+{
+    private readonly List<Camera> cameras = [];
+    private readonly List<WorldDrawList> screenLists = [];
+
+    /// <summary>Where the host is asked to save the next frame; it clears this when it has.</summary>
+    public string? CapturePath { get; set; }
+
+    internal LiveList<View> Views { get; } = new();
+    internal List<Lighting> Lightings { get; } = [];
+    internal Daylight Light => Lightings is [.., var latest] ? latest.Light : Daylight.Default;
+    internal Camera? MainCamera => cameras.Find(static camera => camera.IsMain);
+
+    /// <summary>What the screen's cameras see, in drawing order; valid until the next call.</summary>
+    public ReadOnlySpan<WorldDrawList> BuildDrawLists()
+    {
+        SortByDepth();
+        var count = 0;
+        foreach (var camera in cameras)
+        {
+            if (camera.OffScreen || camera.TargetTexture is not null)
+                continue;
+            if (camera.ClearColor is not null)
+                count = 0;
+            if (count == screenLists.Count)
+                screenLists.Add(new WorldDrawList());
+            screenLists[count++].Record(camera, Viewport.Aspect);
+        }
+        return CollectionsMarshal.AsSpan(screenLists)[..count];
+    }
+
+    internal void Add(Camera camera) => cameras.Add(camera);
+
+    internal void Remove(Camera camera) => cameras.Remove(camera);
+
+    internal void RecordTargetTextures()
+    {
+        foreach (var camera in cameras)
+            camera.TargetTexture?.Record(camera);
+    }
+
+    // By insertion, which keeps cameras of equal depth in the order in which they were enabled.
+    private void SortByDepth()
+    {
+        for (var next = 1; next < cameras.Count; next++)
+        {
+            for (var i = next; i > 0 && cameras[i - 1].Depth > cameras[i].Depth; i--)
+                (cameras[i - 1], cameras[i]) = (cameras[i], cameras[i - 1]);
+        }
+    }
+}

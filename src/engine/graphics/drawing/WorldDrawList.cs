@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Glowtown.Engine;
+
+/// <summary>All that one camera sees at one moment. It is refilled each frame and then allocates nothing.</summary>
+public sealed class WorldDrawList
+{
+    private readonly List<MeshDraw> meshes = [];
+    private readonly List<FlatDraw> flats = [];
+    private readonly List<SortKey> keys = [];
+    private readonly List<FlatDraw> sortedFlats = [];
+
+    public Matrix4x4 WorldToClip { get; private set; }
+    public Frustum Frustum { get; private set; }
+    public Color? ClearColor { get; private set; }
+    public Daylight Light { get; private set; } = Daylight.Default;
+
+    /// <summary>The camera's axes.</summary>
+    public Vector3 Right { get; private set; }
+    public Vector3 Up { get; private set; }
+    public Vector3 Forward { get; private set; }
+
+    public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(meshes);
+
+    /// <summary>In drawing order; they come after the meshes.</summary>
+    public ReadOnlySpan<FlatDraw> Flats => CollectionsMarshal.AsSpan(sortedFlats);
+
+    /// <summary>Adds a mesh, if it is in view.</summary>
+    public void Add(in MeshDraw draw)
+    {
+        if (draw.Tint.A > 0 && Frustum.Touches(draw.Mesh.BoundsMin, draw.Mesh.BoundsMax, draw.Placement))
+            meshes.Add(draw);
+    }
+
+    /// <summary>Adds a flat thing, if it is in view; <paramref name="anchor"/> decides what it is in front of.</summary>
+    public void Add(in FlatDraw draw, Vector3 anchor)
+    {
+        var (center, span) = draw.Text is { } text
+            ? (draw.Origin, text.Size)
+            : (draw.Origin + (draw.Right + draw.Up) / 2, new Vector2(0.5f));
+        var extent = Vector3.Abs(draw.Right) * span.X + Vector3.Abs(draw.Up) * span.Y;
+        if (draw.Color.A <= 0 || draw.Fill <= 0 || !Frustum.Touches(center, extent))
+            return;
+        keys.Add(new SortKey(draw.Order, Vector3.Dot(anchor, Forward), flats.Count));
+        flats.Add(draw);
+    }
+
+    /// <summary>Adds a picture, or with none a soft spot, that faces the camera and is turned by some degrees.</summary>
+    public void AddBillboard(Vector3 center, Vector2 size, float turn, FlatDraw look)
+    {
+        var (sin, cos) = MathF.SinCos(turn * Maths.DegreesToRadians);
+        look.Right = (Right * cos + Up * sin) * size.X;
+        look.Up = (Up * cos - Right * sin) * size.Y;
+        look.Origin = center - (look.Right + look.Up) / 2;
+        Add(look, center);
+    }
+
+    internal void Record(Camera camera, float aspect)
+    {
+        var graphics = Runtime.Current.Graphics;
+        WorldToClip = camera.WorldToClip(aspect);
+        Frustum = new Frustum(WorldToClip);
+        ClearColor = camera.ClearColor;
+        Light = camera.Light ?? graphics.Light;
+        (Right, Up, Forward) = (camera.Owner.Right, camera.Owner.Up, camera.Owner.Forward);
+
+        meshes.Clear();
+        foreach (var view in graphics.Views)
+        {
+            if (camera.Sees(view.Owner.Layer))
+                view.Draw(this);
+        }
+        SortFlats();
+    }
+
+    private void SortFlats()
+    {
+        keys.Sort();
+        sortedFlats.Clear();
+        foreach (var key in keys)
+            sortedFlats.Add(flats[key.Index]);
+        keys.Clear();
+        flats.Clear();
+    }
+
+    private readonly record struct SortKey(int Order, float Distance, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Distance != other.Distance ? other.Distance.CompareTo(Distance)
+            : Index.CompareTo(other.Index);
+    }
+}
