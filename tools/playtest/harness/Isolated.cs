@@ -1,0 +1,115 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Glowtown.Playtest;
+
+/// <summary>Runs code against a fresh copy of the game's assemblies, so that every static starts as in a new process.</summary>
+/// <remarks>
+/// What the code captures is rebuilt inside the copy. Captured variables of the framework's own types
+/// (numbers, texts, lists of those) are written back afterwards, which is how results come out.
+/// </remarks>
+public sealed class Isolated : AssemblyLoadContext
+{
+    private const BindingFlags DeclaredFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
+
+    private Isolated()
+        : base(isCollectible: true) { }
+
+    public static void Run(Action code)
+    {
+        var context = new Isolated();
+        try
+        {
+            using var scope = context.EnterContextualReflection();
+            ((Action)context.Translate(code)!)();
+        }
+        finally
+        {
+            context.WriteBack();
+            context.Unload();
+        }
+    }
+
+    protected override Assembly? Load(AssemblyName name) =>
+        IsOurs(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
+
+    // The JSON library caches the types it has seen, which would keep each copy of the game in memory.
+    private static bool IsOurs(AssemblyName name) =>
+        name.Name is "playtest" or "Newtonsoft.Json" || name.Name!.StartsWith("Glowtown", StringComparison.Ordinal);
+
+    private static bool IsOurs(Type type) =>
+        IsOurs(type.Assembly.GetName())
+        || type.GenericTypeArguments.Any(IsOurs)
+        || (type.HasElementType && IsOurs(type.GetElementType()!));
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(DeclaredFields).Concat(FieldsOf(type.BaseType));
+
+    private Type Translate(Type type) =>
+        IsOurs(type)
+            ? Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!
+            : type;
+
+    private object? Translate(object? value)
+    {
+        if (value is null || (value is not Delegate && !IsOurs(value.GetType())))
+            return value;
+        if (twins.TryGetValue(value, out var known))
+            return known;
+        var type = Translate(value.GetType());
+        return value switch
+        {
+            Enum => Enum.ToObject(type, value),
+            Delegate call => Delegate.CreateDelegate(type, Translate(call.Target), TranslateMethod(call.Method)),
+            Array array => TranslateArray(array, type),
+            _ => TranslateFields(value, type),
+        };
+    }
+
+    private MethodInfo TranslateMethod(MethodInfo method) =>
+        Translate(method.DeclaringType!)
+            .GetMethods(DeclaredFields | BindingFlags.Static)
+            .Single(candidate => candidate.MetadataToken == method.MetadataToken);
+
+    private Array TranslateArray(Array array, Type type)
+    {
+        var twin = Array.CreateInstanceFromArrayType(type, array.Length);
+        for (var i = 0; i < array.Length; i++)
+            twin.SetValue(Translate(array.GetValue(i)), i);
+        return twin;
+    }
+
+    private object TranslateFields(object value, Type type)
+    {
+        var twin = twins[value] = RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var (source, target) in FieldsOf(value.GetType()).Zip(FieldsOf(type)))
+        {
+            // The compiler caches sibling lambdas in a closure; they are made again when needed.
+            if (!source.Name.StartsWith("<>9", StringComparison.Ordinal))
+                target.SetValue(twin, Translate(source.GetValue(value)));
+        }
+        return twin;
+    }
+
+    private void WriteBack()
+    {
+        foreach (var (value, twin) in twins)
+        {
+            foreach (var (target, source) in FieldsOf(value.GetType()).Zip(FieldsOf(twin.GetType())))
+            {
+                var result = source.GetValue(twin);
+                if (
+                    !IsOurs(target.FieldType)
+                    && result is not Delegate
+                    && (result is null || !IsOurs(result.GetType()))
+                )
+                    target.SetValue(value, result);
+            }
+        }
+        twins.Clear();
+    }
+}

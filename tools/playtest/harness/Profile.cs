@@ -1,0 +1,55 @@
+using System.Globalization;
+using Glowtown.Content;
+
+namespace Glowtown.Playtest;
+
+/// <summary>One player's device: a temporary profile folder and a calendar clock that last from launch to launch.</summary>
+public sealed class Profile : IDisposable
+{
+    public string Folder { get; } = Directory.CreateTempSubdirectory("glowtown-").FullName;
+    public string PreferencesPath => Path.Combine(Folder, "preferences.json");
+
+    /// <summary>The device's clock. Move it on between two launches to be away for a while.</summary>
+    public DateTime UtcNow { get; set; } = new ManualClock().UtcNow;
+
+    /// <summary>The system's locale, which gives the language, the region and the number formats.</summary>
+    public string Locale { get; set; } = "en-US";
+
+    public int Seed { get; set; } = 1;
+    public Dictionary<string, string> Settings { get; } = [];
+
+    /// <summary>Launches the game in a fresh copy of its code, plays it and quits. A second call is a restart.</summary>
+    public void Play(Action<GameDriver> play) => Isolated.Run(() => PlayHere(play));
+
+    /// <summary>As <see cref="Play"/> with no scene opened, for code that needs the game's statics and resources only.</summary>
+    public void PlayWithoutScene(Action<GameDriver> play) => Isolated.Run(() => PlayHere(play, openFirstScene: false));
+
+    /// <summary>Launches the game in the code that is running now, which can be done once.</summary>
+    public void PlayHere(Action<GameDriver> play, bool openFirstScene = true)
+    {
+        var outerCulture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(Locale);
+        try
+        {
+            using var game = new GameDriver(this, GlowtownContent.CreateCatalog());
+            if (openFirstScene)
+                game.Runtime.Start();
+            play(game);
+            game.Quit();
+            UtcNow = game.Clock.UtcNow;
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = outerCulture;
+        }
+    }
+
+    /// <summary>Reads or changes the stored preferences between launches.</summary>
+    public void EditPreferences(Action<PreferenceStore> edit)
+    {
+        using var store = new PreferenceStore(PreferencesPath, new MemoryLog());
+        edit(store);
+    }
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}
