@@ -6,6 +6,9 @@ public static class GlowtownContent
     public static ContentCatalog CreateCatalog()
     {
         var catalog = new ContentCatalog();
+        SaveContent.Register(catalog);
+        Texts.Register(catalog);
+        ToolkitContent.Register(catalog);
         return catalog;
     }
 }

@@ -60,7 +60,10 @@ public sealed class Runtime : IDisposable
 
         Graph.RunStarts();
         while (Clock.TakeFixedStep())
+        {
             Graph.RunFixedUpdates();
+            Routines.ResumeAfterFixedStep();
+        }
         Graph.RunUpdates();
         Routines.ResumeDue();
 

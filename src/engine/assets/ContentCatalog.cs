@@ -44,17 +44,32 @@ public sealed class ContentCatalog
         return resource as T ?? (resource as SceneObject)?.Get<T>();
     }
 
+    internal void ReleaseAll()
+    {
+        foreach (var entry in entries.Values)
+            entry.Release();
+    }
+
     private sealed class Entry(Type type, Func<object> build)
     {
         private object? resource;
+        private WeakReference? released;
         private bool building;
 
         public bool MayGive(Type wanted) =>
             type.IsAssignableTo(wanted)
             || (type == typeof(SceneObject) ? !wanted.IsAssignableTo(typeof(Asset)) : wanted.IsAssignableTo(type));
 
+        /// <summary>Holds the resource only weakly until it is next asked for.</summary>
+        public void Release()
+        {
+            if (resource is not null)
+                (released, resource) = (new WeakReference(resource), null);
+        }
+
         public object Resolve(string path)
         {
+            resource ??= released?.Target;
             if (resource is not null)
                 return resource;
             if (building)

@@ -11,6 +11,9 @@ public static class Resources
     public static T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new InvalidOperationException($"No {typeof(T).Name} at '{path}'.");
 
+    /// <summary>Lets go of the loaded resources that nothing else refers to; they are built again when asked for.</summary>
+    public static void UnloadUnused() => Runtime.Current.Catalog.ReleaseAll();
+
     /// <summary>Every resource of a type at or below a path, in the order of registration.</summary>
     public static T[] LoadAll<T>(string folder)
         where T : class =>

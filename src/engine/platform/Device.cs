@@ -4,4 +4,8 @@ namespace Glowtown.Engine;
 public static class Device
 {
     public static DeviceFacts Facts => Runtime.Current.Host.Device;
+
+    public static void Vibrate() => Runtime.Current.Host.Vibrate?.Invoke();
+
+    public static void FlushGraphics() => Runtime.Current.Host.FlushGraphics?.Invoke();
 }

@@ -18,6 +18,12 @@ public sealed class Host
     /// <summary>Hands an address that has passed the check of <see cref="App.OpenLink"/> to the system.</summary>
     public Action<Uri>? OpenLink { get; init; }
 
+    /// <summary>Buzzes once, on a device that can.</summary>
+    public Action? Vibrate { get; init; }
+
+    /// <summary>Hands all pending drawing to the graphics processor.</summary>
+    public Action? FlushGraphics { get; init; }
+
     /// <summary>Decodes a PNG or JPEG file, giving null for anything else.</summary>
     public Func<byte[], Texture?>? DecodeImage { get; init; }
 }

@@ -28,6 +28,8 @@ public sealed class Routine : IAwaited
 
     internal bool WaitsForEndOfFrame => waitKind == WaitKind.EndOfFrame;
 
+    internal bool WaitsForFixedStep => waitKind == WaitKind.FixedStep;
+
     /// <summary>Ends the routine. Called from inside it, the routine still runs on to its next wait.</summary>
     public void Stop() => stack.Clear();
 

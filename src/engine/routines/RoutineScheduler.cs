@@ -20,6 +20,15 @@ internal sealed class RoutineScheduler(FrameClock clock)
         }
     }
 
+    public void ResumeAfterFixedStep()
+    {
+        for (int i = 0, count = routines.Count; i < count; i++)
+        {
+            if (routines[i].WaitsForFixedStep)
+                routines[i].Resume(clock);
+        }
+    }
+
     public void ResumeAtEndOfFrame()
     {
         for (int i = 0, count = routines.Count; i < count; i++)

@@ -9,6 +9,7 @@ public sealed class Wait
     {
         NextFrame,
         EndOfFrame,
+        FixedStep,
         GameTime,
         RealTime,
     }
@@ -17,6 +18,8 @@ public sealed class Wait
     public static Wait NextFrame { get; } = new(WaitKind.NextFrame);
 
     public static Wait EndOfFrame { get; } = new(WaitKind.EndOfFrame);
+
+    public static Wait FixedStep { get; } = new(WaitKind.FixedStep);
 
     internal WaitKind Kind { get; }
     internal double Duration { get; }

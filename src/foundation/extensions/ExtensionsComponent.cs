@@ -1,0 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Velmora.Helpers.Extensions;
+
+/// <summary>Grows a row of like children on demand.</summary>
+public static class ExtensionsComponent
+{
+    /// <summary>The child at an index, copying the first as often as it takes; null when there is none to copy.</summary>
+    /// <param name="cachedChildren">Kept by the caller, so that later calls reuse the copies.</param>
+    public static T? GetChildOrClone<T>(this Component self, int index, [NotNull] ref List<T>? cachedChildren)
+        where T : Component
+    {
+        cachedChildren ??= [];
+        if (cachedChildren.Count == 0)
+            cachedChildren.AddRange(self.Owner.GetAllInChildren<T>());
+        if (index < 0 || cachedChildren.Count == 0)
+            return null;
+
+        var first = cachedChildren[0];
+        while (cachedChildren.Count <= index)
+            cachedChildren.Add(first.Copy(first.Owner.Parent));
+        return cachedChildren[index];
+    }
+}

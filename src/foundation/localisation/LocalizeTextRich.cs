@@ -1,0 +1,4 @@
+namespace Velmora.Localization;
+
+/// <summary>A localised text with markup.</summary>
+public sealed class LocalizeTextRich : LocalizeText;
