@@ -13,7 +13,10 @@ internal static class SaveContent
 
     public static void Register(ContentCatalog catalog)
     {
-        catalog.Add(SecurityKey.ResourcePath, () => new SecurityKey { KEY = SecretSetting.Read(SecurityKeySetting, ShippedSecurityKey) });
+        catalog.Add(
+            SecurityKey.ResourcePath,
+            () => new SecurityKey { KEY = SecretSetting.Read(SecurityKeySetting, ShippedSecurityKey) }
+        );
         catalog.Add(PreferencesSO.ResourcePath, () => new PreferencesSO());
     }
 }

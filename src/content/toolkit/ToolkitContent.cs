@@ -8,7 +8,22 @@ internal static class ToolkitContent
 {
     private static readonly string[] BotNames =
     [
-        "Amara", "Bea", "Cleo", "Dario", "Elif", "Fern", "Gwen", "Hugo", "Ines", "Juno", "Kiko", "Luca", "Mila", "Noor", "Odile", "Pia",
+        "Amara",
+        "Bea",
+        "Cleo",
+        "Dario",
+        "Elif",
+        "Fern",
+        "Gwen",
+        "Hugo",
+        "Ines",
+        "Juno",
+        "Kiko",
+        "Luca",
+        "Mila",
+        "Noor",
+        "Odile",
+        "Pia",
     ];
 
     public static void Register(ContentCatalog catalog)

@@ -17,13 +17,24 @@ public static class ExtensionsEvent
             call(value);
     }
 
-    public static void AddListener<T0, T1>(this EventConcrete<T0, T1>? self, Action<T0, T1>? call, T0 initialValue0, T1 initialValue1) =>
-        self.AddListener(call, [(initialValue0, initialValue1)]);
+    public static void AddListener<T0, T1>(
+        this EventConcrete<T0, T1>? self,
+        Action<T0, T1>? call,
+        T0 initialValue0,
+        T1 initialValue1
+    ) => self.AddListener(call, [(initialValue0, initialValue1)]);
 
-    public static void AddListener<T0, T1>(this EventConcrete<T0, T1>? self, Action<T0, T1>? call, IEnumerable<KeyValuePair<T0, T1>> initialValues) =>
-        self.AddListener(call, initialValues.Select(pair => (pair.Key, pair.Value)));
+    public static void AddListener<T0, T1>(
+        this EventConcrete<T0, T1>? self,
+        Action<T0, T1>? call,
+        IEnumerable<KeyValuePair<T0, T1>> initialValues
+    ) => self.AddListener(call, initialValues.Select(pair => (pair.Key, pair.Value)));
 
-    public static void AddListener<T0, T1>(this EventConcrete<T0, T1>? self, Action<T0, T1>? call, IEnumerable<(T0, T1)> initialValues)
+    public static void AddListener<T0, T1>(
+        this EventConcrete<T0, T1>? self,
+        Action<T0, T1>? call,
+        IEnumerable<(T0, T1)> initialValues
+    )
     {
         if (call is null)
             return;
@@ -32,10 +43,19 @@ public static class ExtensionsEvent
             call(first, second);
     }
 
-    public static void AddListener<T0, T1, T2>(this EventConcrete<T0, T1, T2>? self, Action<T0, T1, T2>? call, T0 initialValue0, T1 initialValue1, T2 initialValue2) =>
-        self.AddListener(call, [(initialValue0, initialValue1, initialValue2)]);
+    public static void AddListener<T0, T1, T2>(
+        this EventConcrete<T0, T1, T2>? self,
+        Action<T0, T1, T2>? call,
+        T0 initialValue0,
+        T1 initialValue1,
+        T2 initialValue2
+    ) => self.AddListener(call, [(initialValue0, initialValue1, initialValue2)]);
 
-    public static void AddListener<T0, T1, T2>(this EventConcrete<T0, T1, T2>? self, Action<T0, T1, T2>? call, IEnumerable<(T0, T1, T2)> initialValues)
+    public static void AddListener<T0, T1, T2>(
+        this EventConcrete<T0, T1, T2>? self,
+        Action<T0, T1, T2>? call,
+        IEnumerable<(T0, T1, T2)> initialValues
+    )
     {
         if (call is null)
             return;

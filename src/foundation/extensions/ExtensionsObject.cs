@@ -8,7 +8,8 @@ public static class ExtensionsObject
         self.Name = WithPostfix(self.Name, postfix);
 
     /// <inheritdoc cref="SetNamePostfix(SceneObject, string)"/>
-    public static void SetNamePostfix(this Asset self, string? postfix) => self.AssetName = WithPostfix(self.AssetName, postfix);
+    public static void SetNamePostfix(this Asset self, string? postfix) =>
+        self.AssetName = WithPostfix(self.AssetName, postfix);
 
     private static string WithPostfix(string name, string? postfix)
     {

@@ -4,7 +4,12 @@ namespace Velmora.Helpers.Extensions;
 public static class ExtensionsVector
 {
     /// <summary>Turns the shorter way toward the target and stretches toward its length, each within its limit.</summary>
-    public static Vector2 RotateTowards(this Vector2 self, Vector2 target, float maxRadiansDelta, float maxMagnitudeDelta)
+    public static Vector2 RotateTowards(
+        this Vector2 self,
+        Vector2 target,
+        float maxRadiansDelta,
+        float maxMagnitudeDelta
+    )
     {
         var angle = MathF.Atan2(self.Y, self.X);
         var turn = MathF.IEEERemainder(MathF.Atan2(target.Y, target.X) - angle, MathF.Tau);
@@ -34,9 +39,11 @@ public static class ExtensionsVector
 
     public static Color SubA(this Color self, float alpha) => new(self.R, self.G, self.B, alpha);
 
-    public static float GetManhattanDistance(this Vector2 self, Vector2 other) => Vector2.Sum(Vector2.Abs(self - other));
+    public static float GetManhattanDistance(this Vector2 self, Vector2 other) =>
+        Vector2.Sum(Vector2.Abs(self - other));
 
-    public static float GetManhattanDistance(this Vector3 self, Vector3 other) => Vector3.Sum(Vector3.Abs(self - other));
+    public static float GetManhattanDistance(this Vector3 self, Vector3 other) =>
+        Vector3.Sum(Vector3.Abs(self - other));
 
     public static float GetManhattanDistance(this Color self, Color other) =>
         Vector4.Sum(Vector4.Abs(self.Minus(other)));

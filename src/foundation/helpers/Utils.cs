@@ -61,7 +61,8 @@ public static partial class Utils
     public static float[] Parse(string[]? texts, int from = 0, int to = -1) => ParseRange<float>(texts, from, to);
 
     /// <inheritdoc cref="ParseInts"/>
-    public static double[] ParseDouble(string[]? texts, int from = 0, int to = -1) => ParseRange<double>(texts, from, to);
+    public static double[] ParseDouble(string[]? texts, int from = 0, int to = -1) =>
+        ParseRange<double>(texts, from, to);
 
     /// <summary>The squared distance over red, green, blue and alpha.</summary>
     public static float Distance(Color a, Color b) => a.Minus(b).LengthSquared();

@@ -51,7 +51,10 @@ public static partial class Localizator
     /// <summary>The player's choice, or the device's language until there is one.</summary>
     public static DeviceLanguage Language
     {
-        get => Prefs.Has(LanguagePreference) ? (DeviceLanguage)Prefs.GetInt(LanguagePreference) : LanguageCodes.Parse(Device.Facts.Language);
+        get =>
+            Prefs.Has(LanguagePreference)
+                ? (DeviceLanguage)Prefs.GetInt(LanguagePreference)
+                : LanguageCodes.Parse(Device.Facts.Language);
         set => SetLanguage(value);
     }
 

@@ -12,8 +12,7 @@ public static class Crypto
     private const string ShippedCipherKey = "c0bef326e93ceebbed85faa34a14681e969b2909d08dc45fedd6f81c1bedaf7d";
 
     /// <summary>The security key: the initialisation vector, and the salt of digests.</summary>
-    internal static string A_KEY =>
-        field ??= Resources.Require<SecurityKey>(SecurityKey.ResourcePath).KEY;
+    internal static string A_KEY => field ??= Resources.Require<SecurityKey>(SecurityKey.ResourcePath).KEY;
 
     /// <summary>The cipher key.</summary>
     internal static string B_KEY => field ??= SecretSetting.Read(CipherKeySetting, ShippedCipherKey);

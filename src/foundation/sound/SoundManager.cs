@@ -145,7 +145,14 @@ public sealed class SoundManager : SingletonBehaviour<SoundManager>
     {
         var holder = Owner.AddChild($"Source{Sources.count}");
         holder.SetActive(false);
-        var source = holder.Add(new SoundSource { Volume = soundVolume, MinDistance = 10, MaxDistance = 1000 });
+        var source = holder.Add(
+            new SoundSource
+            {
+                Volume = soundVolume,
+                MinDistance = 10,
+                MaxDistance = 1000,
+            }
+        );
         Sources.list.Add(source);
         return source;
     }
