@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace Glowtown.Engine;
+
+/// <summary>Moves the enabled agents, telling each which way its neighbours are pressing.</summary>
+internal sealed class Crowd
+{
+    private const float PersonalSpace = 0.6f;
+
+    private readonly LiveList<NavAgent> agents = new();
+    private readonly List<Member> members = [];
+
+    public void Add(NavAgent agent) => agents.Add(agent);
+
+    public void Remove(NavAgent agent) => agents.Remove(agent);
+
+    public void Step(float seconds)
+    {
+        members.Clear();
+        foreach (var agent in agents)
+            members.Add(new Member(agent, agent.Owner.Position.XZ()));
+
+        var all = CollectionsMarshal.AsSpan(members);
+        for (var i = 0; i < all.Length; i++)
+        {
+            for (var j = i + 1; j < all.Length; j++)
+            {
+                if (Vector2.DistanceSquared(all[i].Position, all[j].Position) < PersonalSpace * PersonalSpace)
+                    PressApart(ref all[i], ref all[j]);
+            }
+            all[i].Agent.Step(seconds, all[i].Pressure);
+        }
+    }
+
+    private static void PressApart(ref Member first, ref Member second)
+    {
+        // The slight bias parts two people who stand on one spot or meet exactly head on.
+        var apart = first.Position - second.Position + new Vector2(0.03f, 0.02f);
+        var pressure = apart.Normalized() * 2 * (1 - Vector2.Distance(first.Position, second.Position) / PersonalSpace);
+        first.Pressure += pressure;
+        second.Pressure -= pressure;
+    }
+
+    private record struct Member(NavAgent Agent, Vector2 Position)
+    {
+        public Vector2 Pressure;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Glowtown.Engine;
+
+/// <summary>Fluent settings for tweens and sequences, given right after making them.</summary>
+public static class TweenOptions
+{
+    /// <summary>Replaces the default quadratic ease-out.</summary>
+    public static T Eased<T>(this T tween, Ease ease)
+        where T : Tween
+    {
+        tween.Ease = ease;
+        return tween;
+    }
+
+    /// <summary>Ignores the time scale.</summary>
+    public static T InRealTime<T>(this T tween, bool realTime = true)
+        where T : Tween
+    {
+        tween.UsesRealTime = realTime;
+        return tween;
+    }
+
+    /// <summary>Waits before the first loop.</summary>
+    public static T Delayed<T>(this T tween, float seconds)
+        where T : Tween
+    {
+        tween.StartDelay = MathF.Max(seconds, 0);
+        return tween;
+    }
+
+    /// <summary>Plays <paramref name="count"/> times in all; each direction of a yoyo counts as one.</summary>
+    public static T Looped<T>(this T tween, int count = Tween.Forever, LoopMode mode = LoopMode.Restart)
+        where T : Tween
+    {
+        tween.LoopCount = count < 0 ? Tween.Forever : Math.Max(count, 1);
+        tween.LoopMode = mode;
+        return tween;
+    }
+
+    /// <summary>Waits for <see cref="Tween.Play"/>.</summary>
+    public static T Paused<T>(this T tween)
+        where T : Tween
+    {
+        tween.Pause();
+        return tween;
+    }
+
+    /// <summary>Drops the tween silently once <paramref name="target"/> is destroyed.</summary>
+    public static T For<T>(this T tween, SceneObject target)
+        where T : Tween
+    {
+        tween.Target = target;
+        return tween;
+    }
+
+    /// <summary>Drops the tween silently once the object of <paramref name="target"/> is destroyed.</summary>
+    public static T For<T>(this T tween, Component target)
+        where T : Tween => tween.For(target.Owner);
+
+    /// <summary>Adds a call after every change.</summary>
+    public static T OnUpdate<T>(this T tween, Action action)
+        where T : Tween
+    {
+        tween.Updated += action;
+        return tween;
+    }
+
+    /// <summary>Adds a call on completion; killing skips it.</summary>
+    public static T Then<T>(this T tween, Action? action)
+        where T : Tween
+    {
+        tween.Completed += action;
+        return tween;
+    }
+}
