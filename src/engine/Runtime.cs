@@ -34,12 +34,19 @@ public sealed class Runtime : IDisposable
     public Signal LowMemory { get; } = new();
     public GraphicsSystem Graphics { get; } = new();
 
+    /// <summary>The active particle emitters, for drawing.</summary>
+    public LiveList<ParticleEmitter> Emitters { get; } = new();
+
     internal static Runtime? CurrentOrNull => current;
 
     internal SceneGraph Graph { get; } = new();
     internal FrameClock Clock { get; }
     internal Random Random { get; }
     internal RoutineScheduler Routines { get; }
+    internal TweenRunner Tweens { get; } = new();
+    internal AnimatorRunner Animators { get; } = new();
+    internal NavWorld NavWorld { get; } = new();
+    internal LiveList<BoxCollider> Colliders { get; } = new();
     internal SceneLoader SceneLoader { get; }
     internal HttpDispatcher Requests { get; }
     internal SoundMixer Sound { get; }
@@ -65,7 +72,10 @@ public sealed class Runtime : IDisposable
             Routines.ResumeAfterFixedStep();
         }
         Graph.RunUpdates();
+        NavWorld.Step();
         Routines.ResumeDue();
+        Tweens.Step();
+        Animators.Step();
 
         // Objects that appeared during this frame follow their targets before they are first drawn.
         Graph.RunStarts();
@@ -73,11 +83,18 @@ public sealed class Runtime : IDisposable
         Sound.Update(Clock.RealTime);
 
         Graphics.RecordTargetTextures();
-        draw?.Invoke();
+        if (draw is not null)
+        {
+            PoseAnimators();
+            draw();
+        }
 
         Routines.ResumeAtEndOfFrame();
         Graph.RunDestruction();
     }
+
+    /// <summary>Moves the parts that are posed only when drawn. Needed before drawing outside a frame.</summary>
+    public void PoseAnimators() => Animators.Pose();
 
     /// <summary>Called by the host between frames, so that a resume precedes the next update.</summary>
     public void NotifyPause(bool paused)

@@ -16,7 +16,7 @@ public sealed class Animator : Component
     private Rig? rig;
     private PartSwitches? switches;
     private StateBehaviour[]?[]? behaviours;
-    private (AnimatorState State, long Frame)? playedWhileOff;
+    private (AnimatorState State, int Frame)? playedWhileOff;
     private AnimatorState? current;
     private int entries;
     private int loopsDone;
@@ -120,7 +120,8 @@ public sealed class Animator : Component
     {
         Runtime.Current.Animators.Add(this);
         poseIsStale = true;
-        var first = playedWhileOff is var (state, frame) && frame == Time.FrameCount ? state : Graph.States.FirstOrDefault();
+        var first =
+            playedWhileOff is var (state, frame) && frame == Time.FrameCount ? state : Graph.States.FirstOrDefault();
         playedWhileOff = null;
         // An ancestor's handler may already have played something during this activation.
         if (current is null && first is not null)

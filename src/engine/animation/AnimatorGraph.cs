@@ -117,7 +117,10 @@ public sealed class AnimatorGraph
         foreach (var missing in transitions.Select(way => way.Destination).Distinct().Except(StateNames))
             yield return $"a transition leads to the missing state '{missing}'";
 
-        var paths = Layout.Slots.Select(slot => slot.Path).Concat(Layout.FlagPaths).Concat(Switches.Select(s => s.Path));
+        var paths = Layout
+            .Slots.Select(slot => slot.Path)
+            .Concat(Layout.FlagPaths)
+            .Concat(Switches.Select(s => s.Path));
         foreach (var path in paths.Distinct().Where(path => PartPath.Find(root, path) is null))
             yield return $"the part '{path}' is missing";
 

@@ -27,7 +27,9 @@ internal static class PartPath
             if (holder.Get<T>() is { } receiver)
                 return receiver;
         }
-        throw new InvalidOperationException($"An animation event of {root.Name} found no {typeof(T).Name} at '{path}'.");
+        throw new InvalidOperationException(
+            $"An animation event of {root.Name} found no {typeof(T).Name} at '{path}'."
+        );
     }
 
     private static SceneObject? Follow(SceneObject from, ReadOnlySpan<char> path)

@@ -17,6 +17,13 @@ internal readonly record struct Footprint(Vector3 Centre, Vector2 Across, Vector
 
     private Vector2 Extent => Vector2.Abs(Across) * HalfSize.X + Vector2.Abs(Along) * HalfSize.Y;
 
+    /// <summary>Whether the two differ by too little to matter to the grid.</summary>
+    public bool IsCloseTo(in Footprint other) =>
+        Vector3.Distance(Centre, other.Centre)
+            + Vector2.Distance(HalfSize, other.HalfSize)
+            + Vector2.Distance(Across, other.Across) * HalfSize.Length()
+        < NavGrid.CellSize / 10;
+
     public bool Contains(Vector2 point)
     {
         var offset = point - new Vector2(Centre.X, Centre.Z);

@@ -84,7 +84,11 @@ internal sealed class NavGrid
                     var candidate = ClampToCell(flat, x, z);
                     var distance = Vector2.Distance(candidate, flat);
                     if (distance <= best)
-                        (best, found, nearest) = (distance, true, new(candidate.X, heights[z * Columns + x], candidate.Y));
+                        (best, found, nearest) = (
+                            distance,
+                            true,
+                            new(candidate.X, heights[z * Columns + x], candidate.Y)
+                        );
                 }
             }
         }

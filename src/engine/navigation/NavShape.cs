@@ -20,12 +20,17 @@ public abstract class NavShape : Component
             var (across, along) = (new Vector2(matrix.M11, matrix.M13), new Vector2(matrix.M31, matrix.M33));
             var halfSize = Vector2.Abs(Size) * new Vector2(across.Length(), along.Length()) / 2;
             var direction = across.Normalized();
-            return new Footprint(Owner.ToWorldPoint(Center), direction == default ? Vector2.UnitX : direction, halfSize);
+            return new Footprint(
+                Owner.ToWorldPoint(Center),
+                direction == default ? Vector2.UnitX : direction,
+                halfSize
+            );
         }
     }
 
     // Creation handlers sample the ground, and they run before any enable handler.
-    internal override void OnActivityMarked() => Runtime.Current.NavWorld.SetPresent(this, Enabled && Owner.ActiveInHierarchy);
+    internal override void OnActivityMarked() =>
+        Runtime.Current.NavWorld.SetPresent(this, Enabled && Owner.ActiveInHierarchy);
 
     protected override void OnEnable() => Runtime.Current.NavWorld.SetPresent(this, true);
 

@@ -125,6 +125,9 @@ public abstract class Component
     /// <summary>A child was added, removed, reordered or switched. Also runs on inactive objects.</summary>
     internal virtual void OnChildrenChanged() { }
 
+    /// <summary>The object became active or inactive, and no handler has run yet. Must not change the tree.</summary>
+    internal virtual void OnActivityMarked() { }
+
     /// <summary>This object or an ancestor has a new parent. Also runs on inactive objects.</summary>
     internal virtual void OnAncestryChanged() { }
 

@@ -191,9 +191,10 @@ public sealed partial class SceneObject(string name = "")
             return;
         ActiveInHierarchy = active;
         changed?.AddRange(components);
-        if (!active)
+        foreach (var component in components)
         {
-            foreach (var component in components)
+            component.OnActivityMarked();
+            if (!active)
                 component.StopAllRoutines();
         }
         foreach (var child in children)

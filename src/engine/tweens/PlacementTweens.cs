@@ -30,7 +30,9 @@ public static class PlacementTweens
         target.TweenLocalRotate(Rotations.Euler(angles), seconds);
 
     public static Tween TweenAnchoredPosition(this UiRect target, Vector2 to, float seconds) =>
-        Tween.Value(() => target.AnchoredPosition, to, seconds, value => target.AnchoredPosition = value).For(target.Owner);
+        Tween
+            .Value(() => target.AnchoredPosition, to, seconds, value => target.AnchoredPosition = value)
+            .For(target.Owner);
 
     public static Tween TweenSizeDelta(this UiRect target, Vector2 to, float seconds) =>
         Tween.Value(() => target.SizeDelta, to, seconds, value => target.SizeDelta = value).For(target.Owner);

@@ -134,7 +134,8 @@ public sealed class AnimationClip
     public AnimationClip AtEnd<T>(Action<T> call)
         where T : Component => At(Length, call);
 
-    private void Add(ClipEvent added) => Events.Insert(Events.FindLastIndex(other => other.Time <= added.Time) + 1, added);
+    private void Add(ClipEvent added) =>
+        Events.Insert(Events.FindLastIndex(other => other.Time <= added.Time) + 1, added);
 
     private AnimationClip Along(Channel channel, Vector4 axis, Key<float>[] keys) =>
         Keyed(channel, keys, amount => axis * amount);

@@ -16,17 +16,12 @@ public abstract class Channel
 
     /// <summary>A number on a component. Clips of one graph must share the instance to blend with each other.</summary>
     public static Channel<float> Of<T>(Func<T, float> get, Action<T, float> set)
-        where T : Component => new ComponentChannel<T, float>(get, set, value => new Vector4(value), packed => packed.X);
+        where T : Component =>
+        new ComponentChannel<T, float>(get, set, value => new Vector4(value), packed => packed.X);
 
     /// <summary>A colour on a component. Clips of one graph must share the instance to blend with each other.</summary>
     public static Channel<Color> Of<T>(Func<T, Color> get, Action<T, Color> set)
-        where T : Component =>
-        new ComponentChannel<T, Color>(
-            get,
-            set,
-            color => new Vector4(color.R, color.G, color.B, color.A),
-            packed => new Color(packed.X, packed.Y, packed.Z, packed.W)
-        );
+        where T : Component => new ComponentChannel<T, Color>(get, set, color => color.ToVector(), Color.FromVector);
 
     /// <summary>What holds the property on a part, or null when the part has no such thing.</summary>
     internal virtual object? Bind(SceneObject part) => part;
@@ -43,7 +38,7 @@ public abstract class Channel
     private sealed class PositionChannel : Channel
     {
         // An interface element rests at its anchors, wherever layout takes those.
-        internal override object Bind(SceneObject part) => part.Get<UiRect>() ?? (object)part;
+        internal override object Bind(SceneObject part) => part.Rect ?? (object)part;
 
         internal override Vector4 ReadRest(object target) =>
             target is UiRect rect ? rect.AnchoredPosition.AsVector4() : ((SceneObject)target).LocalPosition.AsVector4();
