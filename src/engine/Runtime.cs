@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         SceneLoader = new SceneLoader(catalog, Graph);
         Requests = new HttpDispatcher(host);
         Sound = new SoundMixer(host.Audio);
+        Ui = new UiContext(Input);
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is running.");
@@ -50,6 +51,8 @@ public sealed class Runtime : IDisposable
     internal SceneLoader SceneLoader { get; }
     internal HttpDispatcher Requests { get; }
     internal SoundMixer Sound { get; }
+    internal InputState Input { get; } = new();
+    internal UiContext Ui { get; }
 
     /// <summary>Opens the catalogue's first scene.</summary>
     public void Start()
@@ -64,6 +67,8 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame();
         Requests.DeliverFinished();
         SceneLoader.Advance();
+        Input.BeginFrame();
+        Ui.Pointer.Route();
 
         Graph.RunStarts();
         while (Clock.TakeFixedStep())
@@ -80,6 +85,7 @@ public sealed class Runtime : IDisposable
         // Objects that appeared during this frame follow their targets before they are first drawn.
         Graph.RunStarts();
         Graph.RunLateUpdates();
+        Ui.Layouts.Flush();
         Sound.Update(Clock.RealTime);
 
         Graphics.RecordTargetTextures();
@@ -105,7 +111,12 @@ public sealed class Runtime : IDisposable
             Host.Preferences.Flush();
     }
 
-    public void NotifyFocus(bool focused) => Graph.Broadcast(Handler.OnAppFocus, focused);
+    public void NotifyFocus(bool focused)
+    {
+        if (!focused)
+            Input.Feed.ReleaseAll();
+        Graph.Broadcast(Handler.OnAppFocus, focused);
+    }
 
     public void NotifyLowMemory() => Log.Guard(LowMemory.Invoke);
 

@@ -72,7 +72,8 @@ public sealed partial class SceneObject(string name = "")
         where T : Component
     {
         ThrowIfDestroyed();
-        components.Add(component);
+        // The rectangle goes first, so that in a copy it is there before the components that need it.
+        components.Insert(component is UiRect ? 0 : components.Count, component);
         component.AttachTo(this);
         if (ActiveInHierarchy)
         {

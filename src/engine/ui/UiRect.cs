@@ -18,6 +18,8 @@ public sealed class UiRect : Component
     [Copied]
     private Vector2 sizeDelta = new(100);
 
+    private bool fillsScreen;
+
     /// <summary>The bottom left anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin
     {
@@ -48,7 +50,7 @@ public sealed class UiRect : Component
     /// <summary>The size beyond the span of the anchors.</summary>
     public Vector2 SizeDelta
     {
-        get => sizeDelta;
+        get => FillsScreen ? Viewport.Size : sizeDelta;
         set => Change(ref sizeDelta, value);
     }
 
@@ -92,6 +94,17 @@ public sealed class UiRect : Component
         }
     }
 
+    /// <summary>Set for a root canvas, whose anchors and size count again once it is nested.</summary>
+    internal bool FillsScreen
+    {
+        get => fillsScreen;
+        set
+        {
+            fillsScreen = value;
+            Refresh();
+        }
+    }
+
     private Rect ParentRect => IsAttached ? Owner.Parent?.Rect?.Local ?? default : default;
     private Vector2 AnchorSpan => ParentRect.Size * (anchorMax - anchorMin);
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * anchorMin + AnchorSpan * pivot;
@@ -111,9 +124,10 @@ public sealed class UiRect : Component
         if (!IsAttached)
             return;
         var owner = Owner;
-        owner.PlaceLocally((AnchorPoint + anchoredPosition).WithZ(owner.LocalPosition.Z));
+        var position = fillsScreen ? Viewport.Size * pivot : AnchorPoint + anchoredPosition;
+        owner.PlaceLocally(position.WithZ(owner.LocalPosition.Z));
 
-        var size = AnchorSpan + sizeDelta;
+        var size = fillsScreen ? Viewport.Size : AnchorSpan + sizeDelta;
         var local = new Rect(-size * pivot, size);
         if (local == Local)
             return;
@@ -122,6 +136,7 @@ public sealed class UiRect : Component
             owner.Children[i].Rect?.Refresh();
         for (var i = 0; i < owner.Components.Count; i++)
             owner.Components[i].OnRectChanged();
+        Layout.MarkDirty(owner);
     }
 
     protected override void OnAttach()

@@ -44,7 +44,7 @@ internal sealed class Markup
             colors.TryPop(out _);
         else if (tag is "/size")
             sizes.TryPop(out _);
-        else if (tag.StartsWith("color=") && Color.TryParse(ValueOf(tag).ToString(), out var color))
+        else if (tag.StartsWith("color=") && Color.TryParse(ValueOf(tag), out var color))
             colors.Push(color);
         else if (tag.StartsWith("size=") && TryReadSize(ValueOf(tag), style.Size, out var size))
             sizes.Push(size);

@@ -1,0 +1,33 @@
+namespace Glowtown.Engine;
+
+/// <summary>What the player is doing in this frame.</summary>
+public static class Input
+{
+    /// <summary>For hosts and drivers: the way in.</summary>
+    public static InputFeed Feed => State.Feed;
+
+    /// <summary>In logical pixels from the bottom left.</summary>
+    public static Vector2 PointerPosition => State.Position;
+
+    /// <summary>Notches that the wheel turned; y is positive away from the player.</summary>
+    public static Vector2 Scroll => State.Scroll;
+
+    /// <summary>Whether any key or pointer button went down.</summary>
+    public static bool AnyDown => State.AnyDown;
+
+    /// <summary>The back key, unless an <see cref="EscapeCatcher"/> took it.</summary>
+    public static bool EscapeDown => State.WentDown(Key.Escape);
+
+    /// <summary>The characters typed, with '\b' for Backspace and '\n' for Enter.</summary>
+    public static string TypedText => State.TypedText;
+
+    private static InputState State => Runtime.Current.Input;
+
+    public static bool IsHeld(PointerButton button = PointerButton.Left) => State.IsHeld(button);
+
+    public static bool WentDown(PointerButton button = PointerButton.Left) => State.WentDown(button);
+
+    public static bool WentUp(PointerButton button = PointerButton.Left) => State.WentUp(button);
+
+    public static bool WentDown(Key key) => State.WentDown(key);
+}

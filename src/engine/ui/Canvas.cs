@@ -1,0 +1,43 @@
+namespace Glowtown.Engine.UI;
+
+/// <summary>Shows the graphics below it. The outermost one fills the screen; a nested one can sort on its own.</summary>
+public sealed class Canvas : UiElement
+{
+    [Copied]
+    private int? sortingOrder;
+
+    /// <summary>Higher is in front. A nested canvas follows the enclosing one until this is set.</summary>
+    public int SortingOrder
+    {
+        get => sortingOrder ?? Enclosing?.SortingOrder ?? 0;
+        set => sortingOrder = value;
+    }
+
+    /// <summary>Whether the canvas has an order of its own, which also frees it from the masks above it.</summary>
+    public bool SortsItself => sortingOrder is not null;
+
+    public bool IsRoot => Rect.FillsScreen;
+
+    /// <summary>The outermost canvas round this one, whose rectangle is the screen.</summary>
+    public Canvas Root => Enclosing?.Root ?? this;
+
+    /// <summary>Screen pixels to a canvas unit; the host does all the scaling, so they are the same.</summary>
+    public float ScaleFactor => 1;
+
+    public Vector2 PixelSize => Viewport.Size;
+
+    private Canvas? Enclosing => IsAttached ? Owner.Parent?.GetInParents<Canvas>() : null;
+
+    internal override void OnAncestryChanged() => Rect.FillsScreen = Enclosing is null;
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        foreach (var canvas in GetAllInChildren<Canvas>(includeInactive: true))
+            canvas.OnAncestryChanged();
+    }
+
+    protected override void OnEnable() => Runtime.Current.Ui.Canvases.Add(this);
+
+    protected override void OnDisable() => Runtime.Current.Ui.Canvases.Remove(this);
+}

@@ -1,0 +1,4 @@
+namespace Glowtown.Engine.UI;
+
+/// <summary>Places children from left to right.</summary>
+public sealed class HorizontalLayout() : LineLayout(Axis.Horizontal);
