@@ -36,7 +36,8 @@ public sealed class InputFeed
 
     public void Press(PointerButton button = PointerButton.Left) => reports.Enqueue(new(Kind.Press, Button: button));
 
-    public void Release(PointerButton button = PointerButton.Left) => reports.Enqueue(new(Kind.Release, Button: button));
+    public void Release(PointerButton button = PointerButton.Left) =>
+        reports.Enqueue(new(Kind.Release, Button: button));
 
     /// <summary>Lets go of every button without clicking, as when the window loses focus.</summary>
     public void ReleaseAll() => reports.Enqueue(new(Kind.ReleaseAll));

@@ -9,7 +9,6 @@ public sealed class Host
     public PreferenceStore Preferences { get; init; } = new();
     public IHttpTransport Http { get; init; } = new NetworkTransport();
     public IAudioOutput? Audio { get; init; }
-    public ITextMeasurer TextMeasurer { get; init; } = EstimatedTextMeasurer.Instance;
     public DeviceFacts Device { get; init; } = new();
     public ITextMeasurer TextMeasurer { get; init; } = EstimatedTextMeasurer.Instance;
 

@@ -26,6 +26,11 @@ public sealed class Canvas : UiElement
 
     public Vector2 PixelSize => Viewport.Size;
 
+    /// <summary>The camera whose picture the canvas is meant to lie over. Canvases are drawn above every camera.</summary>
+    public Camera? WorldCamera { get; set; }
+
+    public float PlaneDistance { get; set; } = 1;
+
     private Canvas? Enclosing => IsAttached ? Owner.Parent?.GetInParents<Canvas>() : null;
 
     internal override void OnAncestryChanged() => Rect.FillsScreen = Enclosing is null;

@@ -4,7 +4,8 @@ namespace Glowtown.Engine.UI;
 public static class UiSystem
 {
     /// <summary>The host's font measurements, for any <see cref="TextLayout"/>.</summary>
-    public static ITextMeasurer TextMeasurer => Runtime.CurrentOrNull?.Host.TextMeasurer ?? EstimatedTextMeasurer.Instance;
+    public static ITextMeasurer TextMeasurer =>
+        Runtime.CurrentOrNull?.Host.TextMeasurer ?? EstimatedTextMeasurer.Instance;
 
     /// <summary>Everything visible, back to front; valid until the next call.</summary>
     public static ReadOnlySpan<UiDrawItem> BuildDrawList() => Runtime.Current.Ui.DrawList.Build();

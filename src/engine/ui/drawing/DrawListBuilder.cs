@@ -16,7 +16,11 @@ internal sealed class DrawListBuilder(CanvasStack canvases)
         {
             var tint = graphic.Tint.WithAlpha(graphic.Tint.A * state.Alpha);
             var transform = graphic.ScreenTransform;
-            if (tint.A * graphic.Color.A < Invisible || transform.GetDeterminant() == 0 || !IsInside(graphic, state.Clip))
+            if (
+                tint.A * graphic.Color.A < Invisible
+                || transform.GetDeterminant() == 0
+                || !IsInside(graphic, state.Clip)
+            )
                 continue;
             var item = new UiDrawItem
             {

@@ -14,21 +14,45 @@ public class Image : MeshGraphic
     }
 
     /// <summary>Fits the sprite into the rectangle without stretching it.</summary>
-    public bool PreserveAspect { get; set => SetShape(ref field, value); }
+    public bool PreserveAspect
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
 
     /// <summary>Whether the sprite's border keeps its size while the middle stretches.</summary>
-    public bool Sliced { get; set => SetShape(ref field, value); } = true;
+    public bool Sliced
+    {
+        get;
+        set => SetShape(ref field, value);
+    } = true;
 
     /// <summary>Scales the border of a sliced sprite.</summary>
-    public float BorderScale { get; set => SetShape(ref field, value); } = 1;
+    public float BorderScale
+    {
+        get;
+        set => SetShape(ref field, value);
+    } = 1;
 
-    public FillMode Fill { get; set => SetShape(ref field, value); }
+    public FillMode Fill
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
 
     /// <summary>Fills from the right, from the top or anticlockwise.</summary>
-    public bool FillReversed { get; set => SetShape(ref field, value); }
+    public bool FillReversed
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
 
     /// <summary>From 0 to 1; shows only with a <see cref="Fill"/> mode.</summary>
-    public float FillAmount { get; set => SetShape(ref field, value > 0 ? MathF.Min(value, 1) : 0); } = 1;
+    public float FillAmount
+    {
+        get;
+        set => SetShape(ref field, value > 0 ? MathF.Min(value, 1) : 0);
+    } = 1;
 
     private Vector4 Border => Sliced && Sprite is not null ? Sprite.Border : Vector4.Zero;
 
@@ -40,7 +64,9 @@ public class Image : MeshGraphic
     }
 
     internal override float PreferredSize(Axis axis) =>
-        Border == Vector4.Zero ? Sprite?.Size.Along(axis) ?? 0 : (Border[(int)axis] + Border[(int)axis + 2]) * BorderScale;
+        Border == Vector4.Zero
+            ? Sprite?.Size.Along(axis) ?? 0
+            : (Border[(int)axis] + Border[(int)axis + 2]) * BorderScale;
 
     internal override bool Describe(ref UiDrawItem item)
     {
@@ -73,7 +99,9 @@ public class Image : MeshGraphic
 
     private Rect FilledPart(Rect area)
     {
-        var size = area.Size * new Vector2(Fill == FillMode.Horizontal ? FillAmount : 1, Fill == FillMode.Vertical ? FillAmount : 1);
+        var size =
+            area.Size
+            * new Vector2(Fill == FillMode.Horizontal ? FillAmount : 1, Fill == FillMode.Vertical ? FillAmount : 1);
         return new Rect(FillReversed ? area.Max - size : area.Min, size);
     }
 

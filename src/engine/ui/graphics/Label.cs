@@ -13,23 +13,55 @@ public sealed class Label : Graphic
     public Label() => BlocksPointer = false;
 
     [AllowNull]
-    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+    public string Text
+    {
+        get;
+        set => Change(ref field, value ?? "");
+    } = "";
 
-    public float FontSize { get; set => Change(ref field, value); } = 36;
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 36;
 
     /// <summary>The size down to which the text shrinks to fit its rectangle; 0 never shrinks.</summary>
-    public float MinFontSize { get; set => Change(ref field, value); }
+    public float MinFontSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public bool Bold { get; set => Change(ref field, value); }
-    public Alignment Alignment { get; set => Change(ref field, value); } = Alignment.Center;
+    public bool Bold
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Alignment Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Alignment.Center;
 
     /// <summary>Breaks lines at the rectangle's width.</summary>
-    public bool Wrap { get; set => Change(ref field, value); }
+    public bool Wrap
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Turn this off for text that a player or a server wrote.</summary>
-    public bool RichText { get; set => Change(ref field, value); } = true;
+    public bool RichText
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
-    public float LineSpacing { get; set => Change(ref field, value); } = 1;
+    public float LineSpacing
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
     public TextOutline Outline { get; set; }
     public TextShadow Shadow { get; set; }
 

@@ -6,7 +6,11 @@ public sealed class RawImage : MeshGraphic
     public Texture? Texture { get; set; }
 
     /// <summary>The part of the texture that is shown, in fractions from its bottom left.</summary>
-    public Rect UvRect { get; set => SetShape(ref field, value); } = new(0, 0, 1, 1);
+    public Rect UvRect
+    {
+        get;
+        set => SetShape(ref field, value);
+    } = new(0, 0, 1, 1);
 
     internal override bool Describe(ref UiDrawItem item)
     {

@@ -3,14 +3,28 @@ namespace Glowtown.Engine.UI;
 /// <summary>Places children in equal cells, row by row.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    public Vector2 CellSize { get; set => SetLayout(ref field, value); } = new(100);
-    public Vector2 Spacing { get; set => SetLayout(ref field, value); }
+    public Vector2 CellSize
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = new(100);
+    public Vector2 Spacing
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Cells in a row; 0 takes as many as fit.</summary>
-    public int Columns { get; set => SetLayout(ref field, value); }
+    public int Columns
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     private int CellsPerRow =>
-        Columns > 0 ? Columns : Math.Max(1, (int)((InnerSize(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+        Columns > 0
+            ? Columns
+            : Math.Max(1, (int)((InnerSize(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
     internal override LayoutSize Measure(Axis axis)
     {

@@ -28,7 +28,9 @@ public static class Layout
     /// <summary>What an object asks for: its layout element overrides its group, or else its graphic.</summary>
     public static LayoutSize Measure(SceneObject target, Axis axis)
     {
-        var size = EnabledOn<LayoutGroup>(target)?.Measure(axis) ?? new(0, EnabledOn<Graphic>(target)?.PreferredSize(axis) ?? 0);
+        var size =
+            EnabledOn<LayoutGroup>(target)?.Measure(axis)
+            ?? new(0, EnabledOn<Graphic>(target)?.PreferredSize(axis) ?? 0);
         return EnabledOn<LayoutElement>(target)?.Override(size, axis) ?? size;
     }
 

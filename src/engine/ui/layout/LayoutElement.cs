@@ -14,19 +14,45 @@ public sealed class LayoutElement : UiElement
         }
     }
 
-    public float? MinWidth { get; set => SetLayout(ref field, value); }
-    public float? MinHeight { get; set => SetLayout(ref field, value); }
-    public float? PreferredWidth { get; set => SetLayout(ref field, value); }
-    public float? PreferredHeight { get; set => SetLayout(ref field, value); }
+    public float? MinWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? MinHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? PreferredWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? PreferredHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>The object's share of the width that is left over.</summary>
-    public float? FlexibleWidth { get; set => SetLayout(ref field, value); }
-    public float? FlexibleHeight { get; set => SetLayout(ref field, value); }
+    public float? FlexibleWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? FlexibleHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     internal LayoutSize Override(LayoutSize measured, Axis axis)
     {
         var (min, preferred, flexible) =
-            axis == Axis.Horizontal ? (MinWidth, PreferredWidth, FlexibleWidth) : (MinHeight, PreferredHeight, FlexibleHeight);
+            axis == Axis.Horizontal
+                ? (MinWidth, PreferredWidth, FlexibleWidth)
+                : (MinHeight, PreferredHeight, FlexibleHeight);
         var least = min ?? MathF.Min(measured.Min, preferred ?? measured.Min);
         return new LayoutSize(least, MathF.Max(least, preferred ?? measured.Preferred), flexible ?? measured.Flexible);
     }

@@ -5,10 +5,18 @@ public abstract class LayoutGroup : UiElement
 {
     private readonly List<UiRect> members = [];
 
-    public Insets Padding { get; set => SetLayout(ref field, value); }
+    public Insets Padding
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Where the children go when they do not fill the rectangle.</summary>
-    public Alignment Alignment { get; set => SetLayout(ref field, value); }
+    public Alignment Alignment
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     internal abstract LayoutSize Measure(Axis axis);
 
@@ -47,8 +55,10 @@ public abstract class LayoutGroup : UiElement
     private protected float InnerSize(Axis axis) => Rect.Size.Along(axis) - Padding.Total(axis);
 
     /// <summary>The share of spare room that goes to the left of, or above, what is aligned.</summary>
-    private protected float Lead(Axis axis) => axis == Axis.Horizontal ? Alignment.ToPoint().X : 1 - Alignment.ToPoint().Y;
+    private protected float Lead(Axis axis) =>
+        axis == Axis.Horizontal ? Alignment.ToPoint().X : 1 - Alignment.ToPoint().Y;
 
     /// <summary>The distance from the left or top edge at which content of this size begins.</summary>
-    private protected float StartOf(Axis axis, float size) => Padding.Before(axis) + (InnerSize(axis) - size) * Lead(axis);
+    private protected float StartOf(Axis axis, float size) =>
+        Padding.Before(axis) + (InnerSize(axis) - size) * Lead(axis);
 }

@@ -3,20 +3,44 @@ namespace Glowtown.Engine.UI;
 /// <summary>Places children one after another along an axis.</summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup
 {
-    public float Spacing { get; set => SetLayout(ref field, value); }
+    public float Spacing
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Sets the children's widths from what they ask for; otherwise they keep their own.</summary>
-    public bool ControlWidth { get; set => SetLayout(ref field, value); }
-    public bool ControlHeight { get; set => SetLayout(ref field, value); }
+    public bool ControlWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public bool ControlHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Shares the spare width among all children.</summary>
-    public bool ExpandWidth { get; set => SetLayout(ref field, value); }
-    public bool ExpandHeight { get; set => SetLayout(ref field, value); }
+    public bool ExpandWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public bool ExpandHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     internal override LayoutSize Measure(Axis axis)
     {
         var content = MeasureContent(FindMembers(), axis);
-        return content with { Min = content.Min + Padding.Total(axis), Preferred = content.Preferred + Padding.Total(axis) };
+        return content with
+        {
+            Min = content.Min + Padding.Total(axis),
+            Preferred = content.Preferred + Padding.Total(axis),
+        };
     }
 
     internal override void Arrange(Axis axis)

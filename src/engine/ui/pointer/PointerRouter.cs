@@ -50,7 +50,7 @@ internal sealed class PointerRouter(InputState input, CanvasStack canvases)
     {
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is T and { IsActiveAndEnabled: true })
+            if (target.Components[i] is { IsActiveAndEnabled: true } and T)
                 return true;
         }
         return false;
@@ -65,7 +65,10 @@ internal sealed class PointerRouter(InputState input, CanvasStack canvases)
 
     private static SceneObject? NearestPressable(SceneObject? from)
     {
-        while (from is not null && !(Handles<IPointerDown>(from) || Handles<IPointerClick>(from) || Handles<IPointerUp>(from)))
+        while (
+            from is not null
+            && !(Handles<IPointerDown>(from) || Handles<IPointerClick>(from) || Handles<IPointerUp>(from))
+        )
             from = from.Parent;
         return from;
     }
@@ -75,7 +78,7 @@ internal sealed class PointerRouter(InputState input, CanvasStack canvases)
         pointer.Used = false;
         for (var i = 0; target.IsAlive() && i < target.Components.Count; i++)
         {
-            if (target.Components[i] is not (T handler and { IsActiveAndEnabled: true }))
+            if (target.Components[i] is not ({ IsActiveAndEnabled: true } and T handler))
                 continue;
             try
             {
