@@ -9,6 +9,7 @@ public static class GlowtownContent
         SaveContent.Register(catalog);
         Texts.Register(catalog);
         ToolkitContent.Register(catalog);
+        DefinitionsContent.Register(catalog);
         return catalog;
     }
 }

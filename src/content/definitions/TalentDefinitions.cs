@@ -1,0 +1,73 @@
+using Data.World;
+using static Data.World.Requirement;
+using static Game.BonusManager;
+
+namespace Glowtown.Content;
+
+/// <summary>What each talent changes; the amounts and prices of its levels come from <c>tables/talents.tsv</c>.</summary>
+internal static class TalentDefinitions
+{
+    /// <summary>Sold in the store.</summary>
+    public const string GeneralManager = "general_manager";
+
+    /// <summary>Rises by one with every level of the salon.</summary>
+    public const string Prestige = "talent_prestige";
+
+    public static string ManagerOf(string department) => $"manager_{department}";
+
+    public static BaseTalent[] Create() =>
+        [
+            InShop("talent_income", ParamTypes.IncomeCoins),
+            InShop("talent_service_speed", ParamTypes.CraftingSpeed),
+            InShop("talent_cash_speed", ParamTypes.CashSpeed),
+            InShop("talent_walk_speed", ParamTypes.CustomersMoveSpeed),
+            InShop("talent_pairs", ParamTypes.CustomersArrivePair),
+            InShop("talent_training_cost", ParamTypes.WorkerUpgradesCost),
+            InShop("talent_cashier_cost", ParamTypes.CashiersExpenses),
+            InShop("talent_tips", ParamTypes.DepartmentAdditionIncome),
+            InShop("talent_vip", ParamTypes.VipReward),
+            InShop("talent_money_box", ParamTypes.MoneyBoxSize),
+            InShop("talent_boost_time", ParamTypes.X2BoostMaxTime),
+            InShop("talent_city", ParamTypes.CityMultiplierBonus, AfterQuest(QuestIds.OpenSecondCity)),
+            Manager(BuildingDefinitions.Hair),
+            Manager(BuildingDefinitions.Nails),
+            Manager(BuildingDefinitions.MakeUp),
+            Manager(BuildingDefinitions.Massage),
+            Manager(BuildingDefinitions.Spa),
+            new GeneralManagerTalent
+            {
+                AssetName = GeneralManager,
+                purchaseOnly = true,
+                Values = Changing(ParamTypes.IncomeMultiplier),
+            },
+            new EndlessParamTalent
+            {
+                AssetName = Prestige,
+                purchaseOnly = true,
+                Values = Changing(ParamTypes.IncomeMultiplier),
+            },
+        ];
+
+    private static ParamTalent InShop(string name, ParamTypes type, Requirement? requirement = null) =>
+        new()
+        {
+            AssetName = name,
+            Values = Changing(type),
+            requirement = requirement,
+        };
+
+    private static DepartmentManagerTalent Manager(string department) =>
+        new()
+        {
+            AssetName = ManagerOf(department),
+            Key = department,
+            purchaseOnly = true,
+            requirement = new Requirement(RequirementType.BuildingBought, department),
+            Values = [new(new SpecialParamValue(SpecialParamTypes.Income, 0))],
+        };
+
+    /// <summary>A first level that only says which parameter the sheet's values are for.</summary>
+    private static ParamTalent.LevelValues[] Changing(ParamTypes type) => [new(new ParamValue(type, 0))];
+
+    private static Requirement AfterQuest(int id) => new(RequirementType.Quest, $"{id}");
+}

@@ -1,0 +1,72 @@
+using Newtonsoft.Json;
+
+namespace Data.PlayerInfo;
+
+/// <summary>The loading, saving and change notice that all records share; members opt in to the JSON form.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public abstract class StoredRecord<T> : UserInfo.StoredInfo
+    where T : StoredRecord<T>
+{
+    public UserInfo.Event<T> OnChanged { get; } = new();
+
+    public sealed override string SerializedData => JsonConvert.SerializeObject(this);
+
+    public sealed override void SetValues(string data)
+    {
+        T? stored;
+        try
+        {
+            stored = JsonConvert.DeserializeObject<T>(data);
+        }
+        catch (JsonException error)
+        {
+            ReportDamage(error);
+            return;
+        }
+
+        WasDamaged = stored is { WasDamaged: true };
+        SetValues(stored);
+    }
+
+    public sealed override void SetValues(UserInfo.StoredInfo? storedInfo)
+    {
+        if (storedInfo is not T other)
+            return;
+
+        TakeOver(other);
+        CheckFields();
+        RaiseChanged();
+    }
+
+    protected abstract void TakeOver(T other);
+
+    protected void RaiseChanged() => OnChanged.Invoke((T)this);
+
+    /// <summary>Reads a collection that is stored as a JSON text inside the record's JSON; empty when unreadable.</summary>
+    protected TItem[] ReadNested<TItem>(string? json)
+        where TItem : class
+    {
+        if (string.IsNullOrEmpty(json))
+            return [];
+
+        try
+        {
+            return [.. JsonConvert.DeserializeObject<TItem?[]>(json)?.OfType<TItem>() ?? []];
+        }
+        catch (JsonException error)
+        {
+            ReportDamage(error);
+            return [];
+        }
+    }
+
+    /// <summary>Writes a collection as a nested JSON text; null when it is empty.</summary>
+    protected static string? WriteNested<TItem>(IEnumerable<TItem> items) =>
+        items.ToArray() is { Length: > 0 } array ? JsonConvert.SerializeObject(array) : null;
+
+    private void ReportDamage(JsonException error)
+    {
+        WasDamaged = true;
+        Log.Error($"The saved record \"{Key}\" cannot be read: {error.Message}");
+    }
+}

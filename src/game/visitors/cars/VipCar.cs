@@ -1,0 +1,4 @@
+namespace Game.Cars;
+
+/// <summary>The car that brings a celebrity.</summary>
+public sealed class VipCar : ActiveSceneObject;

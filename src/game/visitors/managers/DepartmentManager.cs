@@ -1,0 +1,4 @@
+namespace Game.Customers;
+
+/// <summary>The manager of one department.</summary>
+public class DepartmentManager : Component;

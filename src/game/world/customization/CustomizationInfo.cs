@@ -1,0 +1,4 @@
+namespace Game.Buildings.Customization;
+
+/// <summary>The customisation catalogue of a building.</summary>
+public class CustomizationInfo : DataAsset;
