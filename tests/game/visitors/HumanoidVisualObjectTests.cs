@@ -18,11 +18,13 @@ public sealed class HumanoidVisualObjectTests : EngineTest
         var head = root.AddChild("head");
         head.Layer = 7;
         head.AddChild("bob").Add(new MeshView { Material = new Material() });
-        var body = root.Add(new HumanoidVisualObject
-        {
-            partPoints = [new() { Type = PartType.Hair, Point = head }],
-            defaultParts = [new() { Type = PartType.Hair, Templates = [plait] }],
-        });
+        var body = root.Add(
+            new HumanoidVisualObject
+            {
+                partPoints = [new() { Type = PartType.Hair, Point = head }],
+                defaultParts = [new() { Type = PartType.Hair, Templates = [plait] }],
+            }
+        );
         var changes = 0;
         body.OnChanged.AddListener(() => changes++);
 

@@ -47,7 +47,15 @@ public sealed class PedestrianTests : EngineTest
         var street = new SceneObject("street");
         street.Add(new Waypoints { Points = [new(0, 0, 0), new(2, 0, 0), new(4, 0, 0), new(6, 0, 0)] });
         var template = new SceneObject("pedestrian").Add(new Pedestrian { speed = speed });
-        street.Add(new PedestrianRoute { routeType = type, maxPedestrians = walkers, interval = new(10), pedestriansTemplates = [template] });
+        street.Add(
+            new PedestrianRoute
+            {
+                routeType = type,
+                maxPedestrians = walkers,
+                interval = new(10),
+                pedestriansTemplates = [template],
+            }
+        );
         street.EnterScene();
         Frame();
     }

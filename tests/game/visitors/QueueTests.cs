@@ -49,8 +49,19 @@ public sealed class QueueTests : WalkerTest
     [Fact]
     public void SeatsFillFirstAndAFreedOneGoesToTheFirstWhoStands()
     {
-        QueueWithSeats.SeatInfo[] seats = [new() { Point = Point(3, 3), AnimationName = "Sit" }, new() { Point = Point(4, 3), AnimationName = "Sit" }];
-        var queue = Open(new QueueWithSeats { interactPoints = [Point(0, 5)], seats = seats, queueStayAnimationName = "Stand" });
+        QueueWithSeats.SeatInfo[] seats =
+        [
+            new() { Point = Point(3, 3), AnimationName = "Sit" },
+            new() { Point = Point(4, 3), AnimationName = "Sit" },
+        ];
+        var queue = Open(
+            new QueueWithSeats
+            {
+                interactPoints = [Point(0, 5)],
+                seats = seats,
+                queueStayAnimationName = "Stand",
+            }
+        );
         var walkers = Fill(queue, 5);
         Assert.Equal(6, queue.Capacity);
         Assert.Equal(["Idle", "Sit", "Sit", "Stand", "Stand"], walkers.Select(AnimationOf));
@@ -60,7 +71,10 @@ public sealed class QueueTests : WalkerTest
         Assert.Equal(walkers[1], served[^1].Walker);
         AssertNear(seats[0].Point.Position, walkers[3].Owner.Position);
         AssertNear(Standing[0], walkers[4].Owner.Position);
-        Assert.Equal([true, true, false, false, true], walkers.Select(walker => walker.GetInChildren<HumanoidVisualObject>()!.ShadowIsActive));
+        Assert.Equal(
+            [true, true, false, false, true],
+            walkers.Select(walker => walker.GetInChildren<HumanoidVisualObject>()!.ShadowIsActive)
+        );
 
         // The line's order holds, not the seats'.
         queue.Leave(walkers[1]);

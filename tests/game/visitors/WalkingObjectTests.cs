@@ -9,15 +9,17 @@ public sealed class WalkingObjectTests : WalkerTest
     {
         var walker = Walker();
         var ends = 0;
-        walker.SetActivity(new()
-        {
-            TargetPosition = new Vector3(0, 0, 4),
-            NeedRotate = true,
-            RotatePoint = new Vector3(5, 0, 4),
-            AnimationName = "Wave",
-            ActionTimer = 2,
-            OnActionEnd = _ => ends++,
-        });
+        walker.SetActivity(
+            new()
+            {
+                TargetPosition = new Vector3(0, 0, 4),
+                NeedRotate = true,
+                RotatePoint = new Vector3(5, 0, 4),
+                AnimationName = "Wave",
+                ActionTimer = 2,
+                OnActionEnd = _ => ends++,
+            }
+        );
 
         Advance(1);
         Assert.Equal("Move", AnimationOf(walker));
@@ -40,7 +42,10 @@ public sealed class WalkingObjectTests : WalkerTest
         var ended = new List<string>();
         walker.SetMoveActivity(new Vector3(9, 0, 0), _ => ended.Add("replaced"));
         Advance(0.5);
-        walker.SetMoveActivity(new Vector3(0, 2, 2), _ => walker.SetAnimationActivity("Wave", 1, _ => ended.Add("chained")));
+        walker.SetMoveActivity(
+            new Vector3(0, 2, 2),
+            _ => walker.SetAnimationActivity("Wave", 1, _ => ended.Add("chained"))
+        );
         Advance(8);
         Assert.Equal(["chained"], ended);
     }

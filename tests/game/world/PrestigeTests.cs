@@ -16,7 +16,10 @@ public sealed class PrestigeTests
     {
         var system = new PrestigeSystem { prestigeLevels = [10, 30, 60] };
         Assert.Equal(least, system.GetPrestige(level));
-        Assert.Equal((level, level, level + 1), (system.GetLevel(least), system.GetLevel(most), system.GetLevel(most + 1)));
+        Assert.Equal(
+            (level, level, level + 1),
+            (system.GetLevel(least), system.GetLevel(most), system.GetLevel(most + 1))
+        );
     }
 
     [Theory]
@@ -24,9 +27,20 @@ public sealed class PrestigeTests
     [InlineData(false, 7)]
     public void TheTableRewardsKeysByTheirFirstValidLine(bool clearOld, double unlisted)
     {
-        CustomizationRow[] rows = [Row(RequirementType.KeyBought, "sofa"), Row(RequirementType.KeyBought, "lamp"), Row(RequirementType.BuildingBought, "sofa")];
+        CustomizationRow[] rows =
+        [
+            Row(RequirementType.KeyBought, "sofa"),
+            Row(RequirementType.KeyBought, "lamp"),
+            Row(RequirementType.BuildingBought, "sofa"),
+        ];
         rows[0].BuyingReward = null;
-        string[][] table = [["sofa", "", "", "1"], ["sofa", "", "", "25", ""], ["sofa", "", "", "40", ""], ["lamp", "", "", "lots", ""]];
+        string[][] table =
+        [
+            ["sofa", "", "", "1"],
+            ["sofa", "", "", "25", ""],
+            ["sofa", "", "", "40", ""],
+            ["lamp", "", "", "lots", ""],
+        ];
 
         new PrestigeParser { clearOldPrestige = clearOld }.Apply(table, rows);
 
@@ -35,5 +49,9 @@ public sealed class PrestigeTests
     }
 
     private static BuildingPartModelRow Row(RequirementType type, string data) =>
-        new() { Requirement = new Requirement(type, data), BuyingReward = new() { Currency = new(WalletInfo.MoneyType.Prestige, 7) } };
+        new()
+        {
+            Requirement = new Requirement(type, data),
+            BuyingReward = new() { Currency = new(WalletInfo.MoneyType.Prestige, 7) },
+        };
 }

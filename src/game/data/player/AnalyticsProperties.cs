@@ -1,5 +1,6 @@
 using Default;
 using Game;
+using Game.Buildings.Customization;
 using static Data.PlayerInfo.StatisticsInfo;
 using static Data.PlayerInfo.WalletInfo;
 using BuildingState = Data.PlayerInfo.WorldsInfo.WorldRow.BuildingState;
@@ -53,7 +54,7 @@ internal static class AnalyticsProperties
             ["player_money_hard"] = (int)wallet.Get(MoneyType.Hard),
             ["player_tickets"] = (int)wallet.Get(MoneyType.Ticket),
             ["player_prestige"] = prestige,
-            // JOIN PrestigeSystem: ["player_salon_level"] = PrestigeSystem.Instance.GetLevel(prestige),
+            ["player_salon_level"] = PrestigeSystem.Instance.GetLevel(prestige),
             ["player_nps"] = Utils.ToPowOf10(statistics.IPS),
             ["player_playing_days"] = (int)((SyncTime.SyncedTime - statistics.PlayStarts) / SecondsPerDay),
             ["player_livetime"] = statistics.PlayedTime,

@@ -16,5 +16,6 @@ public sealed class SaleOfferInfo : DataAsset
 
     public WalletInfo.Price? RewardValue;
 
-    public bool IsAvailable => SyncTime.SyncedDateTime > AvailableInterval.From && SyncTime.SyncedDateTime < AvailableInterval.To;
+    public bool IsAvailable =>
+        SyncTime.SyncedDateTime > AvailableInterval.From && SyncTime.SyncedDateTime < AvailableInterval.To;
 }

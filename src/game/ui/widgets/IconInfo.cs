@@ -11,11 +11,13 @@ public sealed class IconInfo
 
     public IconInfo(Sprite? icon) => Icon = icon;
 
-    public IconInfo(Sprite? background, Sprite? icon, Sprite? details) => (Background, Icon, Details) = (background, icon, details);
+    public IconInfo(Sprite? background, Sprite? icon, Sprite? details) =>
+        (Background, Icon, Details) = (background, icon, details);
 
     public IconInfo(Color color) => (UseColor, IconColor) = (true, color);
 
-    public IconInfo(IconInfo info) : this(info.Background, info.Icon, info.Details) => (UseColor, IconColor) = (info.UseColor, info.IconColor);
+    public IconInfo(IconInfo info)
+        : this(info.Background, info.Icon, info.Details) => (UseColor, IconColor) = (info.UseColor, info.IconColor);
 
     /// <summary>The first icon with whatever the second one sets laid over it.</summary>
     public static IconInfo operator +(IconInfo x, IconInfo y) =>

@@ -1,6 +1,6 @@
 using Data.PlayerInfo;
-using Game.Buildings.Customization;
 using Game.Buildings;
+using Game.Buildings.Customization;
 using Game.Customers;
 using Velmora.Helpers.Singletons;
 
@@ -26,11 +26,15 @@ public sealed class Icons : SingletonAsset<Icons>
     public CustomizationCollectionIcon[] CustomizationCollectionIcons = [];
     public Sprite WorkerHairModelWish = null!;
 
-    public static Sprite? Get(WalletInfo.MoneyType type) => Array.Find(Instance.Currency, entry => entry.Type == type)?.Icon;
+    public static Sprite? Get(WalletInfo.MoneyType type) =>
+        Array.Find(Instance.Currency, entry => entry.Type == type)?.Icon;
 
-    public static Sprite? GetEmotion(WorldBubbleWithEmotion.EmotionTypes type) => Array.Find(Instance.Emotions, entry => entry.Type == type)?.Icon;
+    public static Sprite? GetEmotion(WorldBubbleWithEmotion.EmotionTypes type) =>
+        Array.Find(Instance.Emotions, entry => entry.Type == type)?.Icon;
 
-    public static Sprite? GetBuildingPartIcon(BuildingObject.PartType type) => Array.Find(Instance.BuildingPartIcons, entry => entry.Type == type)?.Icon;
+    public static Sprite? GetBuildingPartIcon(BuildingObject.PartType type) =>
+        Array.Find(Instance.BuildingPartIcons, entry => entry.Type == type)?.Icon;
 
-    public static Sprite? GetCustomizationCollectionIcon(CustomizationRow.CollectionEnum type) => Array.Find(Instance.CustomizationCollectionIcons, entry => entry.Type == type)?.Icon;
+    public static Sprite? GetCustomizationCollectionIcon(CustomizationRow.CollectionEnum type) =>
+        Array.Find(Instance.CustomizationCollectionIcons, entry => entry.Type == type)?.Icon;
 }

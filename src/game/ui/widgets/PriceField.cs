@@ -12,7 +12,8 @@ public sealed class PriceField : Component
     public Image Image => icon;
     public Label Text => value;
 
-    public void Show(WalletInfo.Price price) => Show(Icons.Get(price.Type), price.Value.ToPostfixNotation(trailingZeros: false));
+    public void Show(WalletInfo.Price price) =>
+        Show(Icons.Get(price.Type), price.Value.ToPostfixNotation(trailingZeros: false));
 
     public void Show(Sprite? sprite, string text)
     {

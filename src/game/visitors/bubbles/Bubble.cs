@@ -24,7 +24,13 @@ public abstract class Bubble : Component, IActiveObject, IClickable
     /// <summary>The bubble is up over this point: not on its way out, nor handed to someone else by the pool.</summary>
     public bool Follows(SceneObject point) => timerActive && IsActive && target == point;
 
-    public virtual void Show(SceneObject target, float timer, Sprite? icon, Action? onClick = null, Action? onTimerEnd = null)
+    public virtual void Show(
+        SceneObject target,
+        float timer,
+        Sprite? icon,
+        Action? onClick = null,
+        Action? onTimerEnd = null
+    )
     {
         this.target = target;
         this.timer = timer;

@@ -6,10 +6,22 @@ public abstract class BubbleWithProgress : Bubble
     /// <summary>From 0 to 1.</summary>
     public abstract float FillAmount { get; set; }
 
-    public override void Show(SceneObject target, float timer, Sprite? icon, Action? onClick = null, Action? onTimerEnd = null) =>
-        Show(target, timer, icon, onClick, onTimerEnd, showProgress: true);
+    public override void Show(
+        SceneObject target,
+        float timer,
+        Sprite? icon,
+        Action? onClick = null,
+        Action? onTimerEnd = null
+    ) => Show(target, timer, icon, onClick, onTimerEnd, showProgress: true);
 
-    public virtual void Show(SceneObject target, float timer, Sprite? icon, Action? onClick, Action? onTimerEnd, bool showProgress)
+    public virtual void Show(
+        SceneObject target,
+        float timer,
+        Sprite? icon,
+        Action? onClick,
+        Action? onTimerEnd,
+        bool showProgress
+    )
     {
         SetShadowActive(showProgress);
         FillAmount = 0;

@@ -15,10 +15,22 @@ public sealed class WorldBubbleWithEmotion : WorldBubble
 
     private EmotionTypes emotion;
 
-    public override void Show(SceneObject target, float timer, Sprite? icon, Action? onClick = null, Action? onTimerEnd = null) =>
-        Show(target, timer, icon, EmotionTypes.None, onClick, onTimerEnd);
+    public override void Show(
+        SceneObject target,
+        float timer,
+        Sprite? icon,
+        Action? onClick = null,
+        Action? onTimerEnd = null
+    ) => Show(target, timer, icon, EmotionTypes.None, onClick, onTimerEnd);
 
-    public void Show(SceneObject target, float timer, Sprite? icon, EmotionTypes emotion, Action? onClick = null, Action? onTimerEnd = null)
+    public void Show(
+        SceneObject target,
+        float timer,
+        Sprite? icon,
+        EmotionTypes emotion,
+        Action? onClick = null,
+        Action? onTimerEnd = null
+    )
     {
         this.emotion = emotion;
         base.Show(target, timer, icon, onClick, onTimerEnd);

@@ -80,7 +80,10 @@ public sealed class HumanoidVisualObject : ActiveSceneObject
     {
         foreach (var point in PointsOf(partPoints, type))
         {
-            var views = point.GetAllInChildren<MeshView>(includeInactive: true).Where(view => view.Owner != point).ToList();
+            var views = point
+                .GetAllInChildren<MeshView>(includeInactive: true)
+                .Where(view => view.Owner != point)
+                .ToList();
             var baseMaterial = views.FirstOrDefault()?.Material;
             foreach (var view in views.Where(view => view.Material == baseMaterial))
                 view.Material = material;

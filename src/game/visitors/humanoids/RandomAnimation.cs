@@ -8,5 +8,6 @@ public sealed class RandomAnimation : StateBehaviour
 
     internal int statesCount;
 
-    public override void OnStateEnter(Animator animator, StateInfo state) => animator.SetInt(parameterName, Rng.Range(0, statesCount));
+    public override void OnStateEnter(Animator animator, StateInfo state) =>
+        animator.SetInt(parameterName, Rng.Range(0, statesCount));
 }

@@ -101,7 +101,9 @@ public sealed class PedestrianRoute : Component
         }
 
         var position = pedestrian.Owner.Position;
-        var turnBack = routeType == RouteType.PingPong && Vector3.DistanceSquared(position, route[0]) > Vector3.DistanceSquared(position, route[^1]);
+        var turnBack =
+            routeType == RouteType.PingPong
+            && Vector3.DistanceSquared(position, route[0]) > Vector3.DistanceSquared(position, route[^1]);
         pedestrian.MoveTo(turnBack ? [.. Enumerable.Reverse(route)] : route, NextStep, Accuracy);
     }
 }

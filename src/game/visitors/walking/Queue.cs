@@ -32,7 +32,8 @@ public class Queue : Component
     public int Booked => CountServicePlaces(occupiedOnly: true) + queue.Count;
     public int Capacity => CountServicePlaces(occupiedOnly: false) + QueueMaxLength;
 
-    public WalkingObject? FirstInQueue => Array.Find(interactPointsAvailable, walker => walker is not null) ?? queue.FirstOrDefault();
+    public WalkingObject? FirstInQueue =>
+        Array.Find(interactPointsAvailable, walker => walker is not null) ?? queue.FirstOrDefault();
 
     /// <summary>The walkers who wait, in the order of their arrival.</summary>
     protected IReadOnlyList<WalkingObject> Line => queue;
@@ -111,7 +112,14 @@ public class Queue : Component
         if (string.IsNullOrWhiteSpace(queueStayAnimationName))
             walker.SetMoveActivity(position, onArrive: null);
         else
-            walker.SetActivity(new() { TargetPosition = position, AnimationName = queueStayAnimationName, ActionTimer = WaitSeconds });
+            walker.SetActivity(
+                new()
+                {
+                    TargetPosition = position,
+                    AnimationName = queueStayAnimationName,
+                    ActionTimer = WaitSeconds,
+                }
+            );
     }
 
     protected virtual bool RemoveFromQueue(WalkingObject walker) => Vacate(queuePlacesAvailable, walker);
@@ -151,7 +159,11 @@ public class Queue : Component
     {
         var point = interactPoints[place];
         interactPointsAvailable[place] = walker;
-        walker.SetMoveActivity(point.Position, point.Position + point.Forward, arrived => onInteract?.Invoke(arrived, point));
+        walker.SetMoveActivity(
+            point.Position,
+            point.Position + point.Forward,
+            arrived => onInteract?.Invoke(arrived, point)
+        );
     }
 
     private int FindFreeServicePlace()

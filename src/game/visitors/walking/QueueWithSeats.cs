@@ -67,15 +67,18 @@ public sealed class QueueWithSeats : Queue
     private static void Sit(WalkingObject walker, SeatInfo seat)
     {
         SetShadow(walker, false);
-        walker.SetActivity(new()
-        {
-            TargetPosition = seat.Point.Position,
-            NeedRotate = true,
-            RotatePoint = seat.Point.Position + seat.Point.Forward,
-            AnimationName = seat.AnimationName,
-            ActionTimer = WaitSeconds,
-        });
+        walker.SetActivity(
+            new()
+            {
+                TargetPosition = seat.Point.Position,
+                NeedRotate = true,
+                RotatePoint = seat.Point.Position + seat.Point.Forward,
+                AnimationName = seat.AnimationName,
+                ActionTimer = WaitSeconds,
+            }
+        );
     }
 
-    private static void SetShadow(WalkingObject walker, bool shown) => walker.Owner.GetInChildren<HumanoidVisualObject>()?.ShadowIsActive = shown;
+    private static void SetShadow(WalkingObject walker, bool shown) =>
+        walker.Owner.GetInChildren<HumanoidVisualObject>()?.ShadowIsActive = shown;
 }

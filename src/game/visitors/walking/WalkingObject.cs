@@ -83,7 +83,8 @@ public class WalkingObject : Component, IActiveObject
         }
     }
 
-    public void Init(SceneObject point, Action<WalkingObject>? onStuck) => Init(point.Position, point.EulerAngles, onStuck);
+    public void Init(SceneObject point, Action<WalkingObject>? onStuck) =>
+        Init(point.Position, point.EulerAngles, onStuck);
 
     public virtual void Init(Vector3 position, Vector3 angle, Action<WalkingObject>? onStuck)
     {
@@ -127,15 +128,44 @@ public class WalkingObject : Component, IActiveObject
     }
 
     public void SetMoveActivity(Vector3 point, Action<WalkingObject>? onArrive, float distanceError = 0) =>
-        SetActivity(new() { TargetPosition = point, OnActionEnd = onArrive, DistanceError = distanceError });
+        SetActivity(
+            new()
+            {
+                TargetPosition = point,
+                OnActionEnd = onArrive,
+                DistanceError = distanceError,
+            }
+        );
 
-    public void SetMoveActivity(Vector3 point, Vector3 rotatePoint, Action<WalkingObject>? onArrive, float distanceError = 0) =>
-        SetActivity(new() { TargetPosition = point, NeedRotate = true, RotatePoint = rotatePoint, OnActionEnd = onArrive, DistanceError = distanceError });
+    public void SetMoveActivity(
+        Vector3 point,
+        Vector3 rotatePoint,
+        Action<WalkingObject>? onArrive,
+        float distanceError = 0
+    ) =>
+        SetActivity(
+            new()
+            {
+                TargetPosition = point,
+                NeedRotate = true,
+                RotatePoint = rotatePoint,
+                OnActionEnd = onArrive,
+                DistanceError = distanceError,
+            }
+        );
 
     public void SetAnimationActivity(string animationName, float time, Action<WalkingObject>? onEnd)
     {
         if (animator.IsAlive())
-            SetActivity(new() { TargetPosition = Owner.Position, AnimationName = animationName, ActionTimer = time, OnActionEnd = onEnd });
+            SetActivity(
+                new()
+                {
+                    TargetPosition = Owner.Position,
+                    AnimationName = animationName,
+                    ActionTimer = time,
+                    OnActionEnd = onEnd,
+                }
+            );
         else
             onEnd?.Invoke(this);
     }

@@ -6,5 +6,6 @@ public sealed class AnimationRandomSpeed : StateBehaviour
     internal string parameterKey = "AnimationsSpeed";
     internal Vector2 speedRange = new(0.8f, 1.2f);
 
-    public override void OnStateEnter(Animator animator, StateInfo state) => animator.SetFloat(parameterKey, Rng.Range(speedRange.X, speedRange.Y));
+    public override void OnStateEnter(Animator animator, StateInfo state) =>
+        animator.SetFloat(parameterKey, Rng.Range(speedRange.X, speedRange.Y));
 }

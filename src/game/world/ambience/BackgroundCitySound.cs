@@ -23,6 +23,7 @@ public sealed class BackgroundCitySound : Component
     protected override void OnUpdate()
     {
         if (camera.IsAlive() && audioSource.IsAlive())
-            audioSource.Volume = zoomSoundCoef * SoundManager.Instance.SoundVolume * MathF.Max(0, camera.Zoom - minZoom);
+            audioSource.Volume =
+                zoomSoundCoef * SoundManager.Instance.SoundVolume * MathF.Max(0, camera.Zoom - minZoom);
     }
 }

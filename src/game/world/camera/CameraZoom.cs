@@ -17,6 +17,7 @@ public static class CameraZoom
             }
         }
 
-        public Tween TweenZoom(float to, float seconds) => Tween.Value(() => camera.Zoom, to, seconds, zoom => camera.Zoom = zoom);
+        public Tween TweenZoom(float to, float seconds) =>
+            Tween.Value(() => camera.Zoom, to, seconds, zoom => camera.Zoom = zoom);
     }
 }

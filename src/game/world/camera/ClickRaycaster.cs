@@ -20,7 +20,8 @@ public sealed class ClickRaycaster : Component
         if (!usePriority)
             return Physics.Raycast(ray, out var first, maxDistance) ? first.Collider.Owner.Get<IClickable>() : null;
 
-        return Physics.RaycastAll(ray, maxDistance)
+        return Physics
+            .RaycastAll(ray, maxDistance)
             .OrderBy(hit => hit.Distance)
             .Select(hit => hit.Collider.Owner.Get<IClickable>())
             .OfType<IClickable>()

@@ -49,7 +49,8 @@ public sealed class GameCamera : SingletonBehaviour<GameCamera>
         var angles = camera.Owner.EulerAngles;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-angles.Y));
         // The ground is seen at an angle, so a stroke up the screen covers more of it than one across.
-        var stroke = new Vector2(delta.X, delta.Y / MathF.Sin(float.DegreesToRadians(angles.X))) * camera.Zoom * dragSensitive;
+        var stroke =
+            new Vector2(delta.X, delta.Y / MathF.Sin(float.DegreesToRadians(angles.X))) * camera.Zoom * dragSensitive;
         var position = rotatePoint.Position;
         rotatePoint.Position = position with
         {

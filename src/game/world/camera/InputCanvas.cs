@@ -4,7 +4,7 @@ using Velmora.Helpers.Utils;
 namespace Game;
 
 /// <summary>The element under all other interface that turns pointers into taps, pans, zooms and turns of the world.</summary>
-public sealed class InputCanvas : Component, IPointerDown, IDrag, IPointerUp, IScroll
+public sealed class InputCanvas : Component, IPointerDown, IDrag, IPointerUp, ISecondaryDrag, IScroll
 {
     private const float MaxTapSeconds = 0.25f;
     private const float ZoomPerNotch = 0.1f;
@@ -32,42 +32,38 @@ public sealed class InputCanvas : Component, IPointerDown, IDrag, IPointerUp, IS
 
     public float TouchDuration => (float)(Time.Now - firstTouchTime);
 
-    public void OnPointerDown(PointerEvent e)
+    public void OnPointerDown(PointerEvent pointer)
     {
-        if (e.Button != PointerButton.Left)
-            return;
-
-        fingers[e.PointerId] = Unified(e.Position);
+        fingers[pointer.PointerId] = Unified(pointer.Position);
         TakeReference();
         if (fingers.Count == 1)
             firstTouchTime = Time.Now;
         isDrag = fingers.Count > 1;
     }
 
-    public void OnDrag(PointerEvent e)
+    public void OnDrag(PointerEvent pointer)
     {
-        if (e.Button == PointerButton.Right)
-        {
-            onRotate.Invoke(-e.Delta.X / Viewport.Width * DegreesPerScreenWidth);
-        }
-        else if (e.Button == PointerButton.Left && fingers.ContainsKey(e.PointerId))
-        {
-            fingers[e.PointerId] = Unified(e.Position);
-            isDrag = true;
-        }
+        if (!fingers.ContainsKey(pointer.PointerId))
+            return;
+
+        fingers[pointer.PointerId] = Unified(pointer.Position);
+        isDrag = true;
     }
 
-    public void OnPointerUp(PointerEvent e)
+    public void OnPointerUp(PointerEvent pointer)
     {
-        if (e.Button != PointerButton.Left || !fingers.Remove(e.PointerId))
+        if (!fingers.Remove(pointer.PointerId))
             return;
 
         TakeReference();
-        if (fingers.Count == 0 && !isDrag)
-            onTap.Invoke(e.Position);
+        if (fingers.Count == 0 && !isDrag && !pointer.Cancelled)
+            onTap.Invoke(pointer.Position);
     }
 
-    public void OnScroll(PointerEvent e) => onZoom.Invoke(e.ScrollDelta.Y * ZoomPerNotch);
+    public void OnSecondaryDrag(PointerEvent pointer) =>
+        onRotate.Invoke(-pointer.Delta.X / Viewport.Width * DegreesPerScreenWidth);
+
+    public void OnScroll(PointerEvent pointer) => onZoom.Invoke(pointer.Scroll.Y * ZoomPerNotch);
 
     /// <summary>The fingers' centre, their mean distance from it, and the direction from the first to the others.</summary>
     public void GetGesture(out Vector3 centre, out float radius, out float angle)
@@ -91,9 +87,11 @@ public sealed class InputCanvas : Component, IPointerDown, IDrag, IPointerUp, IS
 
     /// <summary>The world height of a point on the screen's vertical midline, at the camera's far distance.</summary>
     public static float ViewportYToWorldY(float viewportY) =>
-        Camera.Main is { } camera ? camera.ScreenToWorld(new Vector3(Viewport.Width / 2f, viewportY * Viewport.Height, camera.Far)).Y : 0;
+        Camera.Main is { } camera ? camera.ViewportToWorld(new Vector3(0.5f, viewportY, camera.Far)).Y : 0;
 
     protected override void OnEnable() => TakeReference();
+
+    protected override void OnRectChanged() => TakeReference();
 
     // A release that comes while the canvas is off never reaches it.
     protected override void OnDisable() => fingers.Clear();

@@ -1,5 +1,5 @@
-using Data.PlayerInfo;
 using System.Globalization;
+using Data.PlayerInfo;
 
 namespace Game.Buildings.Customization;
 

@@ -32,7 +32,10 @@ public class CustomizationInfo : DataAsset
         {
             if (category is WorkerCustomizationData look)
                 ShowOnWorkers(look, buildingState, buildingObject, building);
-            else if (category is BuildingCustomizationData part && part.ChoiceOrDefault(buildingState, part.GetDataKey()) is { } row)
+            else if (
+                category is BuildingCustomizationData part
+                && part.ChoiceOrDefault(buildingState, part.GetDataKey()) is { } row
+            )
                 part.Show(buildingObject, row);
         }
     }
@@ -44,9 +47,10 @@ public class CustomizationInfo : DataAsset
         Building? building
     )
     {
-        int? forcedRow = category.AutoSetByProduct && building is Department department
-            ? category.RowForProduct(department.ProductIndex)
-            : null;
+        int? forcedRow =
+            category.AutoSetByProduct && building is Department department
+                ? category.RowForProduct(department.ProductIndex)
+                : null;
 
         for (var i = 0; i < buildingObject.Workers.Length; i++)
         {

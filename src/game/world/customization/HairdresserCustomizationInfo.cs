@@ -13,7 +13,10 @@ public sealed class HairdresserCustomizationInfo : CustomizationInfo
         {
             if (category is not (WorkerHairModelData or WorkerHairColorData))
                 continue;
-            if (category.ChoiceOrDefault(buildingState, category.GetDataKey(workerIndex)) is not { } row || !category.HasRow(row))
+            if (
+                category.ChoiceOrDefault(buildingState, category.GetDataKey(workerIndex)) is not { } row
+                || !category.HasRow(row)
+            )
                 continue;
 
             var layer = category.Rows[row].GetIconInfo();

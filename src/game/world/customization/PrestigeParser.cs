@@ -1,6 +1,6 @@
+using System.Globalization;
 using Data.PlayerInfo;
 using Data.World;
-using System.Globalization;
 using Velmora.Helpers.Utils;
 
 namespace Game.Buildings.Customization;
@@ -18,7 +18,8 @@ public sealed class PrestigeParser : SimpleTSVRemoteData
     protected override void OnData(string[][] table) =>
         Apply(
             table,
-            Data.World.Buildings.Instance.AllBuildings.SelectMany(building => building.Customization?.Data ?? []).SelectMany(category => category.Rows)
+            Data.World.Buildings.Instance.AllBuildings.SelectMany(building => building.Customization?.Data ?? [])
+                .SelectMany(category => category.Rows)
         );
 
     internal void Apply(string[][] table, IEnumerable<CustomizationRow> rows)

@@ -35,7 +35,11 @@ public sealed class IconMover : Component, IActiveObject
     }
 
     private Tween Pop(float size, float seconds) =>
-        Tween.Sequence().Append(Resize(size, GrowShare * seconds)).AppendInterval(HoldShare * seconds).Append(Resize(0, GrowShare * seconds));
+        Tween
+            .Sequence()
+            .Append(Resize(size, GrowShare * seconds))
+            .AppendInterval(HoldShare * seconds)
+            .Append(Resize(0, GrowShare * seconds));
 
     private Tween Fly(float size, IReadOnlyList<Vector3> positions, float speed)
     {

@@ -36,7 +36,9 @@ public sealed class MoneyExplosion : Component, IActiveObject
 
     /// <summary>The top bar's counter for a currency.</summary>
     public static GetTarget CounterOf(WalletInfo.MoneyType currency) =>
-        currency == WalletInfo.MoneyType.Hard ? () => TopBar.Instance.HardMoneyTransform.Position : () => TopBar.Instance.SoftMoneyTransform.Position;
+        currency == WalletInfo.MoneyType.Hard
+            ? () => TopBar.Instance.HardMoneyTransform.Position
+            : () => TopBar.Instance.SoftMoneyTransform.Position;
 
     /// <summary>Makes the icons ahead of time, so that the first burst does not stutter.</summary>
     public void Init(int count)

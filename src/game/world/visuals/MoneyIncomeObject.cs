@@ -15,7 +15,8 @@ public sealed class MoneyIncomeObject : RisingVisual
 
     public void Show(WalletInfo.Price price, Vector3 position) => Show(price, position, defaultColor);
 
-    public void Show(WalletInfo.Price price, Vector3 position, Color color) => Show(price.Value, Icons.Get(price.Type), position, color);
+    public void Show(WalletInfo.Price price, Vector3 position, Color color) =>
+        Show(price.Value, Icons.Get(price.Type), position, color);
 
     public void Show(double value, Sprite? sprite, Vector3 position) => Show(value, sprite, position, defaultColor);
 

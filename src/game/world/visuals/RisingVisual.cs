@@ -47,7 +47,11 @@ public abstract class RisingVisual : Component, IActiveObject
         void Pose(float time)
         {
             Owner.Position = start + Vector3.UnitY * (distance * time / total);
-            SetOpacity(time < showTime ? time / showTime : total - time < hideTime ? (total - time) / hideTime : 1);
+            SetOpacity(
+                time < showTime ? time / showTime
+                : total - time < hideTime ? (total - time) / hideTime
+                : 1
+            );
         }
     }
 

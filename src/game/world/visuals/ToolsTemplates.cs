@@ -1,5 +1,5 @@
-using Game.Customers;
 using Game;
+using Game.Customers;
 using Velmora.Helpers.Singletons;
 
 namespace Default;

@@ -9,7 +9,7 @@ public sealed class BuildingPartMaterialData : BuildingCustomizationData
 
     public override void Show(BuildingObject buildingObject, int index)
     {
-if (HasRow(index))
-buildingObject.SetPartMaterial(partType, rows[index].Material, controlActivity: true);
+        if (HasRow(index))
+            buildingObject.SetPartMaterial(partType, rows[index].Material, controlActivity: true);
     }
 }

@@ -9,7 +9,7 @@ public sealed class BuildingPartModelData : BuildingCustomizationData
 
     public override void Show(BuildingObject buildingObject, int index)
     {
-if (HasRow(index))
-buildingObject.SetPart(partType, rows[index].PartTemplate);
+        if (HasRow(index))
+            buildingObject.SetPart(partType, rows[index].PartTemplate);
     }
 }

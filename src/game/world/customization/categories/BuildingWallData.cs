@@ -9,10 +9,11 @@ public sealed class BuildingWallData : BuildingCustomizationData
 
     public override void Show(BuildingObject buildingObject, int index)
     {
-if (!HasRow(index)) return;
+        if (!HasRow(index))
+            return;
 
-buildingObject.SetPart(partType, rows[index].PartTemplate);
-if (rows[index].LadderMaterial is { } material)
-buildingObject.SetPartMaterial(BuildingObject.PartType.Ladder, material, controlActivity: false);
+        buildingObject.SetPart(partType, rows[index].PartTemplate);
+        if (rows[index].LadderMaterial is { } material)
+            buildingObject.SetPartMaterial(BuildingObject.PartType.Ladder, material, controlActivity: false);
     }
 }

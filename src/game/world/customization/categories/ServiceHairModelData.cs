@@ -13,8 +13,11 @@ public sealed class ServiceHairModelData : WorkerCustomizationData
 
     public override void Show(Worker worker, int index)
     {
-if (!HasRow(index)) return;
+        if (!HasRow(index))
+            return;
 
-worker.CustomerEndPartChange = rows[index].HairTemplate is { } hair ? new Worker.CustomerPartChange { Type = partType, Templates = [hair] } : null;
+        worker.CustomerEndPartChange = rows[index].HairTemplate is { } hair
+            ? new Worker.CustomerPartChange { Type = partType, Templates = [hair] }
+            : null;
     }
 }

@@ -13,7 +13,7 @@ public sealed class WorkerClothesModelData : WorkerCustomizationData
 
     public override void Show(Worker worker, int index)
     {
-if (HasRow(index))
-worker.HumanoidVisualObject?.SetPart(partType, rows[index].ClothesMesh);
+        if (HasRow(index))
+            worker.HumanoidVisualObject?.SetPart(partType, rows[index].ClothesMesh);
     }
 }

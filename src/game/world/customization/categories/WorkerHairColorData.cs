@@ -11,7 +11,7 @@ public sealed class WorkerHairColorData : WorkerCustomizationData
 
     public override void Show(Worker worker, int index)
     {
-if (HasRow(index))
-worker.HumanoidVisualObject?.SetPart(HumanoidVisualObject.PartType.Hair, rows[index].Material);
+        if (HasRow(index))
+            worker.HumanoidVisualObject?.SetPart(HumanoidVisualObject.PartType.Hair, rows[index].Material);
     }
 }

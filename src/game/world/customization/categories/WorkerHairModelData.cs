@@ -13,8 +13,8 @@ public sealed class WorkerHairModelData : WorkerCustomizationData
 
     public override void Show(Worker worker, int index)
     {
-if (HasRow(index))
-worker.HumanoidVisualObject?.SetPart(partType, rows[index].HairTemplate);
+        if (HasRow(index))
+            worker.HumanoidVisualObject?.SetPart(partType, rows[index].HairTemplate);
     }
 
     /// <summary>For designers: gives every row the first row's icon background.</summary>

@@ -1,7 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using Data.World;
 using Game.PurchasesShop;
 using Game.UI;
-using System.Diagnostics.CodeAnalysis;
 using Velmora.Helpers.Utils;
 
 namespace Game.Buildings.Customization;
