@@ -1,4 +1,133 @@
+using Game.Buildings;
+
 namespace Game.Cars;
 
-/// <summary>A car that brings a visitor.</summary>
-public sealed class CustomerCar : ActiveSceneObject;
+/// <summary>A passing car that parks when it gets a place, and waits there until its visitor is back.</summary>
+public sealed class CustomerCar : Car, ICustomerTransport
+{
+    public enum CarState
+    {
+        Start = 0,
+        MoveToPark = 1,
+        Wait = 2,
+        MoveFromPark = 3,
+        Exit = 4,
+    }
+
+    private const float CustomerDistance = 2f;
+
+    private ParkingSpot spot;
+
+    public CarState State { get; private set; } = CarState.Exit;
+
+    /// <summary>A car parked underground is hidden, yet still in use.</summary>
+    public override bool IsActive
+    {
+        get => base.IsActive || State != CarState.Exit;
+        set
+        {
+            if (!value)
+                State = CarState.Exit;
+            base.IsActive = value;
+        }
+    }
+
+    public Vector3 CustomerPoint =>
+        spot.Underground
+            ? CarsController.UndergroundCustomerPlace.Position
+            : Owner.Position + Owner.Forward * CustomerDistance;
+
+    public Vector3 CustomerAngle => (spot.Underground ? CarsController.UndergroundCustomerPlace : Owner).EulerAngles;
+
+    public override void Init(CarsController controller, Road? road)
+    {
+        base.Init(controller, road);
+        State = CarState.Start;
+        var turnOff = Road.ParkingEnter!;
+        MoveTo(turnOff.Position, turnOff.EulerAngles, CheckParkingPlace, rotateRadius);
+    }
+
+    /// <summary>Jumps onto a free place; without one the car goes back to the pool.</summary>
+    public bool InstantMoveToParking()
+    {
+        if (!CarsController.TryForceGetParkingPlace(out spot))
+        {
+            Hide();
+            return false;
+        }
+
+        Owner.Position = spot.Place.Position;
+        Owner.EulerAngles = spot.Place.EulerAngles;
+        Park();
+        return true;
+    }
+
+    public void OnCustomerReturn()
+    {
+        Owner.SetActive(true);
+        CarsController.ReleasePlace(spot.LineEnter, spot.Place);
+        State = CarState.MoveFromPark;
+        Move(BuildParkingExitSequence(), ToExit);
+    }
+
+    private void CheckParkingPlace()
+    {
+        if (!CarsController.TryGetParkingPlace(out spot))
+        {
+            ToExit();
+            return;
+        }
+        State = CarState.MoveToPark;
+        Move(BuildParkingEnterSequence(), OnArrive);
+    }
+
+    private void OnArrive()
+    {
+        Park();
+        CarsController.OnCarArrive(this);
+    }
+
+    private void Park()
+    {
+        StopDriving();
+        State = CarState.Wait;
+        ShowMoving(false);
+        if (spot.Underground)
+            Owner.SetActive(false);
+    }
+
+    private void ToExit()
+    {
+        State = CarState.Exit;
+        MoveTo(Road.Exit.Position, Road.Exit.EulerAngles, Hide);
+    }
+
+    private Waypoint[] BuildParkingEnterSequence()
+    {
+        var (gate, line) = (CarsController.ParkingEnter, spot.LineEnter);
+
+        // Not wrapped: scenes keep the two yaws less than 180 apart as numbers.
+        var aisleAngles = (gate.EulerAngles + line.EulerAngles) * 0.5f;
+        return
+        [
+            Waypoint.Before(gate, Road.ParkingEnter!, rotateRadius, gate.EulerAngles),
+            new(gate.Position + (line.Position - gate.Position).Normalized(), aisleAngles),
+            Waypoint.Before(line, gate, rotateRadius, aisleAngles),
+            spot.Underground ? Waypoint.At(CarsController.UndergroundDownPoint) : Waypoint.Ahead(line, 1f),
+            Waypoint.At(spot.Place),
+        ];
+    }
+
+    private Waypoint[] BuildParkingExitSequence() =>
+        [
+            spot.Underground ? Waypoint.At(CarsController.UndergroundUpPoint) : BackOutPoint(),
+            .. WayOutOfParking(spot.LineEnter, spot.LineExit),
+        ];
+
+    /// <summary>The point of the lane that the car reverses to.</summary>
+    private Waypoint BackOutPoint()
+    {
+        var distance = Vector3.Distance(spot.LineEnter.Position, spot.Place.Position);
+        return Waypoint.Ahead(spot.LineEnter, distance > LaneChangeLength ? distance - rotateRadius : 0f);
+    }
+}

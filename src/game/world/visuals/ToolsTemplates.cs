@@ -1,4 +1,5 @@
 using Game;
+using Game.Buildings;
 using Game.Customers;
 using Velmora.Helpers.Singletons;
 
@@ -18,6 +19,6 @@ public sealed class ToolsTemplates : SingletonAsset<ToolsTemplates>
     public WorldBubbleWithEmotion CreaturesBubble = null!;
     public WorldBubbleWithProgress WorkerBubble = null!;
 
-    // JOIN NextBuildingWorld: public NextBuildingWorld NextBuildingWorld = null!;
+    public NextBuildingWorld NextBuildingWorld = null!;
     // JOIN MiniGameBubble: public MiniGameBubble MiniGameBubble = null!;
 }

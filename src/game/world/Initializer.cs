@@ -1,0 +1,62 @@
+using Data.PlayerInfo;
+using Default;
+using Game.StaticControllers;
+using Velmora.Saves;
+
+namespace Game;
+
+/// <summary>Brings a world scene up: loads and repairs the save, shows the world and lifts the loading overlay.</summary>
+public sealed class Initializer : Component
+{
+    private const int FrameRate = 30;
+    private const int LargestBurst = 60;
+
+    // After the boot scene these do nothing; they let a world scene start on its own.
+    protected override void OnCreate()
+    {
+        SavePrefs.Init();
+        Data.PlayerInfo.Initializer.Init(Data.PlayerInfo.Initializer.LocalUserIndex);
+        SyncTime.Instance.Init();
+    }
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    private static IEnumerator StartUp()
+    {
+        var player = User.Current.UserInfo;
+        DataUpdates(player);
+        // JOIN TutorialController: foreach (var tutorial in Scenes.FindAll<TutorialController>()) tutorial.Init()
+
+        var world = Scenes.Find<WorldController>()!;
+        world.Show(player.Worlds.CurrentWorldsState, player.Bonuses, player.Keys);
+        // JOIN UIController: UIController.Instance.Show(world)
+        PreInitializing();
+
+        yield return null;
+        yield return null;
+
+        LoadLevel.LoadComplete();
+        App.TargetFrameRate = FrameRate;
+        LowMemoryManager.Init();
+    }
+
+    private static void DataUpdates(UserInfo player)
+    {
+        var compensation = new SaveFixUps(player).Apply();
+        if (compensation.Length == 0)
+            return;
+        // JOIN RewardGainPopup: Show(compensation, localised "compensation", "compensation_descr", "compensation_reward")
+    }
+
+    /// <summary>Creates the costly windows and effects while the loading overlay still hides the hitch.</summary>
+    private static void PreInitializing()
+    {
+        // JOIN ParkingUpgradesPopup: InstantHide
+        // JOIN DepartmentsUpgradesPopup: InstantHide
+        // JOIN CashesUpgradesPopup: InstantHide
+        // JOIN QuestRewardPopup: InstantHide
+        // JOIN BoosterPopup: InstantHide
+        // JOIN DeliveryBoyPopup: InstantHide
+        ObjectsController.Instance.Get(ToolsTemplates.Instance.MoneyExplosion)?.Init(LargestBurst);
+    }
+}
