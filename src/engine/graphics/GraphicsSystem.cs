@@ -17,7 +17,7 @@ public sealed class GraphicsSystem
     internal Camera? MainCamera => cameras.Find(static camera => camera.IsMain);
 
     /// <summary>What the screen's cameras see, in drawing order; valid until the next call.</summary>
-    public ReadOnlySpan<WorldDrawList> BuildDrawLists()
+    public ReadOnlySpan<WorldDrawList> BuildDrawLists(float aspect = Viewport.Aspect)
     {
         SortByDepth();
         var count = 0;
@@ -29,7 +29,7 @@ public sealed class GraphicsSystem
                 count = 0;
             if (count == screenLists.Count)
                 screenLists.Add(new WorldDrawList());
-            screenLists[count++].Record(camera, Viewport.Aspect);
+            screenLists[count++].Record(camera, aspect);
         }
         return CollectionsMarshal.AsSpan(screenLists)[..count];
     }

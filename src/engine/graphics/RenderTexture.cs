@@ -13,7 +13,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     public PictureRecipe? Recipe { get; private set; }
 
     /// <summary>Fills the texture with another one, scaled to fit.</summary>
-    /// <param name="radius">How far a blur spreads, in the source's pixels.</param>
+    /// <param name="radius">The step between a blur's samples, in the source's pixels.</param>
     public void DrawFrom(RenderTexture source, TextureFilter filter = TextureFilter.Copy, float radius = 0) =>
         Show(source.Recipe is { } picture ? new FilterRecipe(Width, Height, picture, filter, radius) : null);
 

@@ -1,0 +1,40 @@
+namespace Glowtown.Desktop;
+
+/// <summary>An image on the graphics card: RGBA bytes with premultiplied alpha, row 0 at the bottom.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const Rl.PixelFormat Format = Rl.PixelFormat.UncompressedR8G8B8A8;
+
+    public GpuTexture(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+    }
+
+    public uint Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height);
+        fixed (uint* first = pixels)
+            Rlgl.UpdateTexture(Id, x, y, width, height, Format, first);
+    }
+
+    public uint[] Read()
+    {
+        var data = Rlgl.ReadTexturePixels(Id, Width, Height, Format);
+        var pixels = new ReadOnlySpan<uint>(data, Width * Height).ToArray();
+        Raylib.MemFree(data);
+        return pixels;
+    }
+
+    public void Bind() => Rlgl.EnableTexture(Id);
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+}

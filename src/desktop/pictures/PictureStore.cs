@@ -1,0 +1,95 @@
+namespace Glowtown.Desktop;
+
+/// <summary>Finds the pixels on the graphics card for every sprite, texture and character.</summary>
+internal sealed class PictureStore : IDisposable
+{
+    private const int SpotSide = 64;
+    private const int MaxPages = 6;
+
+    private readonly Atlas atlas = new();
+    private readonly SpriteCache sprites;
+    private readonly GpuCache<Texture, TextureCopy> textures = new(texture => new TextureCopy(texture));
+    private uint[] scratch = [];
+
+    public PictureStore()
+    {
+        sprites = new SpriteCache(atlas);
+        Glyphs = new GlyphCache(atlas);
+        Spot = atlas.Add(SpotPixels(), SpotSide, SpotSide);
+    }
+
+    public GlyphCache Glyphs { get; }
+    public TextureRegion White => atlas.White;
+
+    /// <summary>A white disc that fades towards its rim.</summary>
+    public TextureRegion Spot { get; }
+
+    /// <summary>Whether so many sizes of pictures have piled up that it is better to start afresh.</summary>
+    public bool IsOvergrown => atlas.PageCount > MaxPages;
+
+    /// <summary>The texture behind a picture, unless it is a drawing.</summary>
+    public static Texture? TextureOf(Asset? picture) => picture as Texture ?? (picture as Sprite)?.Texture;
+
+    /// <summary>A sprite or texture that will be shown at the given size in screen pixels; white for none.</summary>
+    public TextureRegion Get(Asset? picture, Vector2 pixels)
+    {
+        if (TextureOf(picture) is not { } texture)
+            return picture is Sprite sprite ? sprites.Get(sprite, pixels) : White;
+
+        var copy = textures[texture];
+        if (texture is not RenderTexture && copy.TakeChange())
+            Upload(texture, copy.Surface.Texture);
+        return new TextureRegion(copy.Surface.Texture);
+    }
+
+    /// <summary>The surface of a render texture whose recipe has changed; the caller must draw it.</summary>
+    public Surface? TakeOutdated(RenderTexture texture) => textures[texture].TakeChange() ? textures[texture].Surface : null;
+
+    public void EndFrame() => textures.EndFrame();
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        sprites.Dispose();
+        Glyphs.Dispose();
+        atlas.Dispose();
+    }
+
+    private static uint[] SpotPixels()
+    {
+        var pixels = new uint[SpotSide * SpotSide];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var radius = (new Vector2(i % SpotSide, i / SpotSide) / (SpotSide - 1) * 2 - Vector2.One).Length();
+            var t = Maths.Clamp01((1 - radius) / 0.7f);
+            pixels[i] = Pixel.Premultiplied(Color.White.WithAlpha(t * t * (3 - 2 * t)));
+        }
+        return pixels;
+    }
+
+    private void Upload(Texture texture, GpuTexture target)
+    {
+        var colors = texture.Pixels;
+        if (scratch.Length < colors.Length)
+            scratch = new uint[colors.Length];
+        for (var i = 0; i < colors.Length; i++)
+            scratch[i] = Pixel.Premultiplied(colors[i]);
+        target.Write(0, 0, texture.Width, texture.Height, scratch);
+    }
+
+    private sealed class TextureCopy(Texture source) : IDisposable
+    {
+        private int version = -1;
+
+        public Surface Surface { get; } = new(source.Width, source.Height);
+
+        public bool TakeChange()
+        {
+            var changed = version != source.Version;
+            version = source.Version;
+            return changed;
+        }
+
+        public void Dispose() => Surface.Dispose();
+    }
+}

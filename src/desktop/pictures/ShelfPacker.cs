@@ -1,0 +1,43 @@
+namespace Glowtown.Desktop;
+
+/// <summary>Finds room for rectangles in a square by filling rows of similar height.</summary>
+internal sealed class ShelfPacker(int size)
+{
+    private readonly List<Shelf> shelves = [];
+    private int top;
+
+    public bool TryPlace(int width, int height, out int x, out int y)
+    {
+        (x, y) = (0, 0);
+        if (width > size || (Tightest(width, height) ?? OpenShelf(height)) is not { } shelf)
+            return false;
+
+        (x, y) = (shelf.Used, shelf.Y);
+        shelf.Used += width;
+        return true;
+    }
+
+    private Shelf? Tightest(int width, int height) =>
+        shelves
+            .Where(shelf => shelf.Used + width <= size && height <= shelf.Height && shelf.Height <= height * 3 / 2 + 8)
+            .MinBy(shelf => shelf.Height);
+
+    private Shelf? OpenShelf(int height)
+    {
+        if (top + height > size)
+            return null;
+
+        // A little headroom lets slightly taller neighbours share the row.
+        var shelf = new Shelf(top, Math.Min((height + 7) / 8 * 8, size - top));
+        shelves.Add(shelf);
+        top += shelf.Height;
+        return shelf;
+    }
+
+    private sealed class Shelf(int y, int height)
+    {
+        public int Y => y;
+        public int Height => height;
+        public int Used { get; set; }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Glowtown.Desktop;
+
+/// <param name="Edge">For a glyph: screen pixels per unit of its distance field, and the field's value at the edge.</param>
+internal readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, Vector2 Edge, uint Color) : IVertex
+{
+    public static VertexField[] Fields => [new(3), new(2), new(2), VertexField.Color];
+}
+
+/// <summary>Gathers unlit triangles and draws them together for as long as they share a texture.</summary>
+internal sealed class FlatBatch(FrameCost cost) : IDisposable
+{
+    private const int MaxVertices = 16384;
+    private const int MaxIndices = MaxVertices * 3;
+
+    private readonly ShaderProgram standard = new("flat.vert", "flat.frag");
+    private readonly GeometryBuffer<FlatVertex> buffer = new(MaxVertices, MaxIndices, changesOften: true);
+    private readonly FlatVertex[] vertices = new FlatVertex[MaxVertices];
+    private readonly ushort[] indices = new ushort[MaxIndices];
+    private GpuTexture? texture;
+    private int vertexCount;
+    private int indexCount;
+
+    /// <summary>Draws what follows with the given projection, through a special shader or the standard one.</summary>
+    public void Use(in Matrix4x4 toClip, ShaderProgram? special = null)
+    {
+        Flush();
+        var program = special ?? standard;
+        program.Use();
+        program["toClip"].Set(toClip);
+    }
+
+    /// <summary>Adds triangles and gives the room for their vertices, which the caller fills at once.</summary>
+    public Span<FlatVertex> Add(GpuTexture picture, int corners, ReadOnlySpan<int> triangles)
+    {
+        if (picture != texture || vertexCount + corners > MaxVertices || indexCount + triangles.Length > MaxIndices)
+            Flush();
+        texture = picture;
+        foreach (var index in triangles)
+            indices[indexCount++] = (ushort)(vertexCount + index);
+        vertexCount += corners;
+        return vertices.AsSpan(vertexCount - corners, corners);
+    }
+
+    public void AddQuad(in TextureRegion picture, in Plane2D place, uint color, Vector2 edge = default)
+    {
+        var quad = Add(picture.Texture, 4, [0, 1, 2, 0, 2, 3]);
+        quad[0] = new(place.Origin, picture.Origin, edge, color);
+        quad[1] = new(place.Origin + place.Right, picture.Map(Vector2.UnitX), edge, color);
+        quad[2] = new(place.At(Vector2.One), picture.Map(Vector2.One), edge, color);
+        quad[3] = new(place.Origin + place.Up, picture.Map(Vector2.UnitY), edge, color);
+    }
+
+    public void Flush()
+    {
+        if (indexCount > 0)
+        {
+            texture!.Bind();
+            buffer.Write(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
+            buffer.Draw(indexCount);
+            cost.Count(indexCount);
+        }
+        (vertexCount, indexCount) = (0, 0);
+    }
+
+    public void Dispose()
+    {
+        buffer.Dispose();
+        standard.Dispose();
+    }
+}

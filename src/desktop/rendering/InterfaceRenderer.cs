@@ -1,0 +1,119 @@
+namespace Glowtown.Desktop;
+
+/// <summary>Draws the interface over a finished picture of the world, at the picture's own resolution.</summary>
+internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
+{
+    private const string RoundedShader = "UI/CanvasRoundedRect";
+    private const string MaskPicture = "_Mask";
+
+    private readonly ShaderProgram rounded = new("flat.vert", "rounded.frag");
+    private readonly ShaderProgram cutOut = new("flat.vert", "cut-out.frag");
+    private Matrix4x4 toClip;
+
+    /// <summary>From logical pixels to the target's.</summary>
+    private Matrix3x2 toPixels;
+
+    public void Draw(ReadOnlySpan<UiDrawItem> items, Surface target, PictureStore pictures)
+    {
+        var size = new Vector2(target.Width, target.Height);
+        var scale = MathF.Min(size.X / Viewport.Width, size.Y / Viewport.Height);
+        // The window's picture is only a rounding error off the game's shape, and must be covered to the edge.
+        var covered = Vector2.Round(Viewport.Size * scale + new Vector2(0.49f));
+        toPixels = Matrix3x2.CreateScale(covered / Viewport.Size) * Matrix3x2.CreateTranslation(Vector2.Round((size - covered) / 2));
+        toClip = Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
+        target.Bind();
+        batch.Use(toClip);
+        Rlgl.EnableScissorTest();
+        Rect? clip = null;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Clip != clip)
+                ClipTo((clip = item.Clip).Value);
+            var plane = new Plane2D(item.Transform * toPixels);
+            if (item.Text is not null)
+                AddText(item, plane, pictures);
+            else if (item.Mesh is not null)
+                AddShape(item, plane, pictures);
+        }
+        batch.Flush();
+        Rlgl.DisableScissorTest();
+    }
+
+    public void Dispose()
+    {
+        rounded.Dispose();
+        cutOut.Dispose();
+    }
+
+    private void ClipTo(Rect clip)
+    {
+        batch.Flush();
+        var visible = clip.Intersect(Viewport.Bounds);
+        var min = Vector2.Round(Vector2.Transform(visible.Min, toPixels));
+        var size = Vector2.Round(Vector2.Transform(visible.Max, toPixels)) - min;
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+
+    private void AddText(in UiDrawItem item, Plane2D plane, PictureStore pictures)
+    {
+        var glyphs = item.Text!.Glyphs[..Math.Min(item.GlyphCount, item.Text.Glyphs.Length)];
+        var pixelsPerUnit = (plane.Right.Length() + plane.Up.Length()) / 2;
+        if (glyphs.IsEmpty || pixelsPerUnit <= 0)
+            return;
+
+        // A baseline on a whole pixel keeps the feet of the letters sharp.
+        var baseline = plane.At(glyphs[0].Position).Y;
+        plane = plane with { Origin = plane.Origin + Vector3.UnitY * (MathF.Round(baseline) - baseline) };
+        var painter = new TextPainter(batch, pictures.Glyphs, plane, pixelsPerUnit);
+        if (item.Shadow.Color.A > 0)
+            painter.DrawSilhouette(glyphs, item.Shadow.Color * item.Tint, item.Outline.Width, item.Shadow.Offset);
+        painter.Draw(glyphs, item.TextColor, item.Tint, item.Outline);
+    }
+
+    private void AddShape(in UiDrawItem item, in Plane2D plane, PictureStore pictures)
+    {
+        var mesh = item.Mesh!;
+        var pixels = mesh.PictureSize * new Vector2(plane.Right.Length(), plane.Up.Length());
+        var picture = pictures.Get((Asset?)item.Sprite ?? item.Texture, pixels);
+        var special = item.Material is { } material && TryUseEffect(material, picture, pictures);
+
+        var source = mesh.Vertices;
+        var vertices = batch.Add(picture.Texture, source.Length, mesh.Indices);
+        for (var i = 0; i < source.Length; i++)
+        {
+            var (position, uv, color) = source[i];
+            vertices[i] = new FlatVertex(plane.At(position), picture.Map(uv), default, Pixel.Premultiplied(color * item.Tint));
+        }
+
+        if (special)
+            batch.Use(toClip);
+    }
+
+    private bool TryUseEffect(Material material, in TextureRegion picture, PictureStore pictures)
+    {
+        if (material.Shader == RoundedShader)
+        {
+            Use(rounded, picture, new Vector2(material.GetFloat("_Ratio", 1), material.GetFloat("_Offset")));
+            return true;
+        }
+        if (material.GetPicture(MaskPicture) is not { } maskPicture)
+            return false;
+
+        var mask = pictures.Get(maskPicture, new Vector2(Viewport.Width * toPixels.M11));
+        Use(cutOut, picture, new Vector2(material.GetFloat("_MaskSize")));
+        cutOut["mask"].Set(1);
+        cutOut["maskRegion"].Set(mask.Bounds);
+        Rlgl.ActiveTextureSlot(1);
+        mask.Texture.Bind();
+        Rlgl.ActiveTextureSlot(0);
+        return true;
+    }
+
+    private void Use(ShaderProgram effect, in TextureRegion picture, Vector2 parameters)
+    {
+        batch.Use(toClip, effect);
+        effect["region"].Set(picture.Bounds);
+        effect["parameters"].Set(parameters.AsVector4());
+    }
+}

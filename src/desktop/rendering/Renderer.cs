@@ -1,0 +1,64 @@
+namespace Glowtown.Desktop;
+
+/// <summary>Turns the present moment of a game into a picture. It needs an open window.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly FlatBatch batch;
+    private readonly WorldRenderer world;
+    private readonly InterfaceRenderer ui;
+    private PictureStore pictures = new();
+    private Surface frame = new(1, 1);
+
+    public Renderer()
+    {
+        batch = new FlatBatch(Cost);
+        world = new WorldRenderer(batch, Cost);
+        ui = new InterfaceRenderer(batch);
+        Rlgl.SetBlendMode(Rl.BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>What the latest picture cost.</summary>
+    public FrameCost Cost { get; } = new();
+
+    /// <summary>Draws the world and the interface; the picture is valid until the next call.</summary>
+    public Surface Draw(Runtime runtime, int width, int height)
+    {
+        Prepare(width, height);
+        var items = UiSystem.BuildDrawList();
+        foreach (ref readonly var item in items)
+            world.Refresh((Asset?)item.Sprite ?? item.Texture, pictures);
+        world.Draw(runtime.Graphics.BuildDrawLists((float)width / height), frame, pictures);
+        ui.Draw(items, frame, pictures);
+        world.EndFrame();
+        pictures.EndFrame();
+        return frame;
+    }
+
+    /// <summary>Writes the latest picture as a PNG file.</summary>
+    public void Save(string path) => ImageFiles.WritePng(path, frame.Texture.Read(), frame.Width, frame.Height);
+
+    public void Dispose()
+    {
+        frame.Dispose();
+        pictures.Dispose();
+        ui.Dispose();
+        world.Dispose();
+        batch.Dispose();
+    }
+
+    private void Prepare(int width, int height)
+    {
+        Cost.Reset();
+        if (frame.Width != width || frame.Height != height)
+        {
+            frame.Dispose();
+            frame = new Surface(width, height);
+        }
+        if (pictures.IsOvergrown)
+        {
+            pictures.Dispose();
+            pictures = new PictureStore();
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Glowtown.Desktop;
+
+/// <summary>The process's one native window and its OpenGL context; it opens hidden.</summary>
+internal sealed unsafe class Display : IDisposable
+{
+    private const string NoDisplay = "There is no display to open a window on.";
+    private const string NoOpenGl = "The window cannot be opened: a graphics driver with OpenGL 3.3 is needed.";
+
+    public Display(Rl.ConfigFlags flags = 0)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new DisplayException(NoDisplay);
+
+        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&WatchOpening);
+        Raylib.SetConfigFlags(flags | Rl.ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Viewport.Width / 4, Viewport.Height / 4, App.ProductName);
+        Raylib.SetTraceLogCallback(null);
+        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Error);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Raylib reports a failed opening only in its log, and then crashes; so the process ends here.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void WatchOpening(int level, sbyte* format, sbyte* arguments)
+    {
+        var failure = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => NoDisplay,
+            "GLFW: Failed to initialize Window" => NoOpenGl,
+            _ => null,
+        };
+        if (failure is null)
+            return;
+        Console.Error.WriteLine($"{App.ProductName}: {failure}");
+        Environment.Exit(1);
+    }
+}
