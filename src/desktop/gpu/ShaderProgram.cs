@@ -14,7 +14,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     }
 
     public Uniform this[string name] =>
-        uniforms.TryGetValue(name, out var known) ? known : uniforms[name] = new(Raylib.GetShaderLocation(shader, name));
+        uniforms.TryGetValue(name, out var known)
+            ? known
+            : uniforms[name] = new(Raylib.GetShaderLocation(shader, name));
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 
@@ -22,7 +24,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private static string Source(string file)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"shaders/{file}")!);
+        using var reader = new StreamReader(
+            typeof(ShaderProgram).Assembly.GetManifestResourceStream($"shaders/{file}")!
+        );
         return reader.ReadToEnd();
     }
 

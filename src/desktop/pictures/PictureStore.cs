@@ -43,7 +43,8 @@ internal sealed class PictureStore : IDisposable
     }
 
     /// <summary>The surface of a render texture whose recipe has changed; the caller must draw it.</summary>
-    public Surface? TakeOutdated(RenderTexture texture) => textures[texture].TakeChange() ? textures[texture].Surface : null;
+    public Surface? TakeOutdated(RenderTexture texture) =>
+        textures[texture].TakeChange() ? textures[texture].Surface : null;
 
     public void EndFrame() => textures.EndFrame();
 

@@ -14,5 +14,11 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
         return new Piece(buffer, piece.Indices.Length, piece.Min, piece.Max, piece.IsGlass);
     }
 
-    public sealed record Piece(GeometryBuffer<MeshVertex> Buffer, int IndexCount, Vector3 Min, Vector3 Max, bool IsGlass);
+    public sealed record Piece(
+        GeometryBuffer<MeshVertex> Buffer,
+        int IndexCount,
+        Vector3 Min,
+        Vector3 Max,
+        bool IsGlass
+    );
 }

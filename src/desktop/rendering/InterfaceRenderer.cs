@@ -19,7 +19,9 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
         var scale = MathF.Min(size.X / Viewport.Width, size.Y / Viewport.Height);
         // The window's picture is only a rounding error off the game's shape, and must be covered to the edge.
         var covered = Vector2.Round(Viewport.Size * scale + new Vector2(0.49f));
-        toPixels = Matrix3x2.CreateScale(covered / Viewport.Size) * Matrix3x2.CreateTranslation(Vector2.Round((size - covered) / 2));
+        toPixels =
+            Matrix3x2.CreateScale(covered / Viewport.Size)
+            * Matrix3x2.CreateTranslation(Vector2.Round((size - covered) / 2));
         toClip = Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
         target.Bind();
@@ -83,7 +85,12 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
         for (var i = 0; i < source.Length; i++)
         {
             var (position, uv, color) = source[i];
-            vertices[i] = new FlatVertex(plane.At(position), picture.Map(uv), default, Pixel.Premultiplied(color * item.Tint));
+            vertices[i] = new FlatVertex(
+                plane.At(position),
+                picture.Map(uv),
+                default,
+                Pixel.Premultiplied(color * item.Tint)
+            );
         }
 
         if (special)

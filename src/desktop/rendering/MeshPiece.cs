@@ -71,5 +71,10 @@ internal sealed record MeshPiece(MeshVertex[] Vertices, ushort[] Indices, bool I
     }
 
     private static MeshVertex VertexAt(Mesh mesh, int index) =>
-        new(mesh.Positions[index], mesh.Normals[index], mesh.Uvs?[index] ?? default, Pixel.Straight(mesh.Colors[index]));
+        new(
+            mesh.Positions[index],
+            mesh.Normals[index],
+            mesh.Uvs?[index] ?? default,
+            Pixel.Straight(mesh.Colors[index])
+        );
 }

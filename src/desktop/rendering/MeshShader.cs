@@ -25,7 +25,11 @@ internal sealed class MeshShader : IDisposable
     {
         var placement = draw.Placement;
         var rows = Matrix4x4.Transpose(placement);
-        var squaredScale = new Vector3(placement.X.LengthSquared(), placement.Y.LengthSquared(), placement.Z.LengthSquared());
+        var squaredScale = new Vector3(
+            placement.X.LengthSquared(),
+            placement.Y.LengthSquared(),
+            placement.Z.LengthSquared()
+        );
         var normalScale = Vector3.One / Vector3.Max(squaredScale, new Vector3(1e-8f));
         item.Set([rows.X, rows.Y, rows.Z, draw.Tint.ToVector(), new Vector4(normalScale, draw.Unlit ? 0 : 1)]);
     }

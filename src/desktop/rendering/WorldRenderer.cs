@@ -11,7 +11,9 @@ internal sealed class WorldRenderer(FlatBatch batch, FrameCost cost) : IDisposab
     private readonly MeshRenderer meshes = new(cost);
     private readonly WorldFlatRenderer flats = new(batch);
     private readonly ShaderProgram blur = new("flat.vert", "blur.frag");
-    private readonly GpuCache<(int Width, int Height), DepthSurface> stages = new(size => new(size.Width, size.Height, Samples));
+    private readonly GpuCache<(int Width, int Height), DepthSurface> stages = new(size =>
+        new(size.Width, size.Height, Samples)
+    );
 
     public void Draw(ReadOnlySpan<WorldDrawList> cameras, Surface target, PictureStore pictures)
     {

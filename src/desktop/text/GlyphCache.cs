@@ -46,7 +46,8 @@ internal sealed class GlyphCache(Atlas atlas) : IDisposable
         );
     }
 
-    private static uint Encode(float distance) => (uint)(Math.Clamp(0.5f + distance / (2 * Margin), 0, 1) * 255 + 0.5f) << 24;
+    private static uint Encode(float distance) =>
+        (uint)(Math.Clamp(0.5f + distance / (2 * Margin), 0, 1) * 255 + 0.5f) << 24;
 
     /// <summary>How much of each pixel of the box the shape covers, bottom row first.</summary>
     private static byte[] Coverage(SKPath path, SKRectI box)
