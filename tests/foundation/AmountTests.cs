@@ -45,7 +45,10 @@ public sealed class AmountTests : IDisposable
     [InlineData(2.01, 2, "2.01", "2.01")]
     [InlineData(2.7, 0, "3", "3")]
     public void NeedlessDecimalsAreDropped(double value, int digits, string asDouble, string asFloat) =>
-        Assert.Equal((asDouble, asFloat), (value.ToSignificantDigits(digits), ((float)value).ToSignificantDigits(digits)));
+        Assert.Equal(
+            (asDouble, asFloat),
+            (value.ToSignificantDigits(digits), ((float)value).ToSignificantDigits(digits))
+        );
 
     [Fact]
     public void RoundingAndRangeMappingKeepTheMagnitude()

@@ -41,7 +41,9 @@ public sealed class CipheredSaveTests
         profile.Settings[Crypto.CipherKeySetting] = "not a key";
         profile.PlayWithoutScene(game =>
         {
-            var errors = game.CollectErrors(() => Assert.Equal("9a05b73017c2fd3b493b20b8e742239c", Crypto.ConvertToHex(Crypto.Encrypt([0x61]))));
+            var errors = game.CollectErrors(() =>
+                Assert.Equal("9a05b73017c2fd3b493b20b8e742239c", Crypto.ConvertToHex(Crypto.Encrypt([0x61])))
+            );
 
             Assert.DoesNotContain("not a key", Assert.Single(errors));
             Assert.Equal("1eb51c2004a2acc9d7a3efc51e49366809e6d4cdac0c1c6bbc0f2e6be1d7408a", Crypto.SHA256("k"));
@@ -68,7 +70,9 @@ public sealed class CipheredSaveTests
             SavePrefs.Set("time", 2.5, useCrypto: true);
             SavePrefs.Save();
 
-            var errors = game.CollectErrors(() => Assert.Equal("none", SavePrefs.GetString("wallet", "none", useCrypto: true)));
+            var errors = game.CollectErrors(() =>
+                Assert.Equal("none", SavePrefs.GetString("wallet", "none", useCrypto: true))
+            );
 
             Assert.Contains("wallet", Assert.Single(errors));
             Assert.False(SavePrefs.HasKey("wallet", useCrypto: true));

@@ -41,7 +41,11 @@ public sealed class DeviceMeasureTests
             foreach (var (device, expectedFlushes) in new[] { ("Rogue GE8320 v2", 3), ("llvmpipe", 0) })
             {
                 var flushes = 0;
-                var host = new Host { Device = new() { GraphicsDevice = device }, FlushGraphics = () => flushes++ };
+                var host = new Host
+                {
+                    Device = new() { GraphicsDevice = device },
+                    FlushGraphics = () => flushes++,
+                };
                 using var runtime = new Runtime(host, new ContentCatalog());
                 var fix = SceneObject.Spawn("fix").Add<PowerVRFix>();
 

@@ -43,7 +43,7 @@ public sealed class LocalisationTests
     public void ATextRendersItsArgumentsAndCatchesUpWhenShownAgain() =>
         WithTables(log =>
         {
-            var shown = SceneObject.Spawn("text").Add<WorldText>();
+            var shown = SceneObject.Spawn("text").Add<Label>();
             var text = shown.Owner.Add(new LocalizeTextWithArgument { Id = "pair", argument = "A" });
             Assert.Equal("A and ", shown.Text);
             text.SetArgument(1, 2);
@@ -66,6 +66,26 @@ public sealed class LocalisationTests
         });
 
     [Fact]
+    public void WorldTextsAndPicturesFollowTheLanguageToo() =>
+        WithTables(_ =>
+        {
+            var sign = SceneObject.Spawn("sign").Add<WorldText>();
+            sign.Owner.Add(new LocalizeText3D { Id = "hello", letters = CaseType.Capitalize });
+            var image = SceneObject.Spawn("flag").Add<Image>();
+            var (plain, russian) = (new Sprite(new Texture(1, 1)), new Sprite(new Texture(1, 1)));
+            var flag = image.Owner.Add(new LocalizeImage { mDefaultSprite = plain });
+            flag.AddLanguage(DeviceLanguage.French, russian);
+            flag.AddLanguage(DeviceLanguage.Russian, russian);
+            flag.RemoveLanguage(DeviceLanguage.French);
+
+            Localizator.LocalizatorSetRussian();
+            Assert.Equal(("Привет", russian), (sign.Text, image.Sprite));
+
+            Localizator.LocalizatorSetDefault();
+            Assert.Same(plain, image.Sprite);
+        });
+
+    [Fact]
     public void DurationsUseTheShippedUnitWords()
     {
         using var profile = new Profile { Locale = "ru-RU" };
@@ -75,10 +95,19 @@ public sealed class LocalisationTests
 
             Localizator.LocalizatorSetEnglish();
 
-            Assert.Equal(["59s", "1m 00s", "59m 59s", "2h 05m 09s"], new[] { 59, 60, 3599, 7509 }.Select(Utils.SecondsToTime));
+            Assert.Equal(
+                ["59s", "1m 00s", "59m 59s", "2h 05m 09s"],
+                new[] { 59, 60, 3599, 7509 }.Select(Utils.SecondsToTime)
+            );
             Assert.Equal(["1h 5s", "1h 0m 5s", "0s"], [3605.9.ToTime(), 3605.0.ToTime(true), 0.0.ToTime(true)]);
-            Assert.Equal(["1h", "0s", "27:00:59"], [3725.0.ToTimeShort(), (-4.0).ToTimeShort(), 97259.0.ToTimeColoned()]);
-            Assert.Equal(["12a/sec", "40 per 3 sec"], [12e6.ToPostfixNotationPerSecond(true), 40.0.ToPostfixNotationPerNSecond(3)]);
+            Assert.Equal(
+                ["1h", "0s", "27:00:59"],
+                [3725.0.ToTimeShort(), (-4.0).ToTimeShort(), 97259.0.ToTimeColoned()]
+            );
+            Assert.Equal(
+                ["12a/sec", "40 per 3 sec"],
+                [12e6.ToPostfixNotationPerSecond(true), 40.0.ToPostfixNotationPerNSecond(3)]
+            );
         });
     }
 
@@ -109,7 +138,14 @@ public sealed class LocalisationTests
             catalog.Add("Localization/ui", () => Table("key,en\nok,Okay"));
             catalog.Add("Localization/more/ui", () => Table("key,en\nok,Second"));
             var log = new MemoryLog();
-            using var runtime = new Runtime(new Host { Log = log, Device = new() { Language = "fr" } }, catalog);
+            using var runtime = new Runtime(
+                new Host
+                {
+                    Log = log,
+                    Device = new() { Language = "fr" },
+                },
+                catalog
+            );
             test(log);
             Assert.Empty(log.TakeErrors());
         });

@@ -50,6 +50,13 @@ public sealed class ObjectPoolTests : EngineTest
         Assert.Equal(new Vector2(80, 40), label.Owner.Rect!.Size);
     }
 
+    [Fact]
+    public void ATemplateWithItsOwnCanvasStaysAtTheRoot()
+    {
+        template.Owner.Add<Canvas>();
+        Assert.Null(Pool.Get(template).Owner.Parent);
+    }
+
     private sealed class Pooled : Component, IActiveObject
     {
         public bool IsActive { get; set; }

@@ -9,7 +9,9 @@ public sealed class RemoteDataTests : EngineTest
 
     public RemoteDataTests()
     {
-        table.ReadSheet([["packaged"]]);
+        table.ReadSheet([
+            ["packaged"],
+        ]);
         table.OnDataUpdate.AddListener(succeeded => events.Add($"update {succeeded}"));
         table.OnDataReady.AddListener(succeeded => events.Add($"ready {succeeded}"));
     }
@@ -31,7 +33,14 @@ public sealed class RemoteDataTests : EngineTest
     [InlineData(200, "text/html", "a,b", "packaged", true, 1)]
     [InlineData(200, "text/csv", "a\npoison", "packaged", false, 1)]
     [InlineData(500, "text/csv", "a,b", "packaged", false, 0)]
-    public void ADownloadAlwaysEndsReadyWithWholeContent(int status, string type, string body, string content, bool succeeded, int errors)
+    public void ADownloadAlwaysEndsReadyWithWholeContent(
+        int status,
+        string type,
+        string body,
+        string content,
+        bool succeeded,
+        int errors
+    )
     {
         using var server = new LoopbackServer(_ => new(body, status, type));
         table.dataUrl = server.Url;
@@ -65,10 +74,12 @@ public sealed class RemoteDataTests : EngineTest
     [InlineData("2,5", 25, 2.5)]
     [InlineData("1,234.5", -1, -1)]
     [InlineData("x", -1, -1)]
-    public void CellsParseOrGiveMinusOne(string cell, int whole, double real) => Assert.Equal((whole, real), Table.Parse(cell));
+    public void CellsParseOrGiveMinusOne(string cell, int whole, double real) =>
+        Assert.Equal((whole, real), Table.Parse(cell));
 
     [Fact]
-    public void CellsAreAddressedAsInASpreadsheet() => Assert.Equal(("B1~(0,1)", "*5~(4,*)"), (Table.Address(0, 1), Table.Address(4, -1)));
+    public void CellsAreAddressedAsInASpreadsheet() =>
+        Assert.Equal(("B1~(0,1)", "*5~(4,*)"), (Table.Address(0, 1), Table.Address(4, -1)));
 
     private sealed class Table : SimpleTSVRemoteData
     {

@@ -8,7 +8,9 @@ public sealed class SerialisationTests
 {
     private const string Header = "0001000000ffffffff0100000000000000";
 
-    private static readonly Gen<string> AnyText = Gen.Char['\0', '\ud7ff'].Array[0, 200].Select(chars => new string(chars));
+    private static readonly Gen<string> AnyText = Gen.Char['\0', '\ud7ff']
+        .Array[0, 200]
+        .Select(chars => new string(chars));
 
     private static readonly Gen<object?> AnyValue = Gen.OneOf(
         Gen.Const((object?)null),
@@ -42,7 +44,9 @@ public sealed class SerialisationTests
     public void AValueOfAnotherKindIsATypeError()
     {
         Assert.Throws<InvalidCastException>(() => Crypto.DeserializeFromBytes<int>(Crypto.SerializeToBytes(1L)));
-        Assert.Throws<InvalidCastException>(() => Crypto.DeserializeFromBytes<int>(Crypto.SerializeToBytes<string?>(null)));
+        Assert.Throws<InvalidCastException>(() =>
+            Crypto.DeserializeFromBytes<int>(Crypto.SerializeToBytes<string?>(null))
+        );
         Assert.Throws<NotSupportedException>(() => Crypto.SerializeToBytes(new Uri("http://localhost")));
     }
 

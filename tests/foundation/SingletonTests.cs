@@ -83,7 +83,10 @@ public sealed class SingletonTests : EngineTest
         Assert.Equal((true, 0), (wrapper.IsInstanced, changes));
         Registry.Instance = new Registry();
         Assert.Equal(1, changes);
-        Assert.Equal([true, true, false], new[] { typeof(Bar), typeof(Registry), typeof(UiRect) }.Select(SingletonWrapper.IsSingleton));
+        Assert.Equal(
+            [true, true, false],
+            new[] { typeof(Bar), typeof(Registry), typeof(UiRect) }.Select(SingletonWrapper.IsSingleton)
+        );
     }
 
     [Fact]

@@ -77,8 +77,10 @@ public sealed class SoundManagerTests : EngineTest
             var (log, heard) = (new MemoryLog(), new SoundRecorder());
             using var runtime = new Runtime(new Host { Log = log, Audio = heard }, catalog);
 
-            SoundManager.Instance.Play("pop");
-            SoundManager.Instance.PlayClick();
+            var button = SceneObject.Spawn("button").Add<Button>();
+            button.Owner.Add(new ButtonClickCustomSound { soundName = "pop" });
+            button.Owner.Add<ButtonClickSound>();
+            button.OnClick.Invoke();
 
             Assert.Null(SoundManager.Instance.Play("absent"));
             Assert.Null(SoundManager.Instance.Play(Array.Empty<SoundName>()));

@@ -6,6 +6,9 @@ namespace Glowtown.Content;
 /// <summary>The object pool's template and the names of bots.</summary>
 internal static class ToolkitContent
 {
+    /// <summary>Flying coins and amounts pass over the bars and the windows.</summary>
+    public const int PoolSortingOrder = 500;
+
     private static readonly string[] BotNames =
     [
         "Amara",
@@ -35,6 +38,11 @@ internal static class ToolkitContent
     private static ObjectsController Pool()
     {
         var root = new SceneObject(nameof(ObjectsController));
-        return root.Add(new ObjectsController { canvas = root.AddChild("Canvas").Add<UiRect>() });
+        return root.Add(
+            new ObjectsController
+            {
+                canvas = root.AddChild("Canvas").Add(new Canvas { SortingOrder = PoolSortingOrder }),
+            }
+        );
     }
 }

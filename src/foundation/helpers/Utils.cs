@@ -84,7 +84,8 @@ public static partial class Utils
     /// <summary>Puts an object and all its descendants on a layer.</summary>
     public static void SetLayer(SceneObject target, int layer) => target.SetLayerDeep(layer);
 
-    // JOIN RayHit: SortRaycastResult(RayHit[] hits), a stable sort in place by distance
+    /// <summary>Sorts in place, nearest first; hits at the same distance keep their order.</summary>
+    public static void SortRaycastResult(RayHit[] hits) => hits.OrderBy(hit => hit.Distance).ToArray().CopyTo(hits, 0);
 
     /// <summary>The names from the root down, each after two apostrophes.</summary>
     public static string GetHierarchy(SceneObject? node) =>

@@ -12,8 +12,27 @@ public abstract class TextComponentWrapper
     /// <summary>Wraps the text on an object; null when it has none.</summary>
     public static TextComponentWrapper? Resolve(SceneObject target)
     {
-        // JOIN Label (foundation does this): TextUIWrapper
+        if (target.Get<Label>() is { } label)
+            return new TextUIWrapper(label);
         return target.Get<WorldText>() is { } text ? new Text3DWrapper(text) : null;
+    }
+
+    /// <summary>A text of the interface.</summary>
+    public sealed class TextUIWrapper(Label label) : TextComponentWrapper
+    {
+        public override string Text
+        {
+            get => label.Text;
+            set => label.Text = value;
+        }
+
+        public override Component Component => label;
+
+        public override bool IsVisible
+        {
+            get => label.Enabled;
+            set => label.Enabled = value;
+        }
     }
 
     /// <summary>A text in the world, which draws itself.</summary>

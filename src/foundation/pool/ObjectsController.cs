@@ -7,7 +7,7 @@ namespace Game.StaticControllers;
 public sealed class ObjectsController : SingletonBehaviour<ObjectsController>
 {
     /// <summary>The parent of pooled interface elements.</summary>
-    internal UiRect canvas = null!;
+    internal Canvas canvas = null!;
 
     private readonly Dictionary<Component, List<Component>> objects = [];
 
@@ -68,7 +68,6 @@ public sealed class ObjectsController : SingletonBehaviour<ObjectsController>
         base.OnDestroy();
     }
 
-    private static bool BelongsOnCanvas(SceneObject template) => template.Rect is not null;
-
-    // JOIN Canvas (foundation does this): type of canvas; templates with their own stay at the root
+    private static bool BelongsOnCanvas(SceneObject template) =>
+        template.Rect is not null && template.Get<Canvas>() is null;
 }
