@@ -5,7 +5,7 @@ namespace Glowtown.Engine;
 /// <summary>Moves the enabled agents, telling each which way its neighbours are pressing.</summary>
 internal sealed class Crowd
 {
-    private const float PersonalSpace = 0.6f;
+    private const float PersonalSpace = 0.8f;
 
     private readonly LiveList<NavAgent> agents = new();
     private readonly List<Member> members = [];
@@ -34,8 +34,7 @@ internal sealed class Crowd
 
     private static void PressApart(ref Member first, ref Member second)
     {
-        // The slight bias parts two people who stand on one spot or meet exactly head on.
-        var apart = first.Position - second.Position + new Vector2(0.03f, 0.02f);
+        var apart = first.Position == second.Position ? Vector2.UnitX : first.Position - second.Position;
         var pressure = apart.Normalized() * 2 * (1 - Vector2.Distance(first.Position, second.Position) / PersonalSpace);
         first.Pressure += pressure;
         second.Pressure -= pressure;

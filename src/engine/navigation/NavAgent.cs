@@ -108,7 +108,9 @@ public sealed class NavAgent : Component
         if (!HasPath || Vector2.Distance(position.XZ(), path[nextCorner].XZ()) < FinalApproach)
             return position;
         var side = new Vector3(heading.Y, 0, -heading.X);
-        var aside = position + side * (Maths.Clamp(Vector2.Dot(pressure, side.XZ()), -1, 1) * most);
+        // Someone straight ahead gives no side to prefer, so everybody keeps to the right.
+        var push = Vector2.Dot(pressure, side.XZ()) + MathF.Max(-Vector2.Dot(pressure, heading), 0);
+        var aside = position + side * (Maths.Clamp(push, -1, 1) * most);
         return World.Grid.IsWalkable(aside) && World.Grid.IsClear(aside, path[nextCorner]) ? aside : position;
     }
 

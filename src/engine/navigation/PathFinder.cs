@@ -30,7 +30,28 @@ internal sealed class PathFinder(NavGrid grid)
         backwards.Add(to);
         for (var cell = goal; cell != None; cell = visits[cell].Parent)
             backwards.Add(grid.CentreOf(cell));
+        var first = path.Count;
         AppendStraightened(from, path);
+        for (var i = first; i < path.Count - 1; i++)
+        {
+            var before = i == first ? from : path[i - 1];
+            path[i] = Slide(path[i], towards: path[i + 1], seenFrom: before);
+            path[i] = Slide(path[i], towards: before, seenFrom: path[i + 1]);
+        }
+    }
+
+    /// <summary>Pulls a bend that the grid's eight directions left in the open up to the obstacle that causes it.</summary>
+    private Vector3 Slide(Vector3 corner, Vector3 towards, Vector3 seenFrom)
+    {
+        while (Vector3.Distance(corner, towards) > NavGrid.CellSize)
+        {
+            var middle = (corner + towards) / 2;
+            if (grid.IsClear(seenFrom, middle))
+                corner = middle;
+            else
+                towards = middle;
+        }
+        return corner;
     }
 
     private void AppendStraightened(Vector3 from, List<Vector3> path)

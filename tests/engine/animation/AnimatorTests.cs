@@ -92,8 +92,10 @@ public sealed class AnimatorTests : EngineTest
     {
         var animator = Start(
             new AnimatorGraph()
-                .State("Parked").GoTo("Starting", When.On("Move"))
-                .State("Starting", Rise).Then("Driving")
+                .State("Parked")
+                .GoTo("Starting", When.On("Move"))
+                .State("Starting", Rise)
+                .Then("Driving")
                 .State("Driving")
                 .FromAnyState("Parked", When.Triggered("Halt"))
         );
@@ -146,6 +148,18 @@ public sealed class AnimatorTests : EngineTest
         Runtime.RunFrame(draw: () => Assert.Equal(3, arm.LocalPosition.Y));
         animator.Play("Idle");
         Assert.False(tool.ActiveSelf);
+    }
+
+    [Fact]
+    public void AFadeReturnsToTheAuthoredOpacity()
+    {
+        var group = arm.Add(new AlphaGroup { Alpha = 0.8f });
+        var fadeIn = AnimationClip.Once(1).Part("Arm").Alpha((0, 0), (1, 1, Ease.Linear));
+        Start(new AnimatorGraph().State("Show", fadeIn).Then("Shown").State("Shown"));
+        Advance(0.5);
+        Assert.Equal(0.5f, group.Alpha, 0.001f);
+        Advance(1);
+        Assert.Equal(0.8f, group.Alpha);
     }
 
     [Fact]

@@ -183,6 +183,7 @@ public sealed class NavigationTests : EngineTest
     {
         public Vector3 Found { get; private set; }
 
-        protected override void OnCreate() => Found = Navigation.Sample(Vector3.Zero, 1, out var point) ? point : default;
+        protected override void OnCreate() =>
+            Found = Navigation.Sample(Vector3.Zero, 1, out var point) ? point : default;
     }
 }

@@ -24,7 +24,16 @@ public sealed class ParticleEmitterTests : EngineTest
     [Fact]
     public void AStreamKeepsItsRateOnlyWhileEmitting()
     {
-        var dust = SceneObject.Spawn("Dust").Add(new ParticleEmitter { Rate = 10, Loops = true, Life = 60 });
+        var dust = SceneObject
+            .Spawn("Dust")
+            .Add(
+                new ParticleEmitter
+                {
+                    Rate = 10,
+                    Loops = true,
+                    Life = 60,
+                }
+            );
         Advance(2.04);
         dust.Emitting = false;
         Advance(5);
@@ -38,7 +47,13 @@ public sealed class ParticleEmitterTests : EngineTest
     [InlineData(true, 8)]
     public void ParticlesFallAndStayBehindUnlessTheyFollow(bool follows, float x)
     {
-        var emitter = new ParticleEmitter { Burst = 1, Speed = 0, Gravity = 10, FollowsEmitter = follows };
+        var emitter = new ParticleEmitter
+        {
+            Burst = 1,
+            Speed = 0,
+            Gravity = 10,
+            FollowsEmitter = follows,
+        };
         SceneObject.Spawn("Sparks").Add(emitter).Owner.Position = Vector3.UnitX * 3;
         Frame();
         emitter.Owner.Position = Vector3.UnitX * 8;

@@ -11,7 +11,10 @@ public sealed class TweenTests : EngineTest
         foreach (var ease in Enum.GetValues<Ease>())
         {
             for (var i = 0; i < 1000; i++)
-                Assert.True(MathF.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.02f, $"{ease} at {i}");
+                Assert.True(
+                    MathF.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.02f,
+                    $"{ease} at {i}"
+                );
         }
     }
 
@@ -99,7 +102,8 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void StepsFollowJoinAndNestInOrderEvenWithinOneFrame()
     {
-        Tween.Sequence()
+        Tween
+            .Sequence()
             .Append(To(1, 0.003f).Then(Note("first")))
             .Join(Tween.Delay(0.007f, Note("joined")))
             .Append(Tween.Sequence().AppendCallback(() => calls.Add($"nested at {value}")).Append(To(3, 0.001f)))
@@ -124,7 +128,8 @@ public sealed class TweenTests : EngineTest
     [InlineData(LoopMode.Yoyo, 16, 0, 1)]
     public void SequencesLoop(LoopMode mode, float earlyInSecondLoop, float atEnd, int callbacks)
     {
-        Tween.Sequence()
+        Tween
+            .Sequence()
             .Append(To(10, 0.5f).Eased(Ease.Linear))
             .AppendCallback(Note("half"))
             .Append(To(20, 0.5f).Eased(Ease.Linear))

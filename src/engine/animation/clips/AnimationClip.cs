@@ -106,6 +106,12 @@ public sealed class AnimationClip
     public AnimationClip Pulse(float share, int cycles = 1, float phase = 0) =>
         Wave(Channel.Scale, new Vector4(share), cycles, phase);
 
+    /// <summary>Fades the part's alpha group or, when it has none, its graphic or view.</summary>
+    public AnimationClip Alpha(params Key<float>[] keys) => Value(ColorChannels.Alpha, keys);
+
+    /// <summary>Colours the part's graphic or view.</summary>
+    public AnimationClip Tint(params Key<Color>[] keys) => Value(ColorChannels.Tint, keys);
+
     /// <summary>Sets a component's value outright; states that do not set it bring back the authored one.</summary>
     public AnimationClip Value<T>(Channel<T> channel, params Key<T>[] keys) => Keyed(channel, keys, channel.Pack);
 

@@ -15,13 +15,14 @@ public abstract class Channel
     internal static Channel Scale { get; } = new ScaleChannel();
 
     /// <summary>A number on a component. Clips of one graph must share the instance to blend with each other.</summary>
-    public static Channel<float> Of<T>(Func<T, float> get, Action<T, float> set)
+    public static Channel<float> Of<T>(Func<T, float> get, Action<T, float> set, Func<SceneObject, T?>? find = null)
         where T : Component =>
-        new ComponentChannel<T, float>(get, set, value => new Vector4(value), packed => packed.X);
+        new ComponentChannel<T, float>(get, set, find, value => new Vector4(value), packed => packed.X);
 
     /// <summary>A colour on a component. Clips of one graph must share the instance to blend with each other.</summary>
-    public static Channel<Color> Of<T>(Func<T, Color> get, Action<T, Color> set)
-        where T : Component => new ComponentChannel<T, Color>(get, set, color => color.ToVector(), Color.FromVector);
+    public static Channel<Color> Of<T>(Func<T, Color> get, Action<T, Color> set, Func<SceneObject, T?>? find = null)
+        where T : Component =>
+        new ComponentChannel<T, Color>(get, set, find, color => color.ToVector(), Color.FromVector);
 
     /// <summary>What holds the property on a part, or null when the part has no such thing.</summary>
     internal virtual object? Bind(SceneObject part) => part;
@@ -75,6 +76,7 @@ public abstract class Channel
     private sealed class ComponentChannel<T, TValue>(
         Func<T, TValue> get,
         Action<T, TValue> set,
+        Func<SceneObject, T?>? find,
         Func<TValue, Vector4> pack,
         Func<Vector4, TValue> unpack
     ) : Channel<TValue>
@@ -82,7 +84,7 @@ public abstract class Channel
     {
         internal override Vector4 Pack(TValue value) => pack(value);
 
-        internal override object? Bind(SceneObject part) => part.Get<T>();
+        internal override object? Bind(SceneObject part) => find is null ? part.Get<T>() : find(part);
 
         internal override Vector4 ReadRest(object target) => pack(get((T)target));
 
