@@ -22,22 +22,31 @@ public sealed class CameraInputTests : EngineTest
         eye.Position = -eye.Forward * 50;
         camera = eye.Add(new Camera { IsMain = true, OrthographicSize = 10 });
         raycaster = eye.Add(new ClickRaycaster { usePriority = true });
-        rig = pivot.Add(new GameCamera
-        {
-            rotatePoint = pivot,
-            rotateSensitive = 1,
-            zoomSensitive = -10,
-            dragSensitive = 2 * Viewport.Aspect,
-            anglesBorder = new(0, 90),
-            zoomBorder = new(5, 15),
-            positionBorderX = new(-8, 8),
-            positionBorderZ = new(-8, 8),
-        });
+        rig = pivot.Add(
+            new GameCamera
+            {
+                rotatePoint = pivot,
+                rotateSensitive = 1,
+                zoomSensitive = -10,
+                dragSensitive = 2 * Viewport.Aspect,
+                anglesBorder = new(0, 90),
+                zoomBorder = new(5, 15),
+                positionBorderX = new(-8, 8),
+                positionBorderZ = new(-8, 8),
+            }
+        );
 
         var canvas = SceneObject.Spawn("canvas");
         canvas.Add<Canvas>();
         var surface = canvas.AddChild("input");
-        surface.Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero });
+        surface.Add(
+            new UiRect
+            {
+                AnchorMin = Vector2.Zero,
+                AnchorMax = Vector2.One,
+                SizeDelta = Vector2.Zero,
+            }
+        );
         surface.Add<Image>();
         input = surface.Add<InputCanvas>();
         input.onTap.Wire(raycaster.Click);
@@ -116,7 +125,17 @@ public sealed class CameraInputTests : EngineTest
         Assert.Equal(10, Assert.Single(turns), 0.01);
 
         static PointerEvent SecondFinger(float degrees) =>
-            new() { Button = PointerButton.Right, Position = Middle + 200 * new Vector2(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees))) };
+            new()
+            {
+                Button = PointerButton.Right,
+                Position =
+                    Middle
+                    + 200
+                        * new Vector2(
+                            MathF.Cos(float.DegreesToRadians(degrees)),
+                            MathF.Sin(float.DegreesToRadians(degrees))
+                        ),
+            };
     }
 
     [Fact]

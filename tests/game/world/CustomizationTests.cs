@@ -19,8 +19,15 @@ public sealed class CustomizationTests : EngineTest
         var root = SceneObject.Spawn("building");
         var corner = root.AddChild("corner");
         corner.AddChild("as built");
-        var building = root.Add(new BuildingObject { partPoints = [new() { Type = BuildingObject.PartType.Sofa, Points = [corner] }] });
-        var sofas = new BuildingPartModelData { AssetName = "sofas", useDefault = useDefault, rows = [new() { PartTemplate = new("plain") }, new() { PartTemplate = new("velvet") }] };
+        var building = root.Add(
+            new BuildingObject { partPoints = [new() { Type = BuildingObject.PartType.Sofa, Points = [corner] }] }
+        );
+        var sofas = new BuildingPartModelData
+        {
+            AssetName = "sofas",
+            useDefault = useDefault,
+            rows = [new() { PartTemplate = new("plain") }, new() { PartTemplate = new("velvet") }],
+        };
         if (stored is not null)
             state.SetCustomization("sofas", stored);
 
@@ -37,7 +44,10 @@ public sealed class CustomizationTests : EngineTest
     [InlineData(9, 3)]
     public void TheClientsHairstyleFollowsTheProduct(int product, int row)
     {
-        var styles = new ServiceHairModelData { rows = [.. new[] { 0, 0, 2, 3 }.Select(needed => new ServiceHairRow { RequireProduct = needed })] };
+        var styles = new ServiceHairModelData
+        {
+            rows = [.. new[] { 0, 0, 2, 3 }.Select(needed => new ServiceHairRow { RequireProduct = needed })],
+        };
         Assert.Equal(row, styles.RowForProduct(product));
     }
 
@@ -49,7 +59,12 @@ public sealed class CustomizationTests : EngineTest
         {
             Data =
             [
-                new WorkerHairModelData { AssetName = "hair", useDefault = true, rows = [new() { Icon = bob }, new() { Icon = plait }] },
+                new WorkerHairModelData
+                {
+                    AssetName = "hair",
+                    useDefault = true,
+                    rows = [new() { Icon = bob }, new() { Icon = plait }],
+                },
                 new WorkerHairColorData { AssetName = "dye", rows = [new() { Color = Color.Black }] },
             ],
         };

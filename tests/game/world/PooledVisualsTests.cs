@@ -38,7 +38,15 @@ public sealed class PooledVisualsTests : EngineTest
     public void ALabelRisesSteadilyWhileItFades(double amount, string text)
     {
         var root = new SceneObject("label");
-        var template = new MoneyIncomeObject { text = root.Add<WorldText>(), icon = root.AddChild("icon").Add<SpriteView>(), showTime = 0.4f, holdTime = 0.2f, hideTime = 0.4f, distance = 2 };
+        var template = new MoneyIncomeObject
+        {
+            text = root.Add<WorldText>(),
+            icon = root.AddChild("icon").Add<SpriteView>(),
+            showTime = 0.4f,
+            holdTime = 0.2f,
+            hideTime = 0.4f,
+            distance = 2,
+        };
         var label = root.Add(template).Copy();
 
         // Showing it again in mid-fade must not dim it.
@@ -72,7 +80,10 @@ public sealed class PooledVisualsTests : EngineTest
 
         Advance(3);
         Assert.False(burst.IsActive);
-        Assert.All(root.Children.Take(12), icon => Assert.InRange(Vector3.Distance(icon.Position, new Vector3(900, 1850, 0)), 0, 150));
+        Assert.All(
+            root.Children.Take(12),
+            icon => Assert.InRange(Vector3.Distance(icon.Position, new Vector3(900, 1850, 0)), 0, 150)
+        );
     }
 
     [Fact]
@@ -91,7 +102,15 @@ public sealed class PooledVisualsTests : EngineTest
     private static Effect Sparks(float life)
     {
         var root = new SceneObject("sparks");
-        root.AddChild("emitter").Add(new ParticleEmitter { Burst = 5, Life = life, Duration = 0.1f });
+        root.AddChild("emitter")
+            .Add(
+                new ParticleEmitter
+                {
+                    Burst = 5,
+                    Life = life,
+                    Duration = 0.1f,
+                }
+            );
         return root.Add<Effect>();
     }
 }

@@ -112,8 +112,10 @@ public sealed class CarsController : Component
     public void BusSpawnCustomer(Vector3 position, Vector3 angle) =>
         World.CustomersController?.SpawnCustomer(position, angle, null);
 
-    // JOIN VipCar: public void LaunchVipCar(Action<VipCar>? onArrive) => Vehicles.GetVipCar.Init(this, onArrive, null);
-    // JOIN VipCar: public void LaunchVipCarTest() => LaunchVipCar(car => Tween.Delay(3f, () => car.MoveOut(null)).InRealTime());
+    public void LaunchVipCar(Action<VipCar>? onArrive) => Vehicles.GetVipCar.Init(this, onArrive, null);
+
+    /// <summary>For developers: a VIP car that leaves by itself soon after it arrives.</summary>
+    public void LaunchVipCarTest() => LaunchVipCar(car => Tween.Delay(3f, () => car.MoveOut(null)).InRealTime());
 
     protected override void OnUpdate()
     {

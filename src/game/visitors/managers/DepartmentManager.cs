@@ -2,8 +2,8 @@ using Game.Buildings;
 
 namespace Game.Customers;
 
-/// <summary>The manager of one department.</summary>
-public class DepartmentManager : Component
+/// <summary>The character that a department gets with its manager talent.</summary>
+public class DepartmentManager : ManagerCharacter
 {
     protected BuildingObject BuildingObject { get; private set; } = null!;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Data.PlayerInfo;
 using Data.World;
+using Game.Buildings.Workers;
 using Velmora.Helpers.Events;
 using Velmora.Sound;
 using static Data.PlayerInfo.WorldsInfo.WorldRow;
@@ -63,7 +64,7 @@ public sealed class BuildingsController : Component
         }
 
         RefreshNextDepartment();
-        // JOIN WorkersWishesManager: (Owner.Get<WorkersWishesManager>() ?? Owner.Add(new WorkersWishesManager())).Init(this, WishInterval)
+        Owner.GetOrAdd<WorkersWishesManager>().Init(this, WishInterval);
     }
 
     public bool TryGetBuilding(BuildingInfo? info, [NotNullWhen(true)] out BuildingRow? row)

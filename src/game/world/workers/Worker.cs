@@ -1,4 +1,5 @@
 using Default;
+using Game.Buildings.Workers;
 using Game.Customers;
 using Game.StaticControllers;
 using Velmora.Helpers.Events;
@@ -48,7 +49,7 @@ public class Worker : Component
     /// <summary>Raised whenever the worker's look changes.</summary>
     public EventConcrete OnChanged { get; } = new();
 
-    // JOIN WorkerWish: public WorkerWish? Wish { get; set; }
+    public WorkerWish? Wish { get; set; }
 
     public string IdleAnimation => idleAnimationName;
     public string WorkAnimation => workAnimationName;
