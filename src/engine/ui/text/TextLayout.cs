@@ -26,9 +26,6 @@ public sealed class TextLayout
     /// <summary>How far the text was shrunk to fit: 1 is not at all.</summary>
     public float Scale { get; private set; } = 1;
 
-    /// <summary>The pen on the baseline after the last character.</summary>
-    public Vector2 End { get; private set; }
-
     /// <summary>Lays the text out; with an empty box and no wrapping it is aligned round the box's point.</summary>
     public void Build(string text, in TextStyle style, Rect box, ITextMeasurer font)
     {
@@ -151,7 +148,6 @@ public sealed class TextLayout
                 placed[i].Position = pen;
                 pen.X += AdvanceOf(i, font);
             }
-            End = pen;
             top -= line.Size * (font.Ascent + font.Descent) * style.LineSpacing;
         }
     }
