@@ -48,7 +48,10 @@ public sealed class ScrollView : UiElement, IBeginDrag, IDrag, IEndDrag, IScroll
         {
             var range = Range;
             var share = (range.Max - Position) / range.Size;
-            return new Vector2(range.Width > 0 ? share.X : Content.Pivot.X, range.Height > 0 ? share.Y : Content.Pivot.Y);
+            return new Vector2(
+                range.Width > 0 ? share.X : Content.Pivot.X,
+                range.Height > 0 ? share.Y : Content.Pivot.Y
+            );
         }
         set
         {
@@ -65,7 +68,8 @@ public sealed class ScrollView : UiElement, IBeginDrag, IDrag, IEndDrag, IScroll
     private Vector2 Position
     {
         get => Content.AnchoredPosition;
-        set => Content.AnchoredPosition = new Vector2(Horizontal ? value.X : Position.X, Vertical ? value.Y : Position.Y);
+        set =>
+            Content.AnchoredPosition = new Vector2(Horizontal ? value.X : Position.X, Vertical ? value.Y : Position.Y);
     }
 
     /// <summary>The positions at which the content leaves no gap; content that is too small rests on its pivot's side.</summary>

@@ -34,7 +34,9 @@ public sealed class Slider : TrackControl
 
     public void SetWithoutNotify(float value)
     {
-        current = float.IsNaN(value) ? MinValue : Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, MinValue, MaxValue);
+        current = float.IsNaN(value)
+            ? MinValue
+            : Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, MinValue, MaxValue);
         ShowValue();
     }
 

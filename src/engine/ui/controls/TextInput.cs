@@ -88,7 +88,9 @@ public sealed class TextInput : Selectable
 
     // The two halves of a surrogate pair are let in together or not at all.
     private bool HasRoomFor(char character) =>
-        char.IsLowSurrogate(character) ? Text is [.., var last] && char.IsHighSurrogate(last) : Text.Length < CharacterLimit;
+        char.IsLowSurrogate(character)
+            ? Text is [.., var last] && char.IsHighSurrogate(last)
+            : Text.Length < CharacterLimit;
 
     private void ShowText()
     {
