@@ -106,7 +106,7 @@ public sealed class CustomerCar : Car, ICustomerTransport
     {
         var (gate, line) = (CarsController.ParkingEnter, spot.LineEnter);
 
-        // Not wrapped: scenes keep the two yaws less than 180 apart as numbers.
+        // The lines run opposite to the gate, so the plain mean of their angles points along the aisle between them.
         var aisleAngles = (gate.EulerAngles + line.EulerAngles) * 0.5f;
         return
         [

@@ -1,0 +1,87 @@
+using Game.Buildings;
+using Game.Cars;
+using static Glowtown.Tests.SmallSalon;
+
+namespace Glowtown.Tests;
+
+public sealed class TrafficTests
+{
+    [Fact]
+    public void Places_fill_line_by_line_and_the_rest_go_underground() =>
+        Play(salon =>
+        {
+            var lot = (ParkingObject)salon.ObjectOf(Lot);
+            foreach (var (capacity, surface, underground) in new[] { (0, 0, 0), (5, 5, 0), (8, 8, 0), (11, 8, 3) })
+            {
+                lot.RefreshPlaces(capacity);
+                var spots = new List<ParkingSpot>();
+                while (lot.TryGetPlace(out var spot))
+                    spots.Add(spot);
+
+                Assert.Equal(
+                    lot.Lines.SelectMany(line => line.Points).Take(surface),
+                    spots.Where(spot => !spot.Underground).Select(spot => spot.Place)
+                );
+                Assert.Equal(underground, spots.Count(spot => spot.Underground));
+                Assert.Equal(underground == 0, lot.Owner.Find("garage/grass")!.ActiveSelf);
+                Assert.All(spots, spot => Assert.True(lot.ReleasePlace(spot.LineEnter, spot.Place)));
+            }
+            Assert.False(lot.ReleasePlace(lot.Lines[0].Enter, lot.Lines[1].Points[0]));
+
+            salon.Build(Hair, Lot, Billboard);
+            salon.StopTraffic();
+            Assert.True(salon.Cars.TryGetParkingPlace(out _));
+            Assert.False(salon.Cars.TryGetParkingPlace(out _));
+            Assert.True(salon.Cars.TryForceGetParkingPlace(out _));
+        });
+
+    [Fact]
+    public void Busy_traffic_never_skids_and_keeps_its_count_of_places() =>
+        Play(salon =>
+        {
+            salon.Build(Hair, Nails, Desk, Lot, Billboard);
+            salon.Upgrade(Lot);
+            salon.Upgrade(Lot);
+            salon.Upgrade(Billboard);
+            static List<CustomerCar> AllCars() => Scenes.FindAll<CustomerCar>(includeInactive: true);
+
+            for (var frame = 0; frame < 9000; frame++)
+            {
+                var before = Scenes.FindAll<CustomerCar>().ToDictionary(car => car.Owner, car => car.Owner.Position);
+                salon.Game.Frame();
+                foreach (var (car, position) in before)
+                {
+                    var sideways = Vector3.Dot((car.Position - position).Normalized(), car.Right);
+                    Assert.True(MathF.Abs(sideways) < 0.2f, $"A car skids at {position}");
+                }
+
+                var holders = AllCars()
+                    .Count(car => car.State is CustomerCar.CarState.MoveToPark or CustomerCar.CarState.Wait);
+                Assert.Equal(holders, salon.Buildings.Parking!.Occupied);
+            }
+            Assert.DoesNotContain(salon.Game.Log.Lines, line => line.ToString().Contains("stuck at"));
+
+            // A car waiting underground is hidden already, and must still go back to the pool with its world.
+            salon.Game.AdvanceUntil(() => AllCars().Any(car => car.IsActive && !car.Owner.ActiveSelf), 120);
+            salon.Open();
+            Assert.DoesNotContain(AllCars(), car => car.IsActive);
+        });
+
+    [Fact]
+    public void The_bus_lets_out_its_passengers_and_drives_on() =>
+        Play(salon =>
+        {
+            salon.Build(Hair, Desk);
+            var passengers = new HashSet<Game.Customers.Customer>();
+            salon.Customers.OnCustomerMoving.AddListener((visitor, _) => passengers.Add(visitor));
+
+            salon.Cars.LaunchBus(40);
+            var bus = Scenes.Find<Bus>()!;
+            salon.Game.AdvanceUntil(() => passengers.Count > 0);
+            Assert.InRange(Vector3.Distance(salon.Cars.BusStop.Position, bus.Owner.Position), 0, 0.01);
+
+            salon.Game.AdvanceUntil(() => !bus.IsActive);
+            Assert.Equal(40, passengers.Count);
+            salon.Game.AdvanceUntil(() => salon.Customers.Visitors.Count == 0, 200);
+        });
+}

@@ -1,0 +1,100 @@
+using Data.PlayerInfo;
+using Game.Buildings;
+using Game.Customers;
+using static Glowtown.Tests.SmallSalon;
+
+namespace Glowtown.Tests;
+
+public sealed class VisitTests
+{
+    [Fact]
+    public void A_visitor_parks_is_served_pays_at_the_desk_and_drives_off() =>
+        Play(salon =>
+        {
+            salon.Build(Hair, Desk, Lot);
+            var counter = ((ParkingObject)salon.ObjectOf(Lot)).placeCounter;
+            salon.Game.Advance(120);
+            Assert.Equal(("4", 0), (counter.Text, salon.Customers.Visitors.Count));
+
+            salon.Build(Billboard);
+            salon.Game.AdvanceUntil(() => counter.Text == "3");
+            salon.StopTraffic();
+            salon.Game.AdvanceUntil(() => salon.ObjectOf(Desk).Workers[0].Worker.IsWorking, 90);
+            Assert.Equal((0, 1), (salon.Coins, salon.Player.Statistics.GetServiced(Hair)));
+
+            Assert.Equal(5, salon.Game.AdvanceUntil(() => salon.Coins > 0), 0.1);
+            Assert.Equal(10, salon.Coins);
+            Assert.Equal("+10", Scenes.Find<Game.MoneyIncomeObject>()!.text.Text);
+            Assert.Equal(1, salon.Player.Statistics.Get(StatisticsInfo.ParamType.CustomersServiced));
+
+            salon.Game.AdvanceUntil(() => salon.Customers.Visitors.Count == 0);
+            Assert.Equal("4", counter.Text);
+            salon.Game.AdvanceUntil(() => Scenes.Find<Game.Cars.Car>() is null);
+        });
+
+    [Fact]
+    public void A_visitor_who_finds_no_room_leaves_sad_and_takes_the_bubble_along() =>
+        Play(salon =>
+        {
+            salon.Build(Hair, Desk);
+            var refusals = new List<Building?>();
+            salon.Customers.OnCustomerAngry.AddListener((building, _) => refusals.Add(building));
+            for (var i = 0; i < 6; i++)
+                salon.Customers.SpawnCustomer();
+
+            salon.Game.AdvanceUntil(() => refusals.Count > 0);
+            Assert.Single(Scenes.FindAll<WorldBubbleWithEmotion>());
+
+            salon.Game.AdvanceUntil(() => salon.Customers.Visitors.Count == 0, 200);
+            Assert.Equal([salon.Model(Hair)], refusals);
+            Assert.Equal(50, salon.Coins);
+            Assert.Empty(Scenes.FindAll<WorldBubbleWithEmotion>());
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stuck_visitor_gives_up_its_place_and_the_others_are_served(bool beingServed) =>
+        Play(salon =>
+        {
+            salon.Build(Hair, Desk);
+            var (hair, room) = (salon.Buildings.Departments[0], salon.ObjectOf(Hair));
+            for (var i = 0; i < 4; i++)
+                salon.Customers.SpawnCustomer();
+            salon.Game.AdvanceUntil(() => hair.Queue == 4 && room.Workers[0].Worker.IsWorking);
+
+            var stuck = salon.Customers.Visitors.First(visitor =>
+                room.Queue!.TryGetCustomersPlace(visitor.WalkingObject, out _) == beingServed
+            );
+            salon.Customers.OnCustomerStuck(stuck);
+            Assert.Equal(3, hair.Queue);
+            Assert.Equal(!beingServed, room.Workers[0].Worker.IsWorking);
+
+            salon.Game.AdvanceUntil(() => salon.Customers.Visitors.Count == 0, 200);
+            Assert.Equal((30, 0), (salon.Coins, hair.Queue));
+        });
+
+    [Fact]
+    public void A_returning_player_finds_the_salon_busy() =>
+        Play(salon =>
+        {
+            salon.Build(Hair, Nails, Desk, Lot, Billboard);
+            salon.Upgrade(Lot);
+            salon.Upgrade(Lot);
+            salon.Upgrade(Billboard);
+            salon.Open();
+            salon.Game.Advance(0.6);
+            Assert.Empty(salon.Customers.Visitors);
+
+            salon.Player.Statistics.Set(StatisticsInfo.ParamType.Session, 2);
+            salon.Open();
+            salon.StopTraffic();
+            salon.Game.Advance(0.6);
+            var parking = salon.Buildings.Parking!;
+            Assert.InRange(parking.Occupied, 4, 8);
+            Assert.Equal(parking.Occupied, salon.Customers.Visitors.Count);
+
+            salon.Game.AdvanceUntil(() => salon.Customers.Visitors.Count == 0, 300);
+            Assert.Equal(0, parking.Occupied);
+        });
+}
