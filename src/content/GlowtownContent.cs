@@ -10,6 +10,7 @@ public static class GlowtownContent
         Texts.Register(catalog);
         ToolkitContent.Register(catalog);
         DefinitionsContent.Register(catalog);
+        LoadingContent.Register(catalog);
         return catalog;
     }
 }

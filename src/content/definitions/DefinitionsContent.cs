@@ -1,4 +1,5 @@
 using Data.World;
+using Game.Buildings.Customization;
 
 namespace Glowtown.Content;
 
@@ -23,6 +24,7 @@ internal static class DefinitionsContent
         catalog.Add(() => new Quests { quests = new QuestsInfos().WithSheet("quests") });
         catalog.Add(() => new MiniGamesInfos { miniGames = MiniGameDefinitions.Create() });
         catalog.Add(CustomersTimings.AssetPath, () => new CustomersTimings().WithSheet("customer-timings"));
+        catalog.Add(() => new PrestigeSystem { prestigeLevels = [30, 80, 150, 250, 380] });
 
         // The game ships no creatures.
         catalog.Add(() => new Creatures());

@@ -30,7 +30,7 @@ internal sealed class LoadedContent
     {
         if (value is null or string || value.GetType().IsValueType || !seen.Add(value))
             return;
-        if (value is System.Collections.IEnumerable list && !IsGameType(value.GetType()))
+        if (value is System.Collections.IEnumerable list && (value is Array || !IsGameType(value.GetType())))
         {
             VisitList(list, place);
             return;

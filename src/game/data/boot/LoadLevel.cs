@@ -18,6 +18,7 @@ public sealed class LoadLevel : Component
     private static LoadLevel? instance;
 
     internal SlicedProgressBar loadingBar = null!;
+    internal Label? noteText;
 
     /// <summary>The least number of seconds for which the bar moves; it does not hold the scene back.</summary>
     internal float fakeTime = 2;
@@ -44,6 +45,11 @@ public sealed class LoadLevel : Component
     public void LoadScene(string sceneName, string? note)
     {
         App.TargetFrameRate = FrameRate;
+        if (noteText is not null)
+        {
+            noteText.Owner.SetActive(!string.IsNullOrEmpty(note));
+            noteText.Text = note ?? "";
+        }
         Begin(sceneName);
     }
 
@@ -58,6 +64,7 @@ public sealed class LoadLevel : Component
     private void Begin(string sceneName)
     {
         Owner.SetActive(true);
+        Tween.KillAll();
         Time.Scale = 0;
         StartRoutine(LoadRoutine(sceneName));
     }

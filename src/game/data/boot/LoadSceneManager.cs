@@ -1,0 +1,115 @@
+using Data.PlayerInfo;
+using Game.UI;
+using Velmora.Localization;
+using Velmora.Saves;
+
+namespace Game;
+
+/// <summary>Boots the game from the loading scene: services, save, clock, player, tables, texts, then the current world.</summary>
+public sealed class LoadSceneManager : Component
+{
+    public const int MaxLoadingSteps = 7;
+
+    private const int LocalizationTries = 5;
+
+    /// <summary>Time for the clock's first answer, so that buffs and offline income are judged by the true time.</summary>
+    private static readonly Wait ClockWait = Wait.RealSeconds(2);
+    private static readonly Wait ShopWait = Wait.RealSeconds(0.2);
+
+    internal SlicedProgressBar? loadingBar;
+    internal Label? loadingNote;
+
+    /// <summary>Seconds that the bar takes to reach each step.</summary>
+    internal float animationSpeed = 1;
+
+    private Tween? progressAnimation;
+
+    public int LoadingSteps
+    {
+        get;
+        private set
+        {
+            field = value;
+            AnimateBar((float)value / MaxLoadingSteps);
+            Log.Info($"LoadingStep {value}");
+        }
+    }
+
+    /// <summary>Counts the session and opens the current world.</summary>
+    public void LoadHangar()
+    {
+        var player = User.Current.UserInfo;
+        player.Statistics.Add(StatisticsInfo.ParamType.Session, 1);
+        // JOIN AnalyticsManager: LogEvent("app_start", { ["session"] = player.Statistics.Get(StatisticsInfo.ParamType.Session) }, no networks)
+        LoadLevel.Show(player.Worlds.CurrentWorld.Scene, LoadLevel.GameSceneNote);
+    }
+
+    protected override void OnStart() => StartRoutine(BootRoutine());
+
+    private static bool TryLookUpText()
+    {
+        try
+        {
+            Localizator.Get("error", CaseType.UpperCase);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The texts are not ready: {error.Message}");
+            return false;
+        }
+    }
+
+    private static IEnumerator WarmUpLocalization()
+    {
+        var ready = false;
+        for (var tries = 0; tries < LocalizationTries && !ready; tries++)
+        {
+            ready = TryLookUpText();
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    private IEnumerator BootRoutine()
+    {
+        LoadingSteps = 0;
+        yield return ShowNote("");
+        // JOIN VLSdk: while (!VLSdk.IsReady) yield return Wait.EndOfFrame;
+
+        yield return ShowNote("Loading save data");
+        SavePrefs.Init();
+        SyncTime.Instance.Init();
+        yield return ClockWait;
+        Data.PlayerInfo.Initializer.Init(Data.PlayerInfo.Initializer.LocalUserIndex);
+        // JOIN AdmobLoadTracker: AdmobLoadTracker.Init(User.Current.UserInfo.Statistics);
+        LoadingSteps++;
+
+        yield return ShowNote("Loading balance data");
+        yield return Data.Initializer.Init(() => LoadingSteps++);
+        LoadingSteps++;
+
+        yield return ShowNote("Loading localization");
+        yield return WarmUpLocalization();
+        LoadingSteps++;
+        yield return Wait.EndOfFrame;
+
+        // JOIN ShopEngine: ShopEngine.Init();
+        yield return ShopWait;
+        LoadHangar();
+    }
+
+    private Wait ShowNote(string note)
+    {
+        loadingNote?.Text = note;
+        return Wait.EndOfFrame;
+    }
+
+    private void AnimateBar(float target)
+    {
+        if (loadingBar is not { } bar)
+            return;
+
+        progressAnimation?.Kill();
+        progressAnimation = Tween.Value(bar.fillAmount, target, animationSpeed, fill => bar.fillAmount = fill).For(bar);
+    }
+}

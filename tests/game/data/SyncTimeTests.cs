@@ -1,0 +1,76 @@
+using Game;
+using Glowtown.Playtest;
+using Velmora.Saves;
+
+namespace Glowtown.Tests;
+
+public sealed class SyncTimeTests : IDisposable
+{
+    private const double ServerTime = 1_900_000_000.5;
+
+    private readonly Profile profile = new();
+
+    public void Dispose() => profile.Dispose();
+
+    [Fact]
+    public void OnlyATrueTimeFromTheServerSetsTheClock()
+    {
+        string[] answers = ["NaN", "Infinity", "1e30", "error"];
+        var asked = 0;
+        using var server = new LoopbackServer(_ => new(answers.ElementAtOrDefault(asked++) ?? " 1900000000.5 "));
+        profile.Settings["apiHost"] = server.Url;
+
+        profile.PlayWithoutScene(game =>
+        {
+            StartClock();
+            var received = new List<double>();
+            SyncTime.OnSync.AddListener(received.Add);
+
+            game.AwaitBackgroundWork(() =>
+            {
+                game.Clock.Advance(SyncTime.IsSynced ? 0 : 0.05);
+                return SyncTime.IsSynced;
+            });
+
+            Assert.Equal([ServerTime], received);
+            Assert.Equal(ServerTime, SyncTime.SyncedTime, 0.2);
+        });
+        Assert.Equal(5, server.Requests.Count(request => request.Target == "/timestamp.php"));
+
+        profile.Settings["apiHost"] = "unreachable";
+        profile.UtcNow += TimeSpan.FromHours(2);
+        profile.PlayWithoutScene(game =>
+        {
+            StartClock();
+            game.Advance(10);
+
+            Assert.False(SyncTime.IsSynced);
+            Assert.Equal(ServerTime + 10, SyncTime.SyncedTime, 0.01);
+        });
+    }
+
+    [Fact]
+    public void ComingBackAsksOnceAndThenEveryFifteenSeconds() =>
+        profile.PlayWithoutScene(game =>
+        {
+            StartClock();
+            game.Advance(5);
+            var answers = 0;
+            SyncTime.OnSync.AddListener(_ => answers++);
+
+            game.Runtime.NotifyFocus(false);
+            game.Advance(20);
+            Assert.Equal(0, answers);
+
+            game.StayAway(3600);
+            game.Advance(20);
+            Assert.Equal(2, answers);
+            Assert.Equal(game.Clock.UtcNow, SyncTime.SyncedDateTime, TimeSpan.FromSeconds(0.2));
+        });
+
+    private static void StartClock()
+    {
+        SavePrefs.Init();
+        SyncTime.Instance.Init();
+    }
+}
