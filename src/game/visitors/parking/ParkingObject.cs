@@ -119,6 +119,8 @@ public sealed class ParkingObject : BuildingObject
 
     public void Click(int tabIndex) => UpgradeShops.ShowParking(tabIndex);
 
+    internal static bool IsLine(SceneObject child) => child.Name.Contains("line", StringComparison.OrdinalIgnoreCase);
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -135,7 +137,7 @@ public sealed class ParkingObject : BuildingObject
     {
         if (IsNamed(child, "exit"))
             exit = child;
-        else if (child.Name.Contains("line", StringComparison.OrdinalIgnoreCase))
+        else if (IsLine(child))
             lines.Add(new Line(child));
         else if (child.Get<UndergroundParking>() is { } underground)
             undergroundParking = underground;
