@@ -24,7 +24,8 @@ internal sealed class LoadedContent
     public IEnumerable<(string Place, T Item)> All<T>() =>
         items.Where(entry => entry.Item is T).Select(entry => (entry.Place, (T)entry.Item));
 
-    private static bool IsGameType(Type type) => type.Assembly.GetName().Name!.StartsWith("Glowtown");
+    // An array reports the assembly of its elements.
+    private static bool IsGameType(Type type) => !type.IsArray && type.Assembly.GetName().Name!.StartsWith("Glowtown");
 
     private void Visit(object? value, string place)
     {
