@@ -149,7 +149,7 @@ public sealed class QuestsControllerTests
         var graph = new AnimatorGraph()
             .State("QuestStart")
             .State("QuestArrive").With(new Arrival())
-            .State("QuestComplete", new AnimationClip(1)).Then("Next")
+            .State("QuestComplete", AnimationClip.Once(1)).Then("Next")
             .State("Next").With(new QuestsGetNew());
         root.Add(new Animator { Graph = graph });
         root.EnterScene();

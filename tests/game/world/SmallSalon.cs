@@ -289,6 +289,8 @@ internal sealed class SmallSalon
         parking.placeCounter = Part<WorldText>(parking);
         parking.availableParkingUpgrade = lot.AddChild("light");
         Point(lot, "Exit", 27, 5, yaw: 180);
+        Point(lot, "vipplace", 5, 3.5f, yaw: 90);
+        Point(Point(lot, "empty", 12, 5), "exit", 12, 8, yaw: 90);
 
         foreach (var x in (float[])[6, 14])
         {

@@ -38,6 +38,7 @@ public abstract class Bubble : Component, IActiveObject, IClickable
         this.onTimerEnd = onTimerEnd;
         SetIcon(icon);
 
+        Owner.Position = target.Position;
         Owner.LocalScale = Vector3.Zero;
         ScaleTo(Vector3.One, showTime);
         timerActive = true;
