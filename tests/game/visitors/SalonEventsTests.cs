@@ -60,7 +60,9 @@ public sealed class SalonEventsTests
             var reward = room.AdditionalReward = room.Owner.AddChild("reward").Add<DepartmentAdditionalReward>();
             reward.moneyPoint = reward.Owner;
             reward.Hide();
-            var driveThru = SceneObject.Spawn("event").Add(new DriveThru { spawnInterval = new(1), rewardIPSCoef = new(6) });
+            var driveThru = SceneObject
+                .Spawn("event")
+                .Add(new DriveThru { spawnInterval = new(1), rewardIPSCoef = new(6) });
             salon.StopTraffic();
             salon.Build(Hair, Desk, Lot);
             salon.Game.Advance(2);
@@ -84,7 +86,14 @@ public sealed class SalonEventsTests
                 stops.Add(general.Require<WalkingObject>().CurrentActivity!.RotatePoint);
             }
             Assert.Superset(new HashSet<string?> { "Hello", "Move", "Pose", "Nod" }, acts);
-            Assert.Superset(new HashSet<Vector3> { room.Workers[0].Worker.Owner.Position, salon.ObjectOf(Desk).Workers[0].Worker.Owner.Position }, stops);
+            Assert.Superset(
+                new HashSet<Vector3>
+                {
+                    room.Workers[0].Worker.Owner.Position,
+                    salon.ObjectOf(Desk).Workers[0].Worker.Owner.Position,
+                },
+                stops
+            );
             Assert.DoesNotContain(room.Workers[1].Worker.Owner.Position, stops);
         });
 
@@ -95,7 +104,12 @@ public sealed class SalonEventsTests
         var root = new SceneObject("manager");
         root.Add(new NavAgent { Enabled = false });
         root.Add(new WalkingObject { speed = 4 });
-        root.Add(new Animator { Graph = new AnimatorGraph().State("Idle").State("Move").State("Hello").State("Nod").State("Pose") });
+        root.Add(
+            new Animator
+            {
+                Graph = new AnimatorGraph().State("Idle").State("Move").State("Hello").State("Nod").State("Pose"),
+            }
+        );
         return root.Add(manager).Copy();
     }
 
@@ -104,7 +118,19 @@ public sealed class SalonEventsTests
         var visitors = salon.World.World.Customers;
         var car = new SceneObject("limousine");
         visitors.vipCar = car.Add(new VipCar { waitEffect = car.AddChild("glow") });
-        visitors.vipCustomers = new VIPCustomers { Infos = [new("vip", new Sprite("<svg/>", Vector2.One), visitors.CustomersVisuals[0])] };
-        return SceneObject.Spawn("event").Add(new DeliveryBoy { deliveryBoyButton = SceneObject.Spawn("button"), hardRewardChance = 0, softRewardIPSCoef = new(100) });
+        visitors.vipCustomers = new VIPCustomers
+        {
+            Infos = [new("vip", new Sprite("<svg/>", Vector2.One), visitors.CustomersVisuals[0])],
+        };
+        return SceneObject
+            .Spawn("event")
+            .Add(
+                new DeliveryBoy
+                {
+                    deliveryBoyButton = SceneObject.Spawn("button"),
+                    hardRewardChance = 0,
+                    softRewardIPSCoef = new(100),
+                }
+            );
     }
 }

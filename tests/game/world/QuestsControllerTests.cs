@@ -17,7 +17,12 @@ public sealed class QuestsControllerTests
         {
             var (statistics, record) = (salon.Player.Statistics, salon.Player.Quests);
             statistics.Add(ParamType.CustomersServiced, 120);
-            var panel = Panel(salon, "1,service,,0,coins,70,5", "2,collect,,1,coins,1,2", "3,build,department_1,2,coins,1,");
+            var panel = Panel(
+                salon,
+                "1,service,,0,coins,70,5",
+                "2,collect,,1,coins,1,2",
+                "3,build,department_1,2,coins,1,"
+            );
             var (first, listeners) = (record.CurrentQuest, statistics.OnChanged.ListenerCount);
             statistics.Add(ParamType.CustomersServiced, 4);
             Assert.Equal("4/5", panel.progressText.Text);
@@ -48,7 +53,10 @@ public sealed class QuestsControllerTests
         Play(salon =>
         {
             var sofa = new BuildingPartModelRow { Requirement = new(Requirement.RequirementType.KeyBought, "sofa") };
-            Info(Hair).Customization = new() { Data = [new BuildingPartModelData { AssetName = "sofas", rows = [sofa] }] };
+            Info(Hair).Customization = new()
+            {
+                Data = [new BuildingPartModelData { AssetName = "sofas", rows = [sofa] }],
+            };
             salon.Build(Hair, Desk);
             salon.Upgrade(Hair, line: 1);
             salon.Upgrade(Desk);
@@ -102,7 +110,13 @@ public sealed class QuestsControllerTests
             var opened = new List<string>();
             salon.ObjectOf(Hair).OnClick = () => opened.Add("window");
             salon.ObjectOf(Nails).Platform!.StartSelling(new(), () => opened.Add("offer"));
-            var panel = Panel(salon, Row(0, "service,department_1,9"), Row(1, "service,department_9,9"), Row(2, "build,department_2"), Row(3, "service,,9"));
+            var panel = Panel(
+                salon,
+                Row(0, "service,department_1,9"),
+                Row(1, "service,department_9,9"),
+                Row(2, "build,department_2"),
+                Row(3, "service,,9")
+            );
 
             Assert.Equal(Vector3.Zero, Follow(0));
             Assert.Equal(Vector3.Zero, Follow(1));
@@ -133,24 +147,34 @@ public sealed class QuestsControllerTests
     private static QuestsController Panel(SmallSalon salon, params string[] quests)
     {
         var table = new QuestsInfos();
-        table.ReadSheet(Sheet.Split(string.Join('\n', ["id,type,buildingname,order,rewardcurrency,rewardvalue,data", .. quests]), ','));
+        table.ReadSheet(
+            Sheet.Split(
+                string.Join('\n', ["id,type,buildingname,order,rewardcurrency,rewardvalue,data", .. quests]),
+                ','
+            )
+        );
         Quests.Instance = new Quests { quests = table };
 
         var root = new SceneObject("quests");
-        var panel = root.Add(new QuestsController
-        {
-            progressBar = root.Add(new SlicedProgressBar { FillRect = root.AddChild("fill").Add<UiRect>() }),
-            description = root.AddChild("description").Add<Label>(),
-            progressText = root.AddChild("progress").Add<Label>(),
-            rewardCurrency = root.AddChild("currency").Add<Image>(),
-            rewardButtonAnimator = root.AddChild("button").Add<Animator>(),
-            cameraZoomBorder = new(6, 12),
-        });
+        var panel = root.Add(
+            new QuestsController
+            {
+                progressBar = root.Add(new SlicedProgressBar { FillRect = root.AddChild("fill").Add<UiRect>() }),
+                description = root.AddChild("description").Add<Label>(),
+                progressText = root.AddChild("progress").Add<Label>(),
+                rewardCurrency = root.AddChild("currency").Add<Image>(),
+                rewardButtonAnimator = root.AddChild("button").Add<Animator>(),
+                cameraZoomBorder = new(6, 12),
+            }
+        );
         var graph = new AnimatorGraph()
             .State("QuestStart")
-            .State("QuestArrive").With(new Arrival())
-            .State("QuestComplete", AnimationClip.Once(1)).Then("Next")
-            .State("Next").With(new QuestsGetNew());
+            .State("QuestArrive")
+            .With(new Arrival())
+            .State("QuestComplete", AnimationClip.Once(1))
+            .Then("Next")
+            .State("Next")
+            .With(new QuestsGetNew());
         root.Add(new Animator { Graph = graph });
         root.EnterScene();
         panel.Init(salon.World);
@@ -159,6 +183,7 @@ public sealed class QuestsControllerTests
 
     private sealed class Arrival : StateBehaviour
     {
-        public override void OnStateEnter(Animator animator, StateInfo state) => animator.Require<QuestsController>().CheckOnArrive();
+        public override void OnStateEnter(Animator animator, StateInfo state) =>
+            animator.Require<QuestsController>().CheckOnArrive();
     }
 }

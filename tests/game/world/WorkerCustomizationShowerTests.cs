@@ -19,12 +19,32 @@ public sealed class WorkerCustomizationShowerTests : EngineTest
         var client = stage.AddChild("client").Add(new Animator { Graph = graph });
         var head = client.Owner.AddChild("head");
         var camera = stage.AddChild("camera").Add<Camera>();
-        var shower = stage.Add(new WorkerCustomizationShower
-        {
-            customer = client.Owner.Add(new HumanoidVisualObject { partPoints = [new() { Type = HumanoidVisualObject.PartType.Hair, Point = head }] }),
-            camera = camera.Owner.Add(new MovableCamera { CameraPoints = [new() { Type = CameraPointType.Customer, Point = head, Focus = 2 }] }),
-            customerEmotionAnimations = [new(EmotionType.Like, "Cheer")],
-        });
+        var shower = stage.Add(
+            new WorkerCustomizationShower
+            {
+                customer = client.Owner.Add(
+                    new HumanoidVisualObject
+                    {
+                        partPoints = [new() { Type = HumanoidVisualObject.PartType.Hair, Point = head }],
+                    }
+                ),
+                camera = camera.Owner.Add(
+                    new MovableCamera
+                    {
+                        CameraPoints =
+                        [
+                            new()
+                            {
+                                Type = CameraPointType.Customer,
+                                Point = head,
+                                Focus = 2,
+                            },
+                        ],
+                    }
+                ),
+                customerEmotionAnimations = [new(EmotionType.Like, "Cheer")],
+            }
+        );
         stage.EnterScene();
 
         // The style is chosen after the stage is shown, in the same frame.

@@ -16,8 +16,14 @@ public sealed class WorkerWishTests
         Play(salon =>
         {
             var template = new SceneObject("wish");
-            ToolsTemplates.Instance.WorkerWishBubble = template.Add(new WorldBubble { iconSpriteRenderer = template.AddChild("icon").Add<SpriteView>() });
-            var hair = new WorkerHairModelData { AssetName = "hair", rows = [new(), new() { Requirement = new(Requirement.RequirementType.KeyBought, "plait") }] };
+            ToolsTemplates.Instance.WorkerWishBubble = template.Add(
+                new WorldBubble { iconSpriteRenderer = template.AddChild("icon").Add<SpriteView>() }
+            );
+            var hair = new WorkerHairModelData
+            {
+                AssetName = "hair",
+                rows = [new(), new() { Requirement = new(Requirement.RequirementType.KeyBought, "plait") }],
+            };
             Info(Hair).Customization = new() { Data = [hair] };
             salon.Build(Hair);
             var (first, second) = (salon.ObjectOf(Hair).Workers[0].Worker, salon.ObjectOf(Hair).Workers[1].Worker);
