@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Glowtown.Desktop;
 
 namespace Glowtown.Playtest;
 
@@ -22,6 +23,8 @@ public sealed partial class GameDriver : IDisposable
             Log = Log,
             Preferences = new PreferenceStore(profile.PreferencesPath, Log),
             Audio = Sounds,
+            TextMeasurer = new FontMeasurer(),
+            DecodeImage = ImageFiles.Decode,
             Settings = profile.Settings,
             OpenLink = OpenedLinks.Add,
             Device = new DeviceFacts
@@ -82,6 +85,13 @@ public sealed partial class GameDriver : IDisposable
         );
         if (!happened)
             throw new PlaytestException($"The background work did not lead to: {what}");
+    }
+
+    /// <summary>Draws the present moment with the real renderer into a PNG file. This alone needs a display.</summary>
+    public FrameCost Screenshot(string path, int width = 540)
+    {
+        Runtime.PoseAnimators();
+        return Snapshots.Save(Runtime, path, width, width * Viewport.Height / Viewport.Width);
     }
 
     /// <summary>Minimises the window and comes back after a while.</summary>
