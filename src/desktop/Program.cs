@@ -1,4 +1,4 @@
 using Glowtown.Content;
+using Glowtown.Desktop;
 
-using var runtime = new Runtime(new Host(), GlowtownContent.CreateCatalog());
-runtime.Start();
+return DesktopGame.Run(GlowtownContent.CreateCatalog);

@@ -35,9 +35,6 @@ public sealed class Runtime : IDisposable
     public Signal LowMemory { get; } = new();
     public GraphicsSystem Graphics { get; } = new();
 
-    /// <summary>The active particle emitters, for drawing.</summary>
-    public LiveList<ParticleEmitter> Emitters { get; } = new();
-
     internal static Runtime? CurrentOrNull => current;
 
     internal SceneGraph Graph { get; } = new();

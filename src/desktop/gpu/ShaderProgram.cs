@@ -22,13 +22,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
-    private static string Source(string file)
-    {
-        using var reader = new StreamReader(
-            typeof(ShaderProgram).Assembly.GetManifestResourceStream($"shaders/{file}")!
-        );
-        return reader.ReadToEnd();
-    }
+    private static string Source(string file) => EmbeddedText.Read($"shaders/{file}");
 
     /// <summary>One input of the program in use.</summary>
     public readonly struct Uniform(int location)

@@ -14,6 +14,9 @@ internal sealed class Renderer : IDisposable
         batch = new FlatBatch(Cost);
         world = new WorldRenderer(batch, Cost);
         ui = new InterfaceRenderer(batch);
+
+        // Raylib remembers the mode of an earlier window, and would skip setting the same one again.
+        Rlgl.SetBlendMode(Rl.BlendMode.Alpha);
         Rlgl.SetBlendMode(Rl.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
     }

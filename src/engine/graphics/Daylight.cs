@@ -12,7 +12,7 @@ public sealed record Daylight
     public Color Sun { get; init; } = new(1.02f, 1f, 0.96f);
 
     /// <summary>The light on surfaces that face away from it.</summary>
-    public Color Shade { get; init; } = new(0.68f, 0.66f, 0.82f);
+    public Color Shade { get; init; } = new(0.71f, 0.66f, 0.8f);
 
     /// <summary>A haze added to every lit surface whatever its colour, which lifts and tints the darks.</summary>
     public Color Ambient { get; init; } = new(0.03f, 0.015f, 0.04f);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Glowtown.Engine;
 
 /// <summary>Throws out small camera-facing sprites, in a burst or a stream. Deactivation clears them.</summary>
-public sealed class ParticleEmitter : Component
+public sealed class ParticleEmitter : View
 {
     private readonly List<Particle> particles = [];
     private float elapsed;
@@ -18,6 +18,9 @@ public sealed class ParticleEmitter : Component
 
     /// <summary>The draw order among sprites; higher is in front.</summary>
     public int Order { get; set; }
+
+    /// <summary>Shows through the meshes in front of it.</summary>
+    public bool OnTop { get; set; }
 
     public EmitterShape Shape { get; set; } = EmitterShape.Point;
 
@@ -103,16 +106,27 @@ public sealed class ParticleEmitter : Component
             particles.Add(Spawn());
     }
 
+    protected internal override void Draw(WorldDrawList list)
+    {
+        var look = new FlatDraw { Picture = Sprite, Additive = Additive, Order = Order, OnTop = OnTop };
+        var shape = Sprite is null ? Vector2.One : Sprite.Size / MathF.Max(Sprite.Size.X, Sprite.Size.Y);
+        foreach (ref readonly var particle in Particles)
+        {
+            look.Color = ColorOf(particle) * Tint;
+            list.AddBillboard(PositionOf(particle), shape * SizeOf(particle), particle.Angle, look);
+        }
+    }
+
     protected override void OnEnable()
     {
-        Runtime.Current.Emitters.Add(this);
+        base.OnEnable();
         if (PlaysOnEnable)
             Begin();
     }
 
     protected override void OnDisable()
     {
-        Runtime.Current.Emitters.Remove(this);
+        base.OnDisable();
         IsPlaying = false;
         particles.Clear();
     }

@@ -1,0 +1,71 @@
+namespace Glowtown.Desktop;
+
+/// <summary>Sets the game up on this machine, runs it in a window until it is closed, and puts everything away.</summary>
+internal static class DesktopGame
+{
+    /// <summary>Gives the process's exit code.</summary>
+    public static int Run(Func<ContentCatalog> createCatalog)
+    {
+        using var profile = ProfileFolder.TryClaim(ProfileFolder.DefaultPath);
+        if (profile is null)
+            return Fail("The game is already running; close the other window first.");
+
+        using var log = new LogFile(profile.LogPath);
+        try
+        {
+            Play(createCatalog, profile, log);
+            return 0;
+        }
+        catch (DisplayException error)
+        {
+            return Fail(error.Message);
+        }
+        catch (Exception error)
+        {
+            log.Write(LogLevel.Error, error.ToString());
+            return Fail($"The game has stopped because of an error; see {profile.LogPath}.");
+        }
+    }
+
+    private static void Play(Func<ContentCatalog> createCatalog, ProfileFolder profile, LogFile log)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow();
+        using var preferences = new PreferenceStore(profile.PreferencesPath, log);
+        using var speakers = Speakers.TryOpen();
+        var host = new Host
+        {
+            Clock = new SystemClock(),
+            RandomSeed = Random.Shared.Next(),
+            Log = log,
+            Preferences = preferences,
+            Audio = speakers?.Mixer,
+            Device = ThisDevice.Describe(profile, Gl.Driver),
+            Settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, SettingsFile.Name), log),
+            TextMeasurer = new FontMeasurer(),
+            OpenLink = LinkOpener.Open,
+            DecodeImage = ImageFiles.Decode,
+        };
+
+        using var runtime = new Runtime(host, createCatalog());
+        Log.Info($"{App.ProductName} {App.Version} on {host.Device.OperatingSystem}, {host.Device.GraphicsDevice}");
+        if (speakers is null)
+            Log.Info("There is no sound device; the game is silent.");
+        runtime.Start();
+        try
+        {
+            new GameLoop(runtime, window).RunUntil(() => signals.Received);
+        }
+        finally
+        {
+            // Also after a failure of the window or the driver: the player's progress is still good.
+            runtime.Quit();
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"{App.ProductName}: {message}");
+        return 1;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Glowtown.Desktop;
+
+/// <summary>The resizable portrait window, with the game's picture in its middle.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const float ShareOfMonitorHeight = 0.88f;
+    private const int IconSide = 128;
+    private const int UsualRefreshRate = 60;
+
+    private static readonly Color Bars = Color.Hex(0x2B1830);
+
+    private readonly Display display;
+    private readonly Renderer renderer;
+
+    public GameWindow()
+    {
+        // Only macOS measures windows in anything but real pixels.
+        var density = OperatingSystem.IsMacOS() ? Rl.ConfigFlags.HighDpiWindow : 0;
+        display = new Display(
+            Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow | Rl.ConfigFlags.VSyncHint | density
+        );
+        renderer = new Renderer();
+        var monitor = Raylib.GetCurrentMonitor();
+        RefreshRate = Raylib.GetMonitorRefreshRate(monitor) is > 0 and var rate ? rate : UsualRefreshRate;
+        Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Viewport.Width / 5, Viewport.Height / 5);
+        FitTo(monitor);
+        SetIcon();
+        Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
+    }
+
+    public int RefreshRate { get; }
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    /// <summary>Where the picture lies, in the units of the mouse.</summary>
+    public Letterbox PointerArea => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public void PollEvents() => Raylib.PollInputEvents();
+
+    public void Present(Runtime runtime)
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var area = Letterbox.Fit(width, height);
+        var picture = renderer.Draw(runtime, area.Width, area.Height);
+        if (runtime.Graphics.CapturePath is { } path)
+        {
+            runtime.Graphics.CapturePath = null;
+            Capture(path);
+        }
+
+        Rlgl.DisableFramebuffer();
+        if (area.Width != width || area.Height != height)
+            Surface.Clear(Bars);
+        picture.CopyToWindow(area.X, height - area.Y - area.Height);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        display.Dispose();
+    }
+
+    private static void FitTo(int monitor)
+    {
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.X <= 0 || room.Y <= 0)
+            room = Viewport.Size / 2;
+
+        // Whole multiples of 9 by 16 leave no sliver of a bar.
+        var steps = (int)MathF.Min(room.X / 9, room.Y * ShareOfMonitorHeight / 16);
+        var size = new Vector2(9, 16) * steps;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static unsafe void SetIcon()
+    {
+        using var drawing = new SvgPicture(EmbeddedText.Read("icon.svg"), "icon");
+        fixed (uint* pixels = drawing.Rasterise(IconSide, IconSide, bottomRowFirst: false))
+        {
+            var icon = new Rl.Image
+            {
+                Data = pixels,
+                Width = IconSide,
+                Height = IconSide,
+                Mipmaps = 1,
+                Format = Rl.PixelFormat.UncompressedR8G8B8A8,
+            };
+            Raylib.SetWindowIcon(icon);
+        }
+    }
+
+    private void Capture(string path) => Log.Guard(() => renderer.Save(path));
+}
