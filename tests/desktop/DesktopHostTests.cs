@@ -20,7 +20,12 @@ public sealed class DesktopHostTests : IDisposable
         float y,
         float logicalX,
         float logicalY
-    ) => Assert.InRange(Vector2.Distance(new(logicalX, logicalY), Letterbox.Fit(width, height).ToLogical(new(x, y))), 0, 0.01f);
+    ) =>
+        Assert.InRange(
+            Vector2.Distance(new(logicalX, logicalY), Letterbox.Fit(width, height).ToLogical(new(x, y))),
+            0,
+            0.01f
+        );
 
     [Fact]
     public void AProfileServesOneGameAtATime()

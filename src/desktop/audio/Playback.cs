@@ -17,8 +17,7 @@ internal sealed class Playback(Voice voice)
 
     public Voice Voice => voice;
 
-    public void Stop() =>
-        stopped = voice.Loop || voice.Clip.Length * SoundClip.SampleRate - position > TailSamples;
+    public void Stop() => stopped = voice.Loop || voice.Clip.Length * SoundClip.SampleRate - position > TailSamples;
 
     /// <summary>Adds the next samples to the output; false once there are no more.</summary>
     public bool AddTo(Span<float> output)
@@ -37,7 +36,10 @@ internal sealed class Playback(Voice voice)
             }
 
             var index = (int)position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : loop ? samples[0] : 0;
+            var next =
+                index + 1 < samples.Length ? samples[index + 1]
+                : loop ? samples[0]
+                : 0;
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
             sum += float.Lerp(samples[index], next, (float)(position - index)) * gain;
             position += pitch;

@@ -9,7 +9,10 @@ internal sealed class ProfileFolder : IDisposable
 
     public static string DefaultPath =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             App.ProductName
         );
 
@@ -25,7 +28,12 @@ internal sealed class ProfileFolder : IDisposable
         {
             CreateForOwner(path);
             // The system drops this lock with the process, so a crash leaves nothing stale behind.
-            var claim = new FileStream(Path.Combine(path, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var claim = new FileStream(
+                Path.Combine(path, "running.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Read,
+                FileShare.None
+            );
             return new ProfileFolder(path, claim);
         }
         catch (IOException error) when (IsHeldByAnother(error))

@@ -9,7 +9,9 @@ internal static class ThisDevice
     public static DeviceFacts Describe(ProfileFolder profile, string graphicsDriver) =>
         new()
         {
-            Language = CultureInfo.CurrentUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en",
+            Language = CultureInfo.CurrentUICulture is { Name.Length: > 0 } culture
+                ? culture.TwoLetterISOLanguageName
+                : "en",
             Region = RegionOf(CultureInfo.CurrentCulture.Name),
             OperatingSystem = RuntimeInformation.OSDescription,
             Model = $"Desktop {RuntimeInformation.OSArchitecture}",

@@ -108,7 +108,13 @@ public sealed class ParticleEmitter : View
 
     protected internal override void Draw(WorldDrawList list)
     {
-        var look = new FlatDraw { Picture = Sprite, Additive = Additive, Order = Order, OnTop = OnTop };
+        var look = new FlatDraw
+        {
+            Picture = Sprite,
+            Additive = Additive,
+            Order = Order,
+            OnTop = OnTop,
+        };
         var shape = Sprite is null ? Vector2.One : Sprite.Size / MathF.Max(Sprite.Size.X, Sprite.Size.Y);
         foreach (ref readonly var particle in Particles)
         {
