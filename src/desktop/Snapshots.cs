@@ -9,6 +9,8 @@ public static class Snapshots
     public static FrameCost Save(Runtime runtime, string path, int width = 540, int height = 960) =>
         WithRenderer(renderer =>
         {
+            runtime.PoseAnimators();
+            runtime.Graphics.RecordTargetTextures();
             renderer.Draw(runtime, width, height);
             renderer.Save(path);
             return renderer.Cost;
@@ -29,6 +31,7 @@ public static class Snapshots
             {
                 advance();
                 var start = Stopwatch.GetTimestamp();
+                runtime.PoseAnimators();
                 renderer.Draw(runtime, width, height);
                 Gl.Finish();
                 times[i] = Stopwatch.GetElapsedTime(start);

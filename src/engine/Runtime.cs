@@ -85,12 +85,10 @@ public sealed class Runtime : IDisposable
         Ui.Layouts.Flush();
         Sound.Update(Clock.RealTime);
 
-        Graphics.RecordTargetTextures();
         if (draw is not null)
-        {
             PoseAnimators();
-            draw();
-        }
+        Graphics.RecordTargetTextures();
+        draw?.Invoke();
 
         Routines.ResumeAtEndOfFrame();
         Graph.RunDestruction();

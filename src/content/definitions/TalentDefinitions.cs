@@ -29,14 +29,15 @@ internal static class TalentDefinitions
             InShop("talent_money_box", ParamTypes.MoneyBoxSize),
             InShop("talent_boost_time", ParamTypes.X2BoostMaxTime),
             InShop("talent_city", ParamTypes.CityMultiplierBonus, AfterQuest(QuestIds.OpenSecondCity)),
-            Manager(BuildingDefinitions.Hair),
-            Manager(BuildingDefinitions.Nails),
-            Manager(BuildingDefinitions.MakeUp),
-            Manager(BuildingDefinitions.Massage),
-            Manager(BuildingDefinitions.Spa),
+            Manager(BuildingDefinitions.Hair, Trade.Hair),
+            Manager(BuildingDefinitions.Nails, Trade.Nails),
+            Manager(BuildingDefinitions.MakeUp, Trade.MakeUp),
+            Manager(BuildingDefinitions.Massage, Trade.Massage),
+            Manager(BuildingDefinitions.Spa, Trade.Spa),
             new GeneralManagerTalent
             {
                 AssetName = GeneralManager,
+                managerTemplate = Managers.General(),
                 purchaseOnly = true,
                 Values = Changing(ParamTypes.IncomeMultiplier),
             },
@@ -56,11 +57,12 @@ internal static class TalentDefinitions
             requirement = requirement,
         };
 
-    private static DepartmentManagerTalent Manager(string department) =>
+    private static DepartmentManagerTalent Manager(string department, Trade trade) =>
         new()
         {
             AssetName = ManagerOf(department),
             Key = department,
+            ManagerTemplate = Managers.For(trade),
             purchaseOnly = true,
             requirement = new Requirement(RequirementType.BuildingBought, department),
             Values = [new(new SpecialParamValue(SpecialParamTypes.Income, 0))],

@@ -10,23 +10,24 @@ internal static class WorldDefinitions
     public const string Seaside = "city_2";
     public const string Downtown = "city_3";
 
-    public static World[] Create() =>
+    public static World[] Create()
+    {
+        var visitors = Visitors.Create();
+        return
         [
-            City(OldTown, multiplier: 1, coins: 0),
-            City(Seaside, multiplier: 3, coins: 1e9),
-            City(Downtown, multiplier: 5, coins: 60e9),
+            City(OldTown, visitors, multiplier: 1, coins: 0),
+            City(Seaside, visitors, multiplier: 3, coins: 1e9),
+            City(Downtown, visitors, multiplier: 5, coins: 60e9),
         ];
+    }
 
-    private static World City(string name, double multiplier, double coins) =>
+    private static World City(string name, Customers visitors, double multiplier, double coins) =>
         new()
         {
             AssetName = name,
             Scene = name,
             Multiplier = multiplier,
             Cost = new Price(MoneyType.Coins, coins),
-            Customers = Visitors(name),
+            Customers = visitors,
         };
-
-    // JOIN visitor templates: customerBase, defaultCustomerVisuals, customerCarBase, carVisuals, bus, vipCar, vipCustomers
-    private static Customers Visitors(string world) => new() { AssetName = $"{world} visitors" };
 }

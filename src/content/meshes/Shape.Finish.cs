@@ -5,6 +5,8 @@ public sealed partial class Shape
 {
     public Shape Paint(Color color) => Map(v => v with { Color = color });
 
+    public Shape Tinted(Color tint) => Map(v => v with { Color = v.Color * tint });
+
     /// <summary>Colours each vertex by its position; colours blend across faces.</summary>
     public Shape Paint(Func<Vector3, Color> colorAt) => Map(v => v with { Color = colorAt(v.Position) });
 
@@ -32,6 +34,9 @@ public sealed partial class Shape
     /// <summary>Shades the colours toward y = 0, so that the shape sits on the floor and does not float.</summary>
     public Shape Grounded(float height = 0.8f, float strength = 0.22f) =>
         Map(v => v with { Color = v.Color.Shaded(strength * (1 - Math.Clamp(v.Position.Y / height, 0, 1))) });
+
+    /// <summary>Leans the normals upward, so that the shape keeps more of the sun whichever way it turns.</summary>
+    public Shape Sunlit(float lean) => Map(v => v with { Normal = Vector3.Normalize(v.Normal + Vector3.UnitY * lean) });
 
     /// <summary>Gives every face its own normal, for a faceted look.</summary>
     public Shape Flat() => Rebuilt((triangle, corner) => corner with { Normal = FaceNormal(triangle) });

@@ -19,6 +19,8 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         plain.Use(world);
+        if (world.Holdout is { } holdout)
+            DrawDepthOnly(holdout);
         for (var i = 0; i < world.Meshes.Length; i++)
             DrawSolidPieces(world, i);
 
@@ -38,6 +40,15 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         meshes.Dispose();
         plain.Dispose();
         pictured.Dispose();
+    }
+
+    private void DrawDepthOnly(in MeshDraw draw)
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Place(plain, draw);
+        foreach (var piece in meshes[draw.Mesh].Pieces)
+            Submit(piece);
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     private void DrawSolidPieces(WorldDrawList world, int index)

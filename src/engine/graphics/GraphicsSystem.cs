@@ -38,7 +38,8 @@ public sealed class GraphicsSystem
 
     internal void Remove(Camera camera) => cameras.Remove(camera);
 
-    internal void RecordTargetTextures()
+    /// <summary>Has every camera with a target texture draw what it sees now.</summary>
+    public void RecordTargetTextures()
     {
         foreach (var camera in cameras)
             camera.TargetTexture?.Record(camera);

@@ -17,6 +17,11 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     public void DrawFrom(RenderTexture source, TextureFilter filter = TextureFilter.Copy, float radius = 0) =>
         Show(source.Recipe is { } picture ? new FilterRecipe(Width, Height, picture, filter, radius) : null);
 
+    /// <summary>Pictures a mesh, looking along +z at what lies from -1 to 1. It needs no scene and no camera.</summary>
+    /// <param name="holdout">An unseen mesh that still hides what is behind it.</param>
+    public void DrawStill(Mesh mesh, Daylight light, Mesh? holdout = null) =>
+        Show(new CameraRecipe(Width, Height, WorldDrawList.Still(mesh, light, holdout)));
+
     /// <summary>Makes the texture blank again.</summary>
     public void Release()
     {

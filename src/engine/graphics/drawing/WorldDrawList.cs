@@ -22,6 +22,9 @@ public sealed class WorldDrawList
 
     public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(meshes);
 
+    /// <summary>A mesh that hides what is behind it without being seen.</summary>
+    public MeshDraw? Holdout { get; private init; }
+
     /// <summary>In drawing order; they come after the meshes.</summary>
     public ReadOnlySpan<FlatDraw> Flats => CollectionsMarshal.AsSpan(sortedFlats);
 
@@ -53,6 +56,25 @@ public sealed class WorldDrawList
         look.Up = (Up * cos - Right * sin) * size.Y;
         look.Origin = center - (look.Right + look.Up) / 2;
         Add(look, center);
+    }
+
+    internal static WorldDrawList Still(Mesh mesh, Daylight light, Mesh? holdout)
+    {
+        const float Depth = 8;
+        var worldToClip = Matrix4x4.CreateScale(1, 1, 1 / Depth);
+        var draw = new MeshDraw(mesh, Matrix4x4.Identity, Color.White, Unlit: false, Picture: null);
+        return new WorldDrawList
+        {
+            WorldToClip = worldToClip,
+            Frustum = new Frustum(worldToClip),
+            ClearColor = Color.Clear,
+            Light = light,
+            Right = Vector3.UnitX,
+            Up = Vector3.UnitY,
+            Forward = Vector3.UnitZ,
+            Holdout = holdout is null ? null : draw with { Mesh = holdout },
+            meshes = { draw },
+        };
     }
 
     internal void Record(Camera camera, float aspect)

@@ -1,0 +1,58 @@
+using Game;
+using Game.Cars;
+using Game.Customers;
+using static Glowtown.Content.Shapes;
+
+namespace Glowtown.Content;
+
+/// <summary>The templates of everything that drives.</summary>
+internal static class Vehicles
+{
+    private const float EngineSeconds = 1;
+
+    public static CustomerCar CarBase() => new SceneObject("car").Add(new CustomerCar());
+
+    public static ActiveSceneObject[] CarBodies() => [.. VehicleModels.Cars.Select(model => model.Build().Add(new ActiveSceneObject()))];
+
+    public static Bus Bus() => VehicleModels.Bus().Build().Add(new Bus());
+
+    public static VipCar VipCar()
+    {
+        var model = VehicleModels.Limousine();
+        var car = model.Build();
+
+        // Tall enough to take a tap on the star as well.
+        car.Add(new BoxCollider { Center = new Vector3(0, 1.8f, 0), Size = new Vector3(model.Width + 0.6f, 3.6f, model.Length + 0.4f) });
+        car.Add(new SoundSource { Clip = new SoundClip(EngineSeconds, Purr) { AssetName = "engine" }, Volume = 0.35f, Loop = true, Positional = true });
+        return car.Add(new VipCar { waitEffect = AddHighlight(car, model) });
+    }
+
+    private static SceneObject AddHighlight(SceneObject car, VehicleModel model)
+    {
+        var highlight = car.AddPoint("highlight");
+        var halo = Ring(0.9f, 1, 24).Scaled(model.Width / 2 + 0.65f, 1, model.Length / 2 + 0.65f).Paint(Palette.Gold);
+        var star = Extrude(Outlines.Star(0.6f, 0.32f), 0.24f, 0.08f).Gradient(Palette.Orange, Palette.Gold.Lighter(0.4f));
+        highlight.AddShape("halo", halo, new Vector3(0, 0.06f, 0), ShapeObjects.Glow);
+        highlight.AddPoint("sign", new Vector3(0, 3, -0.3f)).Add(new LookToCamera()).Owner.AddShape("star", star, material: ShapeObjects.Glow);
+        highlight.AddChild(PeopleEffects.Boost()).Get<ParticleEmitter>()!.Shape = EmitterShape.Box(model.Width + 0.8f, 0, model.Length + 0.6f);
+
+        var beckoning = AnimationClip.Loop(2.4f).Part("star").Swing(y: 30, z: 8).Bob(y: 0.15f, cycles: 2).Part("halo").Pulse(0.06f, cycles: 2);
+        highlight.Add(new Animator { Graph = AnimatorGraph.Playing(beckoning) });
+        highlight.SetActive(false);
+        return highlight;
+    }
+
+    /// <summary>An idling engine. Every tone fits the loop a whole number of times, so the seam is silent.</summary>
+    private static float[] Purr()
+    {
+        var samples = new float[(int)(EngineSeconds * SoundClip.SampleRate)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var turns = MathF.Tau * i / SoundClip.SampleRate;
+            var hum = MathF.Sin(56 * turns) + 0.6f * MathF.Sin(112 * turns) + 0.3f * MathF.Sin(168 * turns) + 0.12f * MathF.Sin(283 * turns);
+            samples[i] = 0.3f * hum * (0.7f + 0.3f * MathF.Sin(14 * turns));
+        }
+
+        return samples;
+    }
+}
