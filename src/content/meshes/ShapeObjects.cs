@@ -16,10 +16,20 @@ public static class ShapeObjects
     }
 
     /// <summary>Adds a child that shows a shape.</summary>
-    public static SceneObject AddShape(this SceneObject parent, string name, Shape shape, Vector3 position = default, Material? material = null) =>
-        parent.AddMesh(name, shape.ToMesh(name), position, material);
+    public static SceneObject AddShape(
+        this SceneObject parent,
+        string name,
+        Shape shape,
+        Vector3 position = default,
+        Material? material = null
+    ) => parent.AddMesh(name, shape.ToMesh(name), position, material);
 
     /// <summary>Adds a child that shows a mesh which other objects may share.</summary>
-    public static SceneObject AddMesh(this SceneObject parent, string name, Mesh mesh, Vector3 position = default, Material? material = null) =>
-        parent.AddPoint(name, position).Add(new MeshView { Mesh = mesh, Material = material }).Owner;
+    public static SceneObject AddMesh(
+        this SceneObject parent,
+        string name,
+        Mesh mesh,
+        Vector3 position = default,
+        Material? material = null
+    ) => parent.AddPoint(name, position).Add(new MeshView { Mesh = mesh, Material = material }).Owner;
 }

@@ -33,9 +33,16 @@ public static class Bodies
         return root.Add(
             new HumanoidVisualObject
             {
-                shadow = root.AddPoint("shadow").Add(new BlobShadow { Size = new Vector2(1.25f), Opacity = 1.4f }).Owner,
+                shadow = root.AddPoint("shadow")
+                    .Add(new BlobShadow { Size = new Vector2(1.25f), Opacity = 1.4f })
+                    .Owner,
                 partPoints = [At(PartType.Hair, hairPoint), At(PartType.Chest, clothes)],
-                partEffectPoints = [At(PartType.Head, headCentre), At(PartType.Hair, headCentre), At(PartType.Chest, torso)],
+                partEffectPoints =
+                [
+                    At(PartType.Head, headCentre),
+                    At(PartType.Hair, headCentre),
+                    At(PartType.Chest, torso),
+                ],
                 defaultParts =
                 [
                     new PartObject { Type = PartType.Hair, Templates = hair },
@@ -46,7 +53,12 @@ public static class Bodies
     }
 
     /// <summary>A body with the hidden cape, robe and cucumber slices that the services put on it.</summary>
-    public static HumanoidVisualObject BuildClient(string name, Look look, AnimatorGraph moves, params SceneObject[] hair)
+    public static HumanoidVisualObject BuildClient(
+        string name,
+        Look look,
+        AnimatorGraph moves,
+        params SceneObject[] hair
+    )
     {
         var body = Build(name, look, moves, hair);
         var torso = body.GetEffectPoints(PartType.Chest).Single();
@@ -60,7 +72,9 @@ public static class Bodies
     public static WalkingObject AddWalker(this SceneObject person)
     {
         person.Add(new NavAgent { Enabled = false });
-        return person.Add(new WalkingObject { bubblePoint = person.AddPoint("bubble_point", Vector3.UnitY * BubbleHeight) });
+        return person.Add(
+            new WalkingObject { bubblePoint = person.AddPoint("bubble_point", Vector3.UnitY * BubbleHeight) }
+        );
     }
 
     private static void AddLimbs(SceneObject hips, SceneObject torso, Look look)

@@ -23,11 +23,48 @@ public static class Managers
     public static Character CharacterOf(Trade trade) =>
         trade switch
         {
-            Trade.Hair => new("hair_manager", Suit(Complexions.Honey, Plum.Lighter(0.1f), Pink, skirt: false) with { FaceWear = Heads.Moustache(Charcoal) }, HairStyles.Quiff, HairColor.Raven),
-            Trade.Nails => new("nails_manager", Suit(Complexions.Cocoa, Lilac.Shaded(0.3f), Gold, skirt: true) with { RightHand = HandProps.Megaphone }, HairStyles.Curls, HairColor.Cherry),
-            Trade.MakeUp => new("make_up_manager", Suit(Complexions.Fair, Alert, Charcoal, skirt: true) with { FaceWear = Heads.Glasses(Charcoal) }, HairStyles.Beehive, HairColor.Raven),
-            Trade.Massage => new("massage_manager", Suit(Complexions.Bronze, Teal, Gold, skirt: false), HairStyles.Bun, HairColor.Chestnut),
-            _ => new("spa_manager", Suit(Complexions.Peach, Denim, Coral, skirt: true) with { FaceWear = Heads.Earrings(Gold) }, HairStyles.Braid, HairColor.Ginger),
+            Trade.Hair => new(
+                "hair_manager",
+                Suit(Complexions.Honey, Plum.Lighter(0.1f), Pink, skirt: false) with
+                {
+                    FaceWear = Heads.Moustache(Charcoal),
+                },
+                HairStyles.Quiff,
+                HairColor.Raven
+            ),
+            Trade.Nails => new(
+                "nails_manager",
+                Suit(Complexions.Cocoa, Lilac.Shaded(0.3f), Gold, skirt: true) with
+                {
+                    RightHand = HandProps.Megaphone,
+                },
+                HairStyles.Curls,
+                HairColor.Cherry
+            ),
+            Trade.MakeUp => new(
+                "make_up_manager",
+                Suit(Complexions.Fair, Alert, Charcoal, skirt: true) with
+                {
+                    FaceWear = Heads.Glasses(Charcoal),
+                },
+                HairStyles.Beehive,
+                HairColor.Raven
+            ),
+            Trade.Massage => new(
+                "massage_manager",
+                Suit(Complexions.Bronze, Teal, Gold, skirt: false),
+                HairStyles.Bun,
+                HairColor.Chestnut
+            ),
+            _ => new(
+                "spa_manager",
+                Suit(Complexions.Peach, Denim, Coral, skirt: true) with
+                {
+                    FaceWear = Heads.Earrings(Gold),
+                },
+                HairStyles.Braid,
+                HairColor.Ginger
+            ),
         };
 
     public static DepartmentManager For(Trade trade)
@@ -49,7 +86,9 @@ public static class Managers
     {
         var figure = Figure(GeneralManager, walks: true);
         figure.Add(new BoxCollider { Center = new Vector3(0, 1.15f, 0), Size = new Vector3(1.1f, 2.3f, 1.1f) });
-        return figure.Add(new GeneralManager { appearingAnimation = Appear, actionAnimations = [TakeNotes, Wave, Idle] });
+        return figure.Add(
+            new GeneralManager { appearingAnimation = Appear, actionAnimations = [TakeNotes, Wave, Idle] }
+        );
     }
 
     private static SceneObject Figure(Character character, bool walks)
@@ -68,7 +107,10 @@ public static class Managers
     {
         var lower = skirt ? Skirt(cloth, 0.42f, 0.3f) : Hips(cloth);
         var badge = Badge(Outlines.Star(0.055f, 0.028f), Gold, -0.16f, 0.96f);
-        return new Look(skin, new("suit", Group(Top(cloth), lower, ShirtFront(Cream), skirt ? BowTie(tie) : Tie(tie), badge)))
+        return new Look(
+            skin,
+            new("suit", Group(Top(cloth), lower, ShirtFront(Cream), skirt ? BowTie(tie) : Tie(tie), badge))
+        )
         {
             Sleeves = cloth,
             Legs = skirt ? skin : cloth,

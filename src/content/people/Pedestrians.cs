@@ -14,6 +14,13 @@ public static class Pedestrians
         var person = Townsfolk.All[index % Townsfolk.All.Count];
         var hair = person.Styles[index % person.Styles.Length].Template(person.Colors[index % person.Colors.Count]);
         var body = Bodies.Build($"pedestrian_{person.Name}", person.Look, PersonGraphs.Pedestrian, hair);
-        return body.Owner.Add(new Pedestrian { moveAnimation = PersonStates.Move, stayAnimation = stay, speed = 0.9f + index % 3 * 0.1f });
+        return body.Owner.Add(
+            new Pedestrian
+            {
+                moveAnimation = PersonStates.Move,
+                stayAnimation = stay,
+                speed = 0.9f + index % 3 * 0.1f,
+            }
+        );
     }
 }

@@ -16,7 +16,9 @@ public static class Portraits
         new(
             ModelFace,
             ShapeIcons.CloseUp(style.Name, style.Strands.Glossy(), HairCentre, HairReach, ModelHead),
-            style.Trim is { } trim ? ShapeIcons.CloseUp($"{style.Name} trim", trim, HairCentre, HairReach, ModelHead + style.Strands) : null
+            style.Trim is { } trim
+                ? ShapeIcons.CloseUp($"{style.Name} trim", trim, HairCentre, HairReach, ModelHead + style.Strands)
+                : null
         );
 
     public static Sprite Of(HairStyle style, HairColor color) =>

@@ -8,9 +8,23 @@ namespace Glowtown.Content;
 /// <summary>The stylists and cashiers.</summary>
 public static class Staff
 {
-    private static readonly Color[] SkinTones = [Complexions.Peach, Complexions.Cocoa, Complexions.Fair, Complexions.Honey, Complexions.Bronze];
-    private static readonly HairStyle[] Styles = [HairStyles.Bun, HairStyles.Bob, HairStyles.Ponytail, HairStyles.SpaceBuns];
-    private static readonly Dictionary<Trade, AnimatorGraph> Moves = Enum.GetValues<Trade>().ToDictionary(trade => trade, PersonGraphs.Worker);
+    private static readonly Color[] SkinTones =
+    [
+        Complexions.Peach,
+        Complexions.Cocoa,
+        Complexions.Fair,
+        Complexions.Honey,
+        Complexions.Bronze,
+    ];
+    private static readonly HairStyle[] Styles =
+    [
+        HairStyles.Bun,
+        HairStyles.Bob,
+        HairStyles.Ponytail,
+        HairStyles.SpaceBuns,
+    ];
+    private static readonly Dictionary<Trade, AnimatorGraph> Moves = Enum.GetValues<Trade>()
+        .ToDictionary(trade => trade, PersonGraphs.Worker);
 
     /// <summary>The preview's emotions, which the worker and the client both know.</summary>
     public static EmotionAnimation[] Emotions =>
@@ -25,7 +39,11 @@ public static class Staff
     public static Worker Worker(Trade trade, int index)
     {
         var station = Station.Of(trade);
-        var root = new SceneObject($"worker_{index}") { LocalPosition = station.WorkerPosition, LocalRotation = Rotations.Euler(0, station.WorkerYaw, 0) };
+        var root = new SceneObject($"worker_{index}")
+        {
+            LocalPosition = station.WorkerPosition,
+            LocalRotation = Rotations.Euler(0, station.WorkerYaw, 0),
+        };
         root.AddChild(Stylist(trade, index).Body(Moves[trade]).Owner);
 
         return root.Add(
@@ -45,7 +63,10 @@ public static class Staff
     public static Character Stylist(Trade trade, int index)
     {
         var turn = index + (int)trade;
-        var look = new Look(SkinTones[turn % SkinTones.Length], Outfits.UniformOf(trade)) { Legs = Palette.Plum.Lighter(0.12f) };
+        var look = new Look(SkinTones[turn % SkinTones.Length], Outfits.UniformOf(trade))
+        {
+            Legs = Palette.Plum.Lighter(0.12f),
+        };
         look = trade switch
         {
             Trade.Hair => look with { RightHand = HandProps.Scissors, LeftHand = HandProps.HairDryer },
@@ -55,7 +76,12 @@ public static class Staff
             Trade.Spa => look with { RightHand = HandProps.Pitcher, LeftHand = HandProps.Sponge },
             _ => look,
         };
-        return new Character("body", look, Styles[turn % Styles.Length], HairColor.Natural[(turn + index / 2) % HairColor.Natural.Count]);
+        return new Character(
+            "body",
+            look,
+            Styles[turn % Styles.Length],
+            HairColor.Natural[(turn + index / 2) % HairColor.Natural.Count]
+        );
     }
 
     /// <summary>The client of the worker preview, placed like the worker.</summary>

@@ -11,19 +11,47 @@ public static class Vips
 {
     public static readonly Character FilmStar = new(
         "vip_film_star",
-        new(Complexions.Peach, new("red_carpet", Group(Top(Alert), Skirt(Alert, 0.26f, 0.44f), Frill(Gold, 0.26f, 0.44f), Belt(Gold), Torus(0.24f, 0.075f, 9, 4).At(0, 1.13f, 0).Paint(Color.White))))
+        new(
+            Complexions.Peach,
+            new(
+                "red_carpet",
+                Group(
+                    Top(Alert),
+                    Skirt(Alert, 0.26f, 0.44f),
+                    Frill(Gold, 0.26f, 0.44f),
+                    Belt(Gold),
+                    Torus(0.24f, 0.075f, 9, 4).At(0, 1.13f, 0).Paint(Color.White)
+                )
+            )
+        )
         {
             Shoes = Gold,
             Sleeves = Color.White,
             FaceWear = Heads.Sunglasses(Pink, Outlines.Heart(0.19f)),
         },
-        new("film_star", HairStyles.MermaidWaves.Strands, Prism(Outlines.Star(0.16f, 0.08f), 0.05f).Paint(Alert).Pinned(48, 48, 1.17f)),
+        new(
+            "film_star",
+            HairStyles.MermaidWaves.Strands,
+            Prism(Outlines.Star(0.16f, 0.08f), 0.05f).Paint(Alert).Pinned(48, 48, 1.17f)
+        ),
         HairColor.Blonde
     );
 
     public static readonly Character RockStar = new(
         "vip_rock_star",
-        new(Complexions.Bronze, new("stage", Group(Top(Lilac, Gold), Hips(Charcoal), ShirtFront(Charcoal), Belt(Gold), Badge(Outlines.Star(0.085f, 0.04f), Gold, 0, 1))))
+        new(
+            Complexions.Bronze,
+            new(
+                "stage",
+                Group(
+                    Top(Lilac, Gold),
+                    Hips(Charcoal),
+                    ShirtFront(Charcoal),
+                    Belt(Gold),
+                    Badge(Outlines.Star(0.085f, 0.04f), Gold, 0, 1)
+                )
+            )
+        )
         {
             Legs = Charcoal,
             Shoes = Gold,
@@ -38,7 +66,20 @@ public static class Vips
 
     public static readonly Character Duchess = new(
         "vip_duchess",
-        new(Complexions.Fair, new("ball_gown", Group(Top(Teal, Cream), Skirt(Teal, 0.2f, 0.5f), Frill(Cream, 0.2f, 0.5f), Belt(Gold), Collar(Cream), Badge(Outlines.Circle(0.06f, 6), Pink, 0, 1.02f))))
+        new(
+            Complexions.Fair,
+            new(
+                "ball_gown",
+                Group(
+                    Top(Teal, Cream),
+                    Skirt(Teal, 0.2f, 0.5f),
+                    Frill(Cream, 0.2f, 0.5f),
+                    Belt(Gold),
+                    Collar(Cream),
+                    Badge(Outlines.Circle(0.06f, 6), Pink, 0, 1.02f)
+                )
+            )
+        )
         {
             Shoes = Gold,
             FaceWear = Heads.Earrings(Teal) + Heads.Glasses(Gold),
@@ -51,5 +92,9 @@ public static class Vips
         new() { AssetName = "VIP visitors", Infos = [Info(FilmStar), Info(RockStar), Info(Duchess)] };
 
     private static VIPCustomers.VIPCustomerInfo Info(Character vip) =>
-        new(vip.Name, Portraits.Of(vip), Bodies.BuildClient(vip.Name, vip.Look, PersonGraphs.Visitor, vip.Hair.Template(vip.HairColor)));
+        new(
+            vip.Name,
+            Portraits.Of(vip),
+            Bodies.BuildClient(vip.Name, vip.Look, PersonGraphs.Visitor, vip.Hair.Template(vip.HairColor))
+        );
 }

@@ -12,7 +12,9 @@ internal static class Visitors
             customerBase = new SceneObject("visitor").AddWalker(),
             defaultCustomerVisuals =
             [
-                .. Townsfolk.All.Select(person => Bodies.BuildClient(person.Name, person.Look, PersonGraphs.Visitor, person.HairTemplates())),
+                .. Townsfolk.All.Select(person =>
+                    Bodies.BuildClient(person.Name, person.Look, PersonGraphs.Visitor, person.HairTemplates())
+                ),
             ],
             customerCarBase = Vehicles.CarBase(),
             carVisuals = Vehicles.CarBodies(),

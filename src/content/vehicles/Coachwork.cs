@@ -20,11 +20,23 @@ internal static class Coachwork
             .Gradient(paint.Shaded(0.2f), paint);
 
     /// <summary>Windows, pillars and roof; each level gives its height and the z of its front and back.</summary>
-    public static Shape Cabin(Color paint, Color roof, float width, (float Y, float Front, float Back) foot, (float Y, float Front, float Back) top, int windows = 2)
+    public static Shape Cabin(
+        Color paint,
+        Color roof,
+        float width,
+        (float Y, float Front, float Back) foot,
+        (float Y, float Front, float Back) top,
+        int windows = 2
+    )
     {
         var topWidth = width - 0.2f;
-        var glass = Box(1, 1, 1).Without((_, normal) => MathF.Abs(normal.Y) > 0.5f).Warp(p => Corner(p.X, p.Y, p.Z + 0.5f));
-        var pillars = Many(windows + 1, i => Pillar(Corner(0.49f, 0, (float)i / windows), Corner(0.49f, 1, (float)i / windows)));
+        var glass = Box(1, 1, 1)
+            .Without((_, normal) => MathF.Abs(normal.Y) > 0.5f)
+            .Warp(p => Corner(p.X, p.Y, p.Z + 0.5f));
+        var pillars = Many(
+            windows + 1,
+            i => Pillar(Corner(0.49f, 0, (float)i / windows), Corner(0.49f, 1, (float)i / windows))
+        );
 
         return Group(
             Glazed(glass.Flat()),
@@ -46,11 +58,27 @@ internal static class Coachwork
     /// <summary>The seats and windscreen of a car with no roof.</summary>
     public static Shape OpenTop(Color leather, Color frame, float height, float front, int rows) =>
         Group(
-            Polygon(Outlines.RoundedRect(1.16f, rows * 0.72f + 0.2f, 0.15f, 2)).At(0, height + 0.01f, front - rows * 0.36f - 0.1f).Paint(Plum),
-            Many(rows, i => (Box(1.06f, 0.3f, 0.18f, 0.07f).TurnX(-12) + Quad(1, 0.36f).At(0, 0.03f, 0.24f)).At(0, height, front - 0.75f - i * 0.72f)).Paint(leather),
+            Polygon(Outlines.RoundedRect(1.16f, rows * 0.72f + 0.2f, 0.15f, 2))
+                .At(0, height + 0.01f, front - rows * 0.36f - 0.1f)
+                .Paint(Plum),
+            Many(
+                    rows,
+                    i =>
+                        (Box(1.06f, 0.3f, 0.18f, 0.07f).TurnX(-12) + Quad(1, 0.36f).At(0, 0.03f, 0.24f)).At(
+                            0,
+                            height,
+                            front - 0.75f - i * 0.72f
+                        )
+                )
+                .Paint(leather),
             Ring(0.09f, 0.14f, 8).TurnX(-50).TwoSided().At(-0.28f, height + 0.16f, front - 0.26f).Paint(Cream),
-            (Extrude(Outlines.RoundedRect(1.3f, 0.48f, 0.1f, 1), 0.05f).Paint(frame) + Glazed(Box(1.16f, 0.34f, 0.07f).Centred()))
-                .At(0, 0.18f, 0).TurnX(-28).At(0, height, front + 0.12f)
+            (
+                Extrude(Outlines.RoundedRect(1.3f, 0.48f, 0.1f, 1), 0.05f).Paint(frame)
+                + Glazed(Box(1.16f, 0.34f, 0.07f).Centred())
+            )
+                .At(0, 0.18f, 0)
+                .TurnX(-28)
+                .At(0, height, front + 0.12f)
         );
 
     public static Shape Glazed(Shape glass) => glass.Gradient(DeepGlass, BrightGlass);
@@ -58,7 +86,11 @@ internal static class Coachwork
     /// <summary>Bumpers, grille and number plates.</summary>
     public static Shape Fittings(float width, float length, Color metal) =>
         Group(
-            Box(width - 0.08f, 0.17f, 0.22f, 0.06f).WithoutUnderside().At(0, Sill, length / 2 - 0.05f).MirrorZ().Paint(metal),
+            Box(width - 0.08f, 0.17f, 0.22f, 0.06f)
+                .WithoutUnderside()
+                .At(0, Sill, length / 2 - 0.05f)
+                .MirrorZ()
+                .Paint(metal),
             Decal(Outlines.RoundedRect(0.5f, 0.15f, 0.05f, 1)).At(0, 0.5f, length / 2 + 0.012f).Paint(Plum),
             Pane(0.36f, 0.13f).TurnY(180).At(0, 0.44f, -length / 2 - 0.012f).Paint(Cream)
         );
@@ -68,7 +100,10 @@ internal static class Coachwork
 
     public static Shape Lamps(float width, float length) =>
         (
-            Lathe(8, (0.15f, -0.1f), (0.14f, 0.04f), (0, 0.09f)).TurnX(90).At(width / 2 - 0.3f, 0.58f, length / 2 - 0.03f).Paint(Color.Hex(0xFFF7C9))
+            Lathe(8, (0.15f, -0.1f), (0.14f, 0.04f), (0, 0.09f))
+                .TurnX(90)
+                .At(width / 2 - 0.3f, 0.58f, length / 2 - 0.03f)
+                .Paint(Color.Hex(0xFFF7C9))
             + Box(0.28f, 0.15f, 0.14f).At(width / 2 - 0.3f, 0.52f, 0.04f - length / 2).Paint(Color.Hex(0xFF4560))
         ).MirrorX();
 

@@ -11,8 +11,20 @@ internal sealed record VehicleModel(string Name, float Width, float Length, floa
     private const string Moving = "Move";
 
     private static readonly AnimatorGraph Driving = new AnimatorGraph { Fade = 0.12f, PosedOnlyWhenDrawn = true }
-        .State("Parked").GoTo("Driving", When.On(Moving))
-        .State("Driving", AnimationClip.Loop(0.7f).Part(FrontAxle).Spin(x: 360).Part(RearAxle).Spin(x: 360).Part(Sprung).Bob(y: 0.012f, cycles: 2).Swing(z: 0.6f))
+        .State("Parked")
+        .GoTo("Driving", When.On(Moving))
+        .State(
+            "Driving",
+            AnimationClip
+                .Loop(0.7f)
+                .Part(FrontAxle)
+                .Spin(x: 360)
+                .Part(RearAxle)
+                .Spin(x: 360)
+                .Part(Sprung)
+                .Bob(y: 0.012f, cycles: 2)
+                .Swing(z: 0.6f)
+        )
         .GoTo("Braking", When.Off(Moving))
         .State("Braking", AnimationClip.Once(0.6f).Part(Sprung).TurnX((0, 0), (0.15f, 3), (0.38f, -1.2f), (0.6f, 0)))
         .Then("Parked");

@@ -12,7 +12,8 @@ internal static class Vehicles
 
     public static CustomerCar CarBase() => new SceneObject("car").Add(new CustomerCar());
 
-    public static ActiveSceneObject[] CarBodies() => [.. VehicleModels.Cars.Select(model => model.Build().Add(new ActiveSceneObject()))];
+    public static ActiveSceneObject[] CarBodies() =>
+        [.. VehicleModels.Cars.Select(model => model.Build().Add(new ActiveSceneObject()))];
 
     public static Bus Bus() => VehicleModels.Bus().Build().Add(new Bus());
 
@@ -22,8 +23,22 @@ internal static class Vehicles
         var car = model.Build();
 
         // Tall enough to take a tap on the star as well.
-        car.Add(new BoxCollider { Center = new Vector3(0, 1.8f, 0), Size = new Vector3(model.Width + 0.6f, 3.6f, model.Length + 0.4f) });
-        car.Add(new SoundSource { Clip = new SoundClip(EngineSeconds, Purr) { AssetName = "engine" }, Volume = 0.35f, Loop = true, Positional = true });
+        car.Add(
+            new BoxCollider
+            {
+                Center = new Vector3(0, 1.8f, 0),
+                Size = new Vector3(model.Width + 0.6f, 3.6f, model.Length + 0.4f),
+            }
+        );
+        car.Add(
+            new SoundSource
+            {
+                Clip = new SoundClip(EngineSeconds, Purr) { AssetName = "engine" },
+                Volume = 0.35f,
+                Loop = true,
+                Positional = true,
+            }
+        );
         return car.Add(new VipCar { waitEffect = AddHighlight(car, model) });
     }
 
@@ -31,12 +46,26 @@ internal static class Vehicles
     {
         var highlight = car.AddPoint("highlight");
         var halo = Ring(0.9f, 1, 24).Scaled(model.Width / 2 + 0.65f, 1, model.Length / 2 + 0.65f).Paint(Palette.Gold);
-        var star = Extrude(Outlines.Star(0.6f, 0.32f), 0.24f, 0.08f).Gradient(Palette.Orange, Palette.Gold.Lighter(0.4f));
+        var star = Extrude(Outlines.Star(0.6f, 0.32f), 0.24f, 0.08f)
+            .Gradient(Palette.Orange, Palette.Gold.Lighter(0.4f));
         highlight.AddShape("halo", halo, new Vector3(0, 0.06f, 0), ShapeObjects.Glow);
-        highlight.AddPoint("sign", new Vector3(0, 3, -0.3f)).Add(new LookToCamera()).Owner.AddShape("star", star, material: ShapeObjects.Glow);
-        highlight.AddChild(PeopleEffects.Boost()).Get<ParticleEmitter>()!.Shape = EmitterShape.Box(model.Width + 0.8f, 0, model.Length + 0.6f);
+        highlight
+            .AddPoint("sign", new Vector3(0, 3, -0.3f))
+            .Add(new LookToCamera())
+            .Owner.AddShape("star", star, material: ShapeObjects.Glow);
+        highlight.AddChild(PeopleEffects.Boost()).Get<ParticleEmitter>()!.Shape = EmitterShape.Box(
+            model.Width + 0.8f,
+            0,
+            model.Length + 0.6f
+        );
 
-        var beckoning = AnimationClip.Loop(2.4f).Part("star").Swing(y: 30, z: 8).Bob(y: 0.15f, cycles: 2).Part("halo").Pulse(0.06f, cycles: 2);
+        var beckoning = AnimationClip
+            .Loop(2.4f)
+            .Part("star")
+            .Swing(y: 30, z: 8)
+            .Bob(y: 0.15f, cycles: 2)
+            .Part("halo")
+            .Pulse(0.06f, cycles: 2);
         highlight.Add(new Animator { Graph = AnimatorGraph.Playing(beckoning) });
         highlight.SetActive(false);
         return highlight;
@@ -49,7 +78,11 @@ internal static class Vehicles
         for (var i = 0; i < samples.Length; i++)
         {
             var turns = MathF.Tau * i / SoundClip.SampleRate;
-            var hum = MathF.Sin(56 * turns) + 0.6f * MathF.Sin(112 * turns) + 0.3f * MathF.Sin(168 * turns) + 0.12f * MathF.Sin(283 * turns);
+            var hum =
+                MathF.Sin(56 * turns)
+                + 0.6f * MathF.Sin(112 * turns)
+                + 0.3f * MathF.Sin(168 * turns)
+                + 0.12f * MathF.Sin(283 * turns);
             samples[i] = 0.3f * hum * (0.7f + 0.3f * MathF.Sin(14 * turns));
         }
 

@@ -13,7 +13,11 @@ internal static class PersonGraphs
 
     public static AnimatorGraph Visitor { get; } = BuildVisitor();
 
-    public static AnimatorGraph Pedestrian { get; } = Walking().Varied(Chat, EverydayClips.Chat).Varied(Wave, EverydayClips.Wave).Varied(PersonStates.Queue, EverydayClips.LookAround);
+    public static AnimatorGraph Pedestrian { get; } =
+        Walking()
+            .Varied(Chat, EverydayClips.Chat)
+            .Varied(Wave, EverydayClips.Wave)
+            .Varied(PersonStates.Queue, EverydayClips.LookAround);
 
     public static AnimatorGraph Manager { get; } =
         Walking()
@@ -25,14 +29,16 @@ internal static class PersonGraphs
             .Varied(Wave, EverydayClips.Wave);
 
     public static AnimatorGraph Worker(Trade trade) =>
-        AnimatorGraph.ForCharacter()
+        AnimatorGraph
+            .ForCharacter()
             .Varied(Idle, EverydayClips.Idle)
             .Varied(Work, ServiceClips.Work(trade))
             .WithEmotions(AnimationClip.Still().Arms(15, 30).ChinUp(), Idle);
 
     /// <summary>The client of the worker preview, who never leaves the furniture.</summary>
     public static AnimatorGraph PreviewClient(Trade trade) =>
-        AnimatorGraph.ForCharacter()
+        AnimatorGraph
+            .ForCharacter()
             .State(Served(trade), ServiceClips.Served(trade), fade: 0)
             .WithEmotions(ServiceClips.Served(trade), Served(trade));
 
@@ -70,8 +76,12 @@ internal static class PersonGraphs
 
     private static AnimatorGraph WithEmotions(this AnimatorGraph graph, AnimationClip pose, string afterwards) =>
         graph
-            .State(Change, EverydayClips.Change.Including(pose)).Then(afterwards)
-            .State(Like, EverydayClips.Like.Including(pose)).Then(afterwards)
-            .State(Dislike, EverydayClips.Dislike.Including(pose)).Then(afterwards)
-            .State(Inactivity, EverydayClips.Yawn.Including(pose)).Then(afterwards);
+            .State(Change, EverydayClips.Change.Including(pose))
+            .Then(afterwards)
+            .State(Like, EverydayClips.Like.Including(pose))
+            .Then(afterwards)
+            .State(Dislike, EverydayClips.Dislike.Including(pose))
+            .Then(afterwards)
+            .State(Inactivity, EverydayClips.Yawn.Including(pose))
+            .Then(afterwards);
 }

@@ -17,15 +17,21 @@ internal static class Poses
         clip.Left(raised, spread, across).Right(raised, spread, across);
 
     /// <summary>Swings the arms as mirror images of each other.</summary>
-    public static AnimationClip ArmsTogether(this AnimationClip clip, float x = 0, float y = 0, float z = 0, int cycles = 1) =>
-        clip.Part(LeftArm).Swing(x, -y, -z, cycles).Part(RightArm).Swing(x, y, z, cycles);
+    public static AnimationClip ArmsTogether(
+        this AnimationClip clip,
+        float x = 0,
+        float y = 0,
+        float z = 0,
+        int cycles = 1
+    ) => clip.Part(LeftArm).Swing(x, -y, -z, cycles).Part(RightArm).Swing(x, y, z, cycles);
 
     /// <summary>Swings the legs against each other.</summary>
     public static AnimationClip Kicking(this AnimationClip clip, float degrees, int cycles = 1) =>
         clip.Part(LeftLeg).Swing(x: degrees, cycles: cycles).Part(RightLeg).Swing(x: -degrees, cycles: cycles);
 
     /// <summary>Picks the head and lifts it a little, so that the camera above sees the face.</summary>
-    public static AnimationClip ChinUp(this AnimationClip clip, float degrees = 10) => clip.Part(Head).Turn(x: -degrees);
+    public static AnimationClip ChinUp(this AnimationClip clip, float degrees = 10) =>
+        clip.Part(Head).Turn(x: -degrees);
 
     public static AnimationClip Breathing(this AnimationClip clip, int cycles = 1) =>
         clip.Part(Torso).Bob(y: 0.012f, cycles: cycles).Swing(z: 1.5f);
@@ -43,8 +49,10 @@ internal static class Poses
     public static AnimationClip Beaming(this AnimationClip clip) => clip.Part(Face).Hidden().Part(BeamingFace).Shown();
 
     public static AnimationClip Blink(this AnimationClip clip, float at, float seconds = 0.14f) =>
-        clip.Part(Face).Active((0, true), (at, false), (at + seconds, true))
-            .Part(BeamingFace).Active((0, false), (at, true), (at + seconds, false));
+        clip.Part(Face)
+            .Active((0, true), (at, false), (at + seconds, true))
+            .Part(BeamingFace)
+            .Active((0, false), (at, true), (at + seconds, false));
 
     public static AnimationClip Wearing(this AnimationClip clip, string garment) =>
         clip.Part(Clothes).Hidden().Part(garment).Shown();

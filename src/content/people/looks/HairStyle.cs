@@ -3,7 +3,12 @@ using Game.Buildings.Customization;
 namespace Glowtown.Content;
 
 /// <summary>A hair model: strands that take a dye, and trimmings that keep their own colours.</summary>
-public sealed record HairStyle(string Name, Shape Strands, Shape? Trim = null, CustomizationRow.CollectionEnum Collection = default)
+public sealed record HairStyle(
+    string Name,
+    Shape Strands,
+    Shape? Trim = null,
+    CustomizationRow.CollectionEnum Collection = default
+)
 {
     private Mesh StrandsMesh => field ??= Strands.Glossy().ToMesh($"hair {Name}");
 

@@ -12,40 +12,85 @@ public static class HairStyles
 
     public static readonly HairStyle Ponytail = new(
         "ponytail",
-        Cap(Swept, parting: 8) + Tail((0, 0.26f, -0.26f, 0.07f), (0, 0.37f, -0.41f, 0.11f), (0, 0.33f, -0.54f, 0.145f), (0, 0.14f, -0.61f, 0.165f), (0, -0.12f, -0.56f, 0.11f), (0, -0.34f, -0.62f, 0)),
+        Cap(Swept, parting: 8)
+            + Tail(
+                (0, 0.26f, -0.26f, 0.07f),
+                (0, 0.37f, -0.41f, 0.11f),
+                (0, 0.33f, -0.54f, 0.145f),
+                (0, 0.14f, -0.61f, 0.165f),
+                (0, -0.12f, -0.56f, 0.11f),
+                (0, -0.34f, -0.62f, 0)
+            ),
         Scrunchie(Pink).Pinned(180, 46)
     );
 
-    public static readonly HairStyle Bun = new("bun", Cap(Swept) + Knot(0.21f).Pinned(180, 24, 1.44f), Scrunchie(Gold, 0.17f).Pinned(180, 24));
+    public static readonly HairStyle Bun = new(
+        "bun",
+        Cap(Swept) + Knot(0.21f).Pinned(180, 24, 1.44f),
+        Scrunchie(Gold, 0.17f).Pinned(180, 24)
+    );
 
     public static readonly HairStyle Long = new("long", Cap(Falling(164, fringe: false), 1.15f, -0.04f, parting: 8));
 
     public static readonly HairStyle Pigtails = new(
         "pigtails",
-        Cap(Fringed) + Tail((0.34f, 0.12f, -0.1f, 0.06f), (0.5f, 0.12f, -0.12f, 0.11f), (0.58f, -0.02f, -0.13f, 0.145f), (0.56f, -0.22f, -0.12f, 0.11f), (0.62f, -0.4f, -0.1f, 0)).MirrorX(),
+        Cap(Fringed)
+            + Tail(
+                    (0.34f, 0.12f, -0.1f, 0.06f),
+                    (0.5f, 0.12f, -0.12f, 0.11f),
+                    (0.58f, -0.02f, -0.13f, 0.145f),
+                    (0.56f, -0.22f, -0.12f, 0.11f),
+                    (0.62f, -0.4f, -0.1f, 0)
+                )
+                .MirrorX(),
         Scrunchie(Sky, 0.11f).Pinned(105, 72).MirrorX()
     );
 
     public static readonly HairStyle Crop = new(
         "crop",
-        Cap(Clipped, 1.12f, parting: 9) + Many(3, i => Lathe(4, (0.13f, -0.05f), (0, 0.15f)).TurnX(25).Pinned((i - 1) * 42, 38))
+        Cap(Clipped, 1.12f, parting: 9)
+            + Many(3, i => Lathe(4, (0.13f, -0.05f), (0, 0.15f)).TurnX(25).Pinned((i - 1) * 42, 38))
     );
 
     public static readonly HairStyle Quiff = new(
         "quiff",
-        Cap(Clipped, 1.11f) + Tail((0, 0.3f, -0.12f, 0.08f), (0, 0.35f, 0.08f, 0.15f), (0.01f, 0.38f, 0.26f, 0.15f), (0.03f, 0.49f, 0.34f, 0.1f), (0.07f, 0.61f, 0.29f, 0)).Scaled(1.6f, 1, 1)
+        Cap(Clipped, 1.11f)
+            + Tail(
+                    (0, 0.3f, -0.12f, 0.08f),
+                    (0, 0.35f, 0.08f, 0.15f),
+                    (0.01f, 0.38f, 0.26f, 0.15f),
+                    (0.03f, 0.49f, 0.34f, 0.1f),
+                    (0.07f, 0.61f, 0.29f, 0)
+                )
+                .Scaled(1.6f, 1, 1)
     );
 
     public static readonly HairStyle Curls = new(
         "curls",
-        Cap(Swept).Without((centre, _) => centre.Y > 0.32f) + (Puff(0.2f).Pinned(32, 38, 1) + Puff(0.21f).Pinned(92, 70, 1) + Puff(0.25f).Pinned(146, 70, 0.9f)).MirrorX() + Puff(0.29f).Pinned(180, 18, 0.8f)
+        Cap(Swept).Without((centre, _) => centre.Y > 0.32f)
+            + (
+                Puff(0.2f).Pinned(32, 38, 1) + Puff(0.21f).Pinned(92, 70, 1) + Puff(0.25f).Pinned(146, 70, 0.9f)
+            ).MirrorX()
+            + Puff(0.29f).Pinned(180, 18, 0.8f)
     );
 
-    public static readonly HairStyle SpaceBuns = new("space_buns", Cap(Fringed) + Knot(0.18f).Pinned(98, 42, 1.34f).MirrorX());
+    public static readonly HairStyle SpaceBuns = new(
+        "space_buns",
+        Cap(Fringed) + Knot(0.18f).Pinned(98, 42, 1.34f).MirrorX()
+    );
 
     public static readonly HairStyle Braid = new(
         "braid",
-        Cap(Swept, parting: -10) + Tail((0.26f, -0.08f, -0.16f, 0.1f), (0.36f, -0.24f, 0.02f, 0.125f), (0.33f, -0.33f, 0.14f, 0.07f), (0.28f, -0.42f, 0.22f, 0.11f), (0.24f, -0.53f, 0.26f, 0.05f), (0.22f, -0.61f, 0.27f, 0.08f), (0.2f, -0.73f, 0.27f, 0)),
+        Cap(Swept, parting: -10)
+            + Tail(
+                (0.26f, -0.08f, -0.16f, 0.1f),
+                (0.36f, -0.24f, 0.02f, 0.125f),
+                (0.33f, -0.33f, 0.14f, 0.07f),
+                (0.28f, -0.42f, 0.22f, 0.11f),
+                (0.24f, -0.53f, 0.26f, 0.05f),
+                (0.22f, -0.61f, 0.27f, 0.08f),
+                (0.2f, -0.73f, 0.27f, 0)
+            ),
         Flower(Cream).Pinned(-55, 56)
     );
 
@@ -65,16 +110,25 @@ public static class HairStyles
 
     public static readonly HairStyle MermaidWaves = new(
         "mermaid_waves",
-        Cap(Falling(160, fringe: false), 1.17f, 0.1f, parting: -10) + Tail((0.36f, -0.02f, 0.16f, 0.06f), (0.42f, -0.24f, 0.2f, 0.11f), (0.3f, -0.44f, 0.25f, 0.09f), (0.36f, -0.66f, 0.24f, 0)).MirrorX(),
-        Prism(Outlines.Star(0.17f, 0.07f), 0.05f).Paint(Coral).Pinned(48, 50, 1.17f) + Many(3, i => Sphere(0.04f, 5).Pinned(10 - i * 28, 40 + i * 3, 1.2f)).Paint(Cream),
+        Cap(Falling(160, fringe: false), 1.17f, 0.1f, parting: -10)
+            + Tail(
+                    (0.36f, -0.02f, 0.16f, 0.06f),
+                    (0.42f, -0.24f, 0.2f, 0.11f),
+                    (0.3f, -0.44f, 0.25f, 0.09f),
+                    (0.36f, -0.66f, 0.24f, 0)
+                )
+                .MirrorX(),
+        Prism(Outlines.Star(0.17f, 0.07f), 0.05f).Paint(Coral).Pinned(48, 50, 1.17f)
+            + Many(3, i => Sphere(0.04f, 5).Pinned(10 - i * 28, 40 + i * 3, 1.2f)).Paint(Cream),
         CollectionEnum.Sea
     );
 
     public static readonly HairStyle SailorCap = new(
         "sailor_cap",
         Cap(Falling(126, fringe: true), flare: 0.2f),
-        Lathe(10, (0.25f, -0.1f), (0.25f, 0.04f), (0.34f, 0.11f), (0, 0.17f)).PaintFaces((centre, _) => centre.Y < 0.04f ? Navy : Color.White).Pinned(110, 14)
-            + Sphere(0.06f, 5).At(0, 0.2f, 0).Paint(Alert).Pinned(110, 14),
+        Lathe(10, (0.25f, -0.1f), (0.25f, 0.04f), (0.34f, 0.11f), (0, 0.17f))
+            .PaintFaces((centre, _) => centre.Y < 0.04f ? Navy : Color.White)
+            .Pinned(110, 14) + Sphere(0.06f, 5).At(0, 0.2f, 0).Paint(Alert).Pinned(110, 14),
         CollectionEnum.Sea
     );
 
@@ -88,15 +142,23 @@ public static class HairStyles
     public static readonly HairStyle LeopardEars = new(
         "leopard_ears",
         Cap(Falling(146, fringe: true), 1.15f, 0.16f),
-        Headband(Orange) + (Extrude(Outlines.Arch(0.22f, 0.2f, 4), 0.06f).Paint(Orange) + Decal(Outlines.Arch(0.12f, 0.14f, 4)).At(0, 0, 0.035f).Paint(Charcoal)).At(0, 0.42f, 0.12f).TurnZ(-34).MirrorX(),
+        Headband(Orange)
+            + (
+                Extrude(Outlines.Arch(0.22f, 0.2f, 4), 0.06f).Paint(Orange)
+                + Decal(Outlines.Arch(0.12f, 0.14f, 4)).At(0, 0, 0.035f).Paint(Charcoal)
+            )
+                .At(0, 0.42f, 0.12f)
+                .TurnZ(-34)
+                .MirrorX(),
         CollectionEnum.Safari
     );
 
     public static readonly HairStyle Pineapple = new(
         "pineapple",
         Cap(Swept) + Ellipsoid(0.2f, 0.23f, 0.2f).Flat().At(0, 0.54f, -0.04f),
-        (Lathe(3, (0.03f, 0), (0.07f, 0.1f), (0, 0.3f)).TurnX(42).Around(5) + Lathe(3, (0.07f, 0), (0, 0.36f))).Gradient(Leaf.Shaded(0.2f), Leaf.Lighter(0.2f)).At(0, 0.72f, -0.04f)
-            + Scrunchie(Gold, 0.18f).Pinned(180, 5, 1.1f),
+        (Lathe(3, (0.03f, 0), (0.07f, 0.1f), (0, 0.3f)).TurnX(42).Around(5) + Lathe(3, (0.07f, 0), (0, 0.36f)))
+            .Gradient(Leaf.Shaded(0.2f), Leaf.Lighter(0.2f))
+            .At(0, 0.72f, -0.04f) + Scrunchie(Gold, 0.18f).Pinned(180, 5, 1.1f),
         CollectionEnum.Fruit
     );
 
@@ -116,45 +178,99 @@ public static class HairStyles
     public static readonly HairStyle Headset = new(
         "headset",
         Cap(Falling(132, fringe: true), 1.13f, -0.1f, parting: 10),
-        Headband(Color.White) + (Cylinder(0.15f, 0.1f, 8).Paint(Color.White).PaintTop(Neon.Cyan).Pinned(86, 92) + Lathe(4, (0.035f, 0), (0, 0.42f)).TurnZ(-10).At(0.5f, 0.08f, 0).Paint(Neon.Cyan)).MirrorX(),
+        Headband(Color.White)
+            + (
+                Cylinder(0.15f, 0.1f, 8).Paint(Color.White).PaintTop(Neon.Cyan).Pinned(86, 92)
+                + Lathe(4, (0.035f, 0), (0, 0.42f)).TurnZ(-10).At(0.5f, 0.08f, 0).Paint(Neon.Cyan)
+            ).MirrorX(),
         CollectionEnum.Hi_Tech
     );
 
     public static readonly HairStyle Halo = new(
         "halo",
         Cap(Swept) + Lathe(7, (0.12f, 0), (0.16f, 0.14f), (0, 0.42f)).Pinned(180, 14),
-        Torus(0.27f, 0.028f, 10, 3).At(0, 0.16f, 0).Paint(Neon.Cyan).Pinned(180, 14) + Scrunchie(Steel, 0.15f).Pinned(180, 14),
+        Torus(0.27f, 0.028f, 10, 3).At(0, 0.16f, 0).Paint(Neon.Cyan).Pinned(180, 14)
+            + Scrunchie(Steel, 0.15f).Pinned(180, 14),
         CollectionEnum.Hi_Tech
     );
 
     public static readonly HairStyle Mohawk = new(
         "mohawk",
-        Cap(Clipped, 1.09f) + Many(5, i => Lathe(4, (0.15f, -0.05f), (0.1f, 0.16f), (0, 0.36f)).Scaled(0.6f, 1, 1).Pinned(0, 38 - i * 30, 1.05f)),
-        Many(5, i => Lathe(4, (0.085f, 0.22f), (0, 0.4f)).Scaled(0.6f, 1, 1).Pinned(0, 38 - i * 30, 1.05f)).Paint(Neon.Cyan),
+        Cap(Clipped, 1.09f)
+            + Many(
+                5,
+                i =>
+                    Lathe(4, (0.15f, -0.05f), (0.1f, 0.16f), (0, 0.36f))
+                        .Scaled(0.6f, 1, 1)
+                        .Pinned(0, 38 - i * 30, 1.05f)
+            ),
+        Many(5, i => Lathe(4, (0.085f, 0.22f), (0, 0.4f)).Scaled(0.6f, 1, 1).Pinned(0, 38 - i * 30, 1.05f))
+            .Paint(Neon.Cyan),
         CollectionEnum.Neonrun
     );
 
     public static readonly HairStyle NeonTails = new(
         "neon_tails",
-        Cap(Fringed) + Tail((0.26f, 0.26f, -0.1f, 0.06f), (0.48f, 0.44f, -0.14f, 0.12f), (0.66f, 0.22f, -0.16f, 0.15f), (0.64f, -0.16f, -0.16f, 0.125f)).MirrorX(),
-        (Tail((0.64f, -0.14f, -0.16f, 0.135f), (0.62f, -0.36f, -0.16f, 0.1f), (0.68f, -0.62f, -0.16f, 0)).Gradient(Neon.Cyan, Neon.Magenta) + Scrunchie(Neon.Lime).Pinned(108, 46)).MirrorX(),
+        Cap(Fringed)
+            + Tail(
+                    (0.26f, 0.26f, -0.1f, 0.06f),
+                    (0.48f, 0.44f, -0.14f, 0.12f),
+                    (0.66f, 0.22f, -0.16f, 0.15f),
+                    (0.64f, -0.16f, -0.16f, 0.125f)
+                )
+                .MirrorX(),
+        (
+            Tail((0.64f, -0.14f, -0.16f, 0.135f), (0.62f, -0.36f, -0.16f, 0.1f), (0.68f, -0.62f, -0.16f, 0))
+                .Gradient(Neon.Cyan, Neon.Magenta) + Scrunchie(Neon.Lime).Pinned(108, 46)
+        ).MirrorX(),
         CollectionEnum.Neonrun
     );
 
     /// <summary>Every style on offer to the staff: the plain ones first, then two of each collection.</summary>
     public static readonly IReadOnlyList<HairStyle> All =
     [
-        Bun, Bob, Ponytail, Long, Pigtails, Crop, Quiff, Curls, SpaceBuns, Braid, Beehive, Rollers, MermaidWaves, SailorCap, SafariHat, LeopardEars, Pineapple, StrawberryBeret, Headset, Halo, Mohawk, NeonTails,
+        Bun,
+        Bob,
+        Ponytail,
+        Long,
+        Pigtails,
+        Crop,
+        Quiff,
+        Curls,
+        SpaceBuns,
+        Braid,
+        Beehive,
+        Rollers,
+        MermaidWaves,
+        SailorCap,
+        SafariHat,
+        LeopardEars,
+        Pineapple,
+        StrawberryBeret,
+        Headset,
+        Halo,
+        Mohawk,
+        NeonTails,
     ];
 
     /// <summary>What clients leave the hair room with, from the first product up to the finest.</summary>
     public static readonly IReadOnlyList<(HairStyle Style, HairColor Color)> ForClients =
     [
         (new("client_trim", Bob.Strands, Bow(Pink).Pinned(50, 48, 1.17f)), HairColor.Chestnut),
-        (new("client_blowout", Cap(Falling(150, fringe: false), 1.2f, 0.2f, 10), Headband(Sky).Scaled(1.04f)), HairColor.Blonde),
+        (
+            new("client_blowout", Cap(Falling(150, fringe: false), 1.2f, 0.2f, 10), Headband(Sky).Scaled(1.04f)),
+            HairColor.Blonde
+        ),
         (new("client_curls", Curls.Strands, Flower(Cream).Pinned(40, 44, 1.52f)), HairColor.Cherry),
         (new("client_colour", SpaceBuns.Strands, Scrunchie(Mint, 0.15f).Pinned(98, 42).MirrorX()), HairColor.Candy),
-        (new("client_waves", MermaidWaves.Strands, Many(3, i => Flower(i == 1 ? Pink : Cream).Pinned((i - 1) * 52, 40, 1.17f))), HairColor.Ocean),
+        (
+            new(
+                "client_waves",
+                MermaidWaves.Strands,
+                Many(3, i => Flower(i == 1 ? Pink : Cream).Pinned((i - 1) * 52, 40, 1.17f))
+            ),
+            HairColor.Ocean
+        ),
         (new("client_gala", Beehive.Strands, Crown(0.17f).At(0, 0.68f, -0.08f)), HairColor.Lavender),
     ];
 
@@ -165,7 +281,8 @@ public static class HairStyles
             .At(0, 0.17f, 0)
             .TurnX(-20);
 
-    private static Shape Puff(float radius) => Lathe(8, (0.9f, -0.5f), (0.98f, 0.2f), (0.64f, 0.77f), (0, 1)).Scaled(radius);
+    private static Shape Puff(float radius) =>
+        Lathe(8, (0.9f, -0.5f), (0.98f, 0.2f), (0.64f, 0.77f), (0, 1)).Scaled(radius);
 
     private static Shape Knot(float radius) => Sphere(radius, 10).Without((centre, _) => centre.Y < -0.8f * radius);
 

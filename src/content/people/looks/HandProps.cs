@@ -31,7 +31,8 @@ public static class HandProps
 
     public static Shape Polish =>
         Gripped(
-            Cone(0.07f, 0.11f, 6, 0.05f).At(0, 0.06f, 0).Paint(Alert) + Cone(0.028f, 0.12f, 5, 0.02f).At(0, 0.17f, 0).Paint(Gold),
+            Cone(0.07f, 0.11f, 6, 0.05f).At(0, 0.06f, 0).Paint(Alert)
+                + Cone(0.028f, 0.12f, 5, 0.02f).At(0, 0.17f, 0).Paint(Gold),
             tilt: 75
         );
 
@@ -45,14 +46,19 @@ public static class HandProps
         Gripped(
             (
                 Box(0.28f, 0.025f, 0.2f).Paint(Plum)
-                + Group(new[] { Pink, Gold, Sky }.Select((color, i) => Quad(0.07f, 0.15f).At((i - 1) * 0.085f, 0.03f, 0).Paint(color)))
+                + Group(
+                    new[] { Pink, Gold, Sky }.Select(
+                        (color, i) => Quad(0.07f, 0.15f).At((i - 1) * 0.085f, 0.03f, 0).Paint(color)
+                    )
+                )
             ).At(0, 0.07f, 0.04f),
             tilt: 75
         );
 
     public static Shape MassageRoller =>
         Gripped(
-            Cylinder(0.022f, 0.14f, 4).Paint(Wood) + Capsule(0.055f, 0.26f, 6).Centred().TurnZ(90).At(0, 0.17f, 0).Paint(Mint),
+            Cylinder(0.022f, 0.14f, 4).Paint(Wood)
+                + Capsule(0.055f, 0.26f, 6).Centred().TurnZ(90).At(0, 0.17f, 0).Paint(Mint),
             tilt: 170
         );
 

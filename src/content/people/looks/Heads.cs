@@ -33,7 +33,14 @@ public static class Heads
     /// <summary>Eyes shut and a wide smile: for blinking, relaxing and delight.</summary>
     public static Shape Beaming(Look look)
     {
-        var lid = Outlines.Of((-0.06f, -0.02f), (0, 0.008f), (0.06f, -0.02f), (0.04f, 0.028f), (0, 0.044f), (-0.04f, 0.028f));
+        var lid = Outlines.Of(
+            (-0.06f, -0.02f),
+            (0, 0.008f),
+            (0.06f, -0.02f),
+            (0.04f, 0.028f),
+            (0, 0.044f),
+            (-0.04f, 0.028f)
+        );
         var grin = Outlines.Of((-0.075f, 0), (0.075f, 0), (0.055f, -0.05f), (0, -0.075f), (-0.055f, -0.05f));
 
         return Group(
@@ -44,10 +51,7 @@ public static class Heads
     }
 
     public static Shape Glasses(Color frame) =>
-        OnFace(
-                Ring(0.082f, 0.108f, 8).TurnY(22.5f).TurnX(90).At(0.15f, 0, 0).MirrorX() + Pane(0.11f, 0.024f),
-                0.03f
-            )
+        OnFace(Ring(0.082f, 0.108f, 8).TurnY(22.5f).TurnX(90).At(0.15f, 0, 0).MirrorX() + Pane(0.11f, 0.024f), 0.03f)
             .Paint(frame);
 
     public static Shape Sunglasses(Color frame, Vector2[] lens) =>
@@ -56,7 +60,8 @@ public static class Heads
 
     public static Shape Moustache(Color color) =>
         OnFace(
-                Decal(Outlines.Of((0, -0.075f), (0, -0.12f), (0.09f, -0.14f), (0.16f, -0.09f), (0.06f, -0.07f))).MirrorX(),
+                Decal(Outlines.Of((0, -0.075f), (0, -0.12f), (0.09f, -0.14f), (0.16f, -0.09f), (0.06f, -0.07f)))
+                    .MirrorX(),
                 0.016f
             )
             .Paint(color);
@@ -66,7 +71,10 @@ public static class Heads
     /// <summary>The cucumber slices of a spa client.</summary>
     public static Shape CucumberSlices() =>
         OnFace(Decal(Outlines.Circle(0.1f, 8)).At(0.15f, 0.01f, 0).MirrorX().Paint(Palette.Leaf), 0.035f)
-        + OnFace(Decal(Outlines.Circle(0.075f, 8)).At(0.15f, 0.01f, 0).MirrorX().Paint(Palette.Leaf.Lighter(0.7f)), 0.045f);
+        + OnFace(
+            Decal(Outlines.Circle(0.075f, 8)).At(0.15f, 0.01f, 0).MirrorX().Paint(Palette.Leaf.Lighter(0.7f)),
+            0.045f
+        );
 
     /// <summary>Lays a flat drawing onto the curve of the face.</summary>
     public static Shape OnFace(Shape drawing, float lift = 0.005f) =>
@@ -80,11 +88,15 @@ public static class Heads
     {
         var rosy = Color.Lerp(look.Skin, Palette.Pink, 0.45f);
         return Group(
-            Skull.Gradient(Color.Lerp(look.Skin, rosy, 0.3f), look.Skin),
-            Lathe(4, (0.065f, 0), (0, 0.07f)).TurnZ(-90).At(0.37f, -0.06f, 0.03f).MirrorX().Paint(look.Skin),
-            Lathe(4, (0.036f, 0), (0, 0.035f)).TurnX(90).At(0, -0.065f, 0.352f).Paint(Color.Lerp(look.Skin, rosy, 0.6f)),
-            OnFace(Decal(Outlines.Ellipse(0.052f, 0.036f, 6)).At(0.235f, -0.105f, 0).MirrorX().Paint(rosy)),
-            look.FaceWear
-        ).Sunlit(0.7f);
+                Skull.Gradient(Color.Lerp(look.Skin, rosy, 0.3f), look.Skin),
+                Lathe(4, (0.065f, 0), (0, 0.07f)).TurnZ(-90).At(0.37f, -0.06f, 0.03f).MirrorX().Paint(look.Skin),
+                Lathe(4, (0.036f, 0), (0, 0.035f))
+                    .TurnX(90)
+                    .At(0, -0.065f, 0.352f)
+                    .Paint(Color.Lerp(look.Skin, rosy, 0.6f)),
+                OnFace(Decal(Outlines.Ellipse(0.052f, 0.036f, 6)).At(0.235f, -0.105f, 0).MirrorX().Paint(rosy)),
+                look.FaceWear
+            )
+            .Sunlit(0.7f);
     }
 }

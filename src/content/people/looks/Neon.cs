@@ -8,5 +8,12 @@ public static class Neon
     public static readonly Color Lime = Color.Hex(0xCCFF3D);
 
     public static Vector2[] Bolt =>
-        Outlines.Of((0.05f, 0.13f), (-0.08f, -0.02f), (-0.01f, -0.02f), (-0.05f, -0.13f), (0.08f, 0.03f), (0.01f, 0.03f));
+        Outlines.Of(
+            (0.05f, 0.13f),
+            (-0.08f, -0.02f),
+            (-0.01f, -0.02f),
+            (-0.05f, -0.13f),
+            (0.08f, 0.03f),
+            (0.01f, 0.03f)
+        );
 }

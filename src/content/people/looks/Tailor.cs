@@ -10,7 +10,13 @@ public static class Tailor
     private const float Waist = 0.74f;
     private const float Neck = 1.23f;
 
-    private static readonly (float Radius, float Y)[] Chest = [(0.255f, Waist), (0.255f, 0.98f), (0.21f, 1.14f), (0.07f, Neck)];
+    private static readonly (float Radius, float Y)[] Chest =
+    [
+        (0.255f, Waist),
+        (0.255f, 0.98f),
+        (0.21f, 1.14f),
+        (0.07f, Neck),
+    ];
 
     /// <summary>A top with short puffed sleeves, which also hide the shoulder joints.</summary>
     public static Shape Top(Color color, Color? sleeves = null) =>
@@ -41,7 +47,14 @@ public static class Tailor
     public static Shape Apron(Color color, Color pocket) =>
         Group(
             Panel(0.16f, 0.13f, Waist, 1.1f).Paint(color),
-            Surface(3, 2, (i, row) => Heading((i - 1) * 36) * new Vector3(row == 0 ? 0.39f : 0.27f, 0, row == 0 ? 0.33f : 0.22f) + Vector3.UnitY * (row == 0 ? 0.47f : Waist)).Paint(color),
+            Surface(
+                    3,
+                    2,
+                    (i, row) =>
+                        Heading((i - 1) * 36) * new Vector3(row == 0 ? 0.39f : 0.27f, 0, row == 0 ? 0.33f : 0.22f)
+                        + Vector3.UnitY * (row == 0 ? 0.47f : Waist)
+                )
+                .Paint(color),
             Belt(color),
             Badge(Outlines.Heart(0.15f), pocket, 0, 0.94f)
         );
@@ -49,13 +62,16 @@ public static class Tailor
     /// <summary>The shirt that shows in the opening of a jacket.</summary>
     public static Shape ShirtFront(Color color) => Panel(0.02f, 0.13f, 0.8f, 1.14f).Paint(color);
 
-    public static Shape Tie(Color color) => Badge(Outlines.Of((0, -0.15f), (0.045f, -0.08f), (0, 0.14f), (-0.045f, -0.08f)), color, 0, 0.99f);
+    public static Shape Tie(Color color) =>
+        Badge(Outlines.Of((0, -0.15f), (0.045f, -0.08f), (0, 0.14f), (-0.045f, -0.08f)), color, 0, 0.99f);
 
-    public static Shape BowTie(Color color) => Badge(Outlines.Of((0, 0), (0.1f, -0.05f), (0.1f, 0.05f)), color, 0, 1.08f).MirrorX();
+    public static Shape BowTie(Color color) =>
+        Badge(Outlines.Of((0, 0), (0.1f, -0.05f), (0.1f, 0.05f)), color, 0, 1.08f).MirrorX();
 
     public static Shape Collar(Color color) => Turned((0.25f, 1.11f), (0.12f, Neck + 0.01f)).Paint(color);
 
-    public static Shape Buttons(Color color, float x = 0) => Many(3, i => Badge(Outlines.Circle(0.028f, 4), color, x, 0.84f + i * 0.09f));
+    public static Shape Buttons(Color color, float x = 0) =>
+        Many(3, i => Badge(Outlines.Circle(0.028f, 4), color, x, 0.84f + i * 0.09f));
 
     /// <summary>A handbag on the left hip.</summary>
     public static Shape Bag(Color color) =>
@@ -63,7 +79,14 @@ public static class Tailor
 
     /// <summary>Small marks scattered all round a <see cref="Skirt"/> of the usual measures.</summary>
     public static Shape Spots(Color color, float size = 0.04f) =>
-        Many(10, i => Decal(Outlines.Circle(size, 4)).TurnX(-22).At(0, i % 2 == 0 ? 0.52f : 0.65f, i % 2 == 0 ? 0.367f : 0.32f).TurnY(i * 36))
+        Many(
+                10,
+                i =>
+                    Decal(Outlines.Circle(size, 4))
+                        .TurnX(-22)
+                        .At(0, i % 2 == 0 ? 0.52f : 0.65f, i % 2 == 0 ? 0.367f : 0.32f)
+                        .TurnY(i * 36)
+            )
             .Scaled(1, 1, Depth)
             .Paint(color);
 
@@ -74,9 +97,15 @@ public static class Tailor
     /// <summary>A piece of cloth over the front, with its half-widths at the bottom and the top.</summary>
     public static Shape Panel(float lower, float upper, float bottom, float top) =>
         OnChest(
-            Surface(3, 3, (i, row) => new Vector3((i - 1) * float.Lerp(lower, upper, row / 2f), float.Lerp(bottom, top, row / 2f), 0)),
-            0.012f
-        ).Smooth();
+                Surface(
+                    3,
+                    3,
+                    (i, row) =>
+                        new Vector3((i - 1) * float.Lerp(lower, upper, row / 2f), float.Lerp(bottom, top, row / 2f), 0)
+                ),
+                0.012f
+            )
+            .Smooth();
 
     /// <summary>The cape that a client wears in the hairdresser's chair.</summary>
     public static Shape Cape() =>
@@ -89,12 +118,21 @@ public static class Tailor
         Group(Top(Color.White), Skirt(Color.White, 0.38f, 0.29f), Belt(Palette.Pink), Collar(Palette.Blush));
 
     private static Shape Sleeves(Color color) =>
-        Lathe(6, (0.105f, -0.11f), (0.125f, -0.02f), (0.085f, 0.07f), (0, 0.1f)).TurnZ(14).At(Skeleton.Shoulder - Vector3.UnitY * 0.01f).MirrorX().Paint(color);
+        Lathe(6, (0.105f, -0.11f), (0.125f, -0.02f), (0.085f, 0.07f), (0, 0.1f))
+            .TurnZ(14)
+            .At(Skeleton.Shoulder - Vector3.UnitY * 0.01f)
+            .MirrorX()
+            .Paint(color);
 
     private static Shape Turned(params (float Radius, float Y)[] profile) => Lathe(Sides, profile).Scaled(1, 1, Depth);
 
     private static Shape OnChest(Shape drawing, float lift) =>
-        drawing.Warp(p => p with { Z = Depth * MathF.Sqrt(MathF.Max(0, MathF.Pow(RadiusAt(p.Y), 2) - p.X * p.X)) + lift });
+        drawing.Warp(p =>
+            p with
+            {
+                Z = Depth * MathF.Sqrt(MathF.Max(0, MathF.Pow(RadiusAt(p.Y), 2) - p.X * p.X)) + lift,
+            }
+        );
 
     private static float RadiusAt(float y)
     {
