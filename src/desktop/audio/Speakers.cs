@@ -23,6 +23,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>None when the machine has no sound device.</summary>
     public static Speakers? TryOpen()
     {
+        SilenceAlsaComplaints();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
     }
@@ -31,6 +32,18 @@ internal sealed unsafe class Speakers : IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On a machine with no sound card, ALSA would print a screenful of errors while it looks for one.</summary>
+    private static void SilenceAlsaComplaints()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -16,9 +16,10 @@ internal sealed class MeshShader : IDisposable
     {
         var light = world.Light;
         var toSun = new Vector4(light.ToSun.Normalized(), light.FloorShade);
+        var glint = (light.ToSun.Normalized() - world.Forward).Normalized().AsVector4();
         program.Use();
         program["worldToClip"].Set(world.WorldToClip);
-        program["light"].Set([toSun, light.Sun.ToVector(), light.Shade.ToVector(), light.Ambient.ToVector()]);
+        program["light"].Set([toSun, light.Sun.ToVector(), light.Shade.ToVector(), light.Ambient.ToVector(), glint]);
     }
 
     public void Place(in MeshDraw draw)

@@ -7,14 +7,15 @@ layout(location = 3) in vec4 color;
 uniform mat4 worldToClip;
 // 0-2: the rows of the placement; 3: tint; 4: one over the squared scale, and whether light applies.
 uniform vec4 item[5];
-// 0: the direction to the sun, and the floor shade; 1: sun; 2: shade; 3: ambient.
-uniform vec4 light[4];
+// 0: the direction to the sun, and the floor shade; 1: sun; 2: shade; 3: ambient; 4: the way a surface faces to glint.
+uniform vec4 light[5];
 
 out vec4 surface;
 out vec2 floorShade;
 out vec2 pictureUv;
 
 const float FloorShadeHeight = 1.1;
+const float Gloss = 0.11;
 
 void main()
 {
@@ -27,6 +28,9 @@ void main()
     float sunlight = smoothstep(-0.25, 0.92, dot(facing, light[0].xyz));
     vec4 own = color * item[3];
     vec3 shaded = own.rgb * mix(light[2].rgb, light[1].rgb, sunlight) + light[3].rgb * (1.0 - own.rgb);
+
+    // A faint gloss on curves and bevels makes them read as painted toys, and gives dark colours a shape.
+    shaded += light[1].rgb * Gloss * pow(max(dot(facing, light[4].xyz), 0.0), 18.0);
 
     surface = vec4(mix(own.rgb, shaded, lit), 1.0) * own.a;
     floorShade = vec2(world.y / FloorShadeHeight, lit * light[0].w * (1.0 - max(facing.y, 0.0)));

@@ -9,9 +9,12 @@ internal sealed unsafe class Display : IDisposable
     private const string NoDisplay = "There is no display to open a window on.";
     private const string NoOpenGl = "The window cannot be opened: a graphics driver with OpenGL 3.3 is needed.";
 
+    /// <summary>The window library's codes for no OpenGL at all, too old a version, and no usable pixel format.</summary>
+    private static readonly string[] OpenGlErrors = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     public Display(Rl.ConfigFlags flags = 0)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (OperatingSystem.IsLinux() && !X11Server.IsReachable)
             throw new DisplayException(NoDisplay);
 
         Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
@@ -28,10 +31,11 @@ internal sealed unsafe class Display : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void WatchOpening(int level, sbyte* format, sbyte* arguments)
     {
-        var failure = new string(format) switch
+        var failure = Rl.Logging.GetLogMessage((nint)format, (nint)arguments) switch
         {
             "GLFW: Failed to initialize GLFW" => NoDisplay,
             "GLFW: Failed to initialize Window" => NoOpenGl,
+            var line when OpenGlErrors.Any(line.StartsWith) => NoOpenGl,
             _ => null,
         };
         if (failure is null)

@@ -6,6 +6,8 @@ namespace Glowtown.Desktop;
 /// <summary>Sleeps away what is left of each frame, keeping an even beat.</summary>
 internal sealed class FramePacer
 {
+    private static readonly TimeSpan LongestCatchUp = TimeSpan.FromMilliseconds(15);
+
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan due;
 
@@ -15,7 +17,7 @@ internal sealed class FramePacer
         var now = clock.Elapsed;
         if (due > now)
             Thread.Sleep(due - now);
-        else
-            due = now; // A late frame is not made up for with a rush of early ones.
+        else if (now - due > LongestCatchUp)
+            due = now; // A long hitch is not made up for with a rush of early ones.
     }
 }
