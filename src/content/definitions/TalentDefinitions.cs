@@ -37,6 +37,7 @@ internal static class TalentDefinitions
             new GeneralManagerTalent
             {
                 AssetName = GeneralManager,
+                Icon = Portraits.Of(Managers.GeneralManager),
                 managerTemplate = Managers.General(),
                 purchaseOnly = true,
                 Values = Changing(ParamTypes.IncomeMultiplier),
@@ -62,6 +63,7 @@ internal static class TalentDefinitions
         {
             AssetName = ManagerOf(department),
             Key = department,
+            Icon = Portraits.Of(Managers.CharacterOf(trade)),
             ManagerTemplate = Managers.For(trade),
             purchaseOnly = true,
             requirement = new Requirement(RequirementType.BuildingBought, department),

@@ -5,7 +5,10 @@ public sealed partial class Shape
 {
     public Shape Paint(Color color) => Map(v => v with { Color = color });
 
-    public Shape Tinted(Color tint) => Map(v => v with { Color = v.Color * tint });
+    public Shape Tinted(Color tint) => Tinted(_ => tint);
+
+    /// <summary>Multiplies the colours that the shape already has.</summary>
+    public Shape Tinted(Func<Vector3, Color> tintAt) => Map(v => v with { Color = v.Color * tintAt(v.Position) });
 
     /// <summary>Colours each vertex by its position; colours blend across faces.</summary>
     public Shape Paint(Func<Vector3, Color> colorAt) => Map(v => v with { Color = colorAt(v.Position) });

@@ -34,7 +34,7 @@ public static class Bodies
             new HumanoidVisualObject
             {
                 shadow = root.AddPoint("shadow")
-                    .Add(new BlobShadow { Size = new Vector2(1.25f), Opacity = 1.4f })
+                    .Add(new BlobShadow { Size = new Vector2(1.1f) })
                     .Owner,
                 partPoints = [At(PartType.Hair, hairPoint), At(PartType.Chest, clothes)],
                 partEffectPoints =

@@ -1,7 +1,4 @@
 using Game.Buildings;
-using Game.Buildings.Customization;
-using Game.Customers;
-using static Game.Buildings.Customization.WorkerCustomizationShower;
 
 namespace Glowtown.Content;
 
@@ -25,15 +22,6 @@ public static class Staff
     ];
     private static readonly Dictionary<Trade, AnimatorGraph> Moves = Enum.GetValues<Trade>()
         .ToDictionary(trade => trade, PersonGraphs.Worker);
-
-    /// <summary>The preview's emotions, which the worker and the client both know.</summary>
-    public static EmotionAnimation[] Emotions =>
-        [
-            new(EmotionType.Change, PersonStates.Change),
-            new(EmotionType.Like, PersonStates.Like),
-            new(EmotionType.Dislike, PersonStates.Dislike),
-            new(EmotionType.Inactivity, PersonStates.Inactivity),
-        ];
 
     /// <summary>A worker placed for furniture at its parent's origin; the index varies skin and hair.</summary>
     public static Worker Worker(Trade trade, int index)
@@ -82,16 +70,6 @@ public static class Staff
             Styles[turn % Styles.Length],
             HairColor.Natural[(turn + index / 2) % HairColor.Natural.Count]
         );
-    }
-
-    /// <summary>The client of the worker preview, placed like the worker.</summary>
-    public static HumanoidVisualObject PreviewClient(Trade trade)
-    {
-        var model = Townsfolk.All[0];
-        var client = Bodies.BuildClient("client", model.Look, PersonGraphs.PreviewClient(trade), model.HairTemplates());
-        client.Owner.LocalPosition = Station.Of(trade).ServicePoint;
-        client.ShadowIsActive = false;
-        return client;
     }
 
     private static SceneObject Off(SceneObject effect)

@@ -40,7 +40,7 @@ internal sealed record VehicleModel(string Name, float Width, float Length, floa
         var axle = Axle(Width, Metal.Shaded(0.2f)).ToMesh("axle");
         root.AddMesh(FrontAxle, axle, new Vector3(0, WheelRadius, Wheelbase / 2));
         root.AddMesh(RearAxle, axle, new Vector3(0, WheelRadius, -Wheelbase / 2));
-        root.Add(new BlobShadow { Size = new Vector2(Width * 2, Length * 1.65f), Opacity = 1.5f });
+        root.Add(new BlobShadow { Size = new Vector2(Width * 2, Length * 1.65f), Opacity = 1.2f });
         root.Add(new Animator { Graph = Driving });
         return root;
     }

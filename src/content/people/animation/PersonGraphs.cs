@@ -32,8 +32,14 @@ internal static class PersonGraphs
         AnimatorGraph
             .ForCharacter()
             .Varied(Idle, EverydayClips.Idle)
-            .Varied(Work, ServiceClips.Work(trade))
-            .WithEmotions(AnimationClip.Still().Arms(15, 30).ChinUp(), Idle);
+            .Varied(Work, ServiceClips.Work(trade));
+
+    /// <summary>The worker of the preview, who takes a stance away from the client when not working.</summary>
+    public static AnimatorGraph PreviewWorker(Trade trade, AnimationClip stance) =>
+        new AnimatorGraph { Fade = 0.35f }
+            .State(Idle, EverydayClips.Idle.Including(stance).Part(Skeleton.Head).Turn(x: 8))
+            .State(Work, ServiceClips.Work(trade))
+            .WithEmotions(AnimationClip.Still().Including(stance).Arms(20, 38), Idle);
 
     /// <summary>The client of the worker preview, who never leaves the furniture.</summary>
     public static AnimatorGraph PreviewClient(Trade trade) =>

@@ -89,7 +89,7 @@ public static class Heads
         var rosy = Color.Lerp(look.Skin, Palette.Pink, 0.45f);
         return Group(
                 Skull.Gradient(Color.Lerp(look.Skin, rosy, 0.3f), look.Skin),
-                Lathe(4, (0.065f, 0), (0, 0.07f)).TurnZ(-90).At(0.37f, -0.06f, 0.03f).MirrorX().Paint(look.Skin),
+                Lathe(4, (0.065f, 0), (0, 0.05f)).TurnZ(-90).At(0.37f, -0.06f, 0.03f).MirrorX().Paint(look.Skin),
                 Lathe(4, (0.036f, 0), (0, 0.035f))
                     .TurnX(90)
                     .At(0, -0.065f, 0.352f)

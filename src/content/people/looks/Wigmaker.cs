@@ -38,6 +38,7 @@ public static class Wigmaker
     ];
 
     private static readonly float[] Rows = [0, 30, 58, 88, 118, float.MaxValue];
+    private static readonly Color ShadedLock = new(0.94f, 0.92f, 0.93f);
     private static readonly Color Shade = new(0.84f, 0.76f, 0.8f);
 
     /// <summary>A hairline that frames the face and falls to one length all round.</summary>
@@ -61,7 +62,10 @@ public static class Wigmaker
     )
     {
         (float Yaw, float End)[] round = [.. hairline.Reverse().Select(p => (-p.Yaw, p.End)), .. hairline[1..]];
-        return Surface(round.Length, Rows.Length + 1, (column, row) => PointAt(round[^(column + 1)], row));
+        return Surface(round.Length, Rows.Length + 1, (column, row) => PointAt(round[^(column + 1)], row))
+            .PaintFaces((centre, _) => LockAt(centre) % 2 == 0 ? null : ShadedLock);
+
+        int LockAt(Vector3 point) => round.Count(strand => strand.Yaw < float.RadiansToDegrees(MathF.Atan2(point.X, point.Z)));
 
         Vector3 PointAt((float Yaw, float End) strand, int row)
         {
@@ -94,7 +98,7 @@ public static class Wigmaker
 
     /// <summary>Bright at the crown and deeper toward the ends, as if it caught the light.</summary>
     public static Shape Glossy(this Shape hair) =>
-        hair.Paint(p => Color.Lerp(Shade, Color.White, Math.Clamp((p.Y + 0.25f) / 0.6f, 0, 1)));
+        hair.Tinted(p => Color.Lerp(Shade, Color.White, Math.Clamp((p.Y + 0.25f) / 0.6f, 0, 1)));
 
     public static Shape Tail(params (float X, float Y, float Z, float Radius)[] path) => Tube(6, path);
 
