@@ -33,9 +33,7 @@ public static class Bodies
         return root.Add(
             new HumanoidVisualObject
             {
-                shadow = root.AddPoint("shadow")
-                    .Add(new BlobShadow { Size = new Vector2(1.1f) })
-                    .Owner,
+                shadow = root.AddPoint("shadow").Add(new BlobShadow { Size = new Vector2(1.1f) }).Owner,
                 partPoints = [At(PartType.Hair, hairPoint), At(PartType.Chest, clothes)],
                 partEffectPoints =
                 [

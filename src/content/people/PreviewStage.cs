@@ -82,7 +82,14 @@ public static class PreviewStage
     // The wall faces inward only, so the camera looks in through its near side from any direction.
     private static Shape Room(Color walls) =>
         Group(
-            Many(20, i => Pane(1.02f, 8).Gradient(walls.Lighter(i % 2 == 0 ? 0.5f : 0.62f), walls).At(0, 0, -Radius).TurnY(i * 18)),
+            Many(
+                20,
+                i =>
+                    Pane(1.02f, 8)
+                        .Gradient(walls.Lighter(i % 2 == 0 ? 0.5f : 0.62f), walls)
+                        .At(0, 0, -Radius)
+                        .TurnY(i * 18)
+            ),
             Lathe(20, (Radius - 0.06f, 0.3f), (Radius - 0.06f, 0)).TurnY(9).Paint(Color.White),
             Decal(Outlines.Heart(0.34f)).At(0, 1.35f, 0.1f - Radius).Around(10).Paint(Palette.Cream),
             Disc(Radius + 0.1f, 32).Paint(Floor(walls)),
@@ -91,10 +98,23 @@ public static class PreviewStage
 
     private static MovableCamera AddCamera(SceneObject stage, Trade trade, Color background)
     {
-        var clientSeenFrom = trade switch { Trade.Hair => 0, Trade.Nails => 65, _ => 25 };
+        var clientSeenFrom = trade switch
+        {
+            Trade.Hair => 0,
+            Trade.Nails => 65,
+            _ => 25,
+        };
         var rig = stage.AddPoint("camera_rig");
         rig.AddPoint("camera", -Vector3.UnitZ * CameraDistance)
-            .Add(new Camera { OffScreen = true, ClearColor = background, Light = Studio, Far = CameraDistance + Radius * 2 });
+            .Add(
+                new Camera
+                {
+                    OffScreen = true,
+                    ClearColor = background,
+                    Light = Studio,
+                    Far = CameraDistance + Radius * 2,
+                }
+            );
 
         return rig.Add(
             new MovableCamera
@@ -104,7 +124,12 @@ public static class PreviewStage
                 [
                     View(CameraPointType.Start, PosingSpot / 2 + Vector3.UnitY, from: 30, size: 3.6f),
                     View(CameraPointType.Worker, PosingSpot + Vector3.UnitY * 1.2f, from: 10, size: 2.4f),
-                    View(CameraPointType.Customer, Station.Of(trade).ClientHips + Vector3.UnitY * 0.7f, from: clientSeenFrom, size: 2.3f),
+                    View(
+                        CameraPointType.Customer,
+                        Station.Of(trade).ClientHips + Vector3.UnitY * 0.7f,
+                        from: clientSeenFrom,
+                        size: 2.3f
+                    ),
                 ],
             }
         );
@@ -114,7 +139,12 @@ public static class PreviewStage
             var point = stage.AddPoint($"view_{type}");
             point.LocalRotation = Rotations.Euler(CameraPitch, from + 180, 0);
             point.LocalPosition = subject - point.Up * size * RaisedAbovePanel;
-            return new CameraPointInfo { Type = type, Point = point, Focus = size };
+            return new CameraPointInfo
+            {
+                Type = type,
+                Point = point,
+                Focus = size,
+            };
         }
     }
 }

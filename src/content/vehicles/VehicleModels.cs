@@ -112,9 +112,7 @@ internal static class VehicleModels
             Group(
                 Hull(paint, Width, (1.4f, 1.05f), (-1.4f, 1.05f)),
                 Cabin(Cream, Cream, CabinWidth + 0.04f, (1.02f, 1.2f, -1.22f), (1.58f, 0.96f, -1.12f), windows: 3),
-                Decal(Outlines.Of((-0.36f, 0.86f), (0, 0.6f), (0.36f, 0.86f)))
-                    .At(0, 0, 1.41f)
-                    .Paint(Cream),
+                Decal(Outlines.Of((-0.36f, 0.86f), (0, 0.6f), (0.36f, 0.86f))).At(0, 0, 1.41f).Paint(Cream),
                 Prism(Outlines.Ellipse(0.27f, 0.95f, 10), 0.08f).At(0, 1.7f, -0.08f).Paint(Gold),
                 Quad(0.09f, 1.7f).At(0, 1.79f, -0.08f).Paint(Pink),
                 Mirrors(Cream, Width, 1.08f, 1)

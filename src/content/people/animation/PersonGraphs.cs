@@ -29,10 +29,7 @@ internal static class PersonGraphs
             .Varied(Wave, EverydayClips.Wave);
 
     public static AnimatorGraph Worker(Trade trade) =>
-        AnimatorGraph
-            .ForCharacter()
-            .Varied(Idle, EverydayClips.Idle)
-            .Varied(Work, ServiceClips.Work(trade));
+        AnimatorGraph.ForCharacter().Varied(Idle, EverydayClips.Idle).Varied(Work, ServiceClips.Work(trade));
 
     /// <summary>The worker of the preview, who takes a stance away from the client when not working.</summary>
     public static AnimatorGraph PreviewWorker(Trade trade, AnimationClip stance) =>

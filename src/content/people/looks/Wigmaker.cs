@@ -65,7 +65,8 @@ public static class Wigmaker
         return Surface(round.Length, Rows.Length + 1, (column, row) => PointAt(round[^(column + 1)], row))
             .PaintFaces((centre, _) => LockAt(centre) % 2 == 0 ? null : ShadedLock);
 
-        int LockAt(Vector3 point) => round.Count(strand => strand.Yaw < float.RadiansToDegrees(MathF.Atan2(point.X, point.Z)));
+        int LockAt(Vector3 point) =>
+            round.Count(strand => strand.Yaw < float.RadiansToDegrees(MathF.Atan2(point.X, point.Z)));
 
         Vector3 PointAt((float Yaw, float End) strand, int row)
         {
