@@ -34,6 +34,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         return pixels;
     }
 
+    /// <summary>Makes smaller copies of the present pixels, which keep the texture smooth when it is shown small.</summary>
+    public void BuildMipmaps()
+    {
+        int levels;
+        Rlgl.GenTextureMipmaps(Id, Width, Height, Format, &levels);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+    }
+
     public void Bind() => Rlgl.EnableTexture(Id);
 
     public void Dispose() => Rlgl.UnloadTexture(Id);

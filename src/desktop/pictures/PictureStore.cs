@@ -39,6 +39,7 @@ internal sealed class PictureStore : IDisposable
         var copy = textures[texture];
         if (texture is not RenderTexture && copy.TakeChange())
             Upload(texture, copy.Surface.Texture);
+        copy.PrepareToShow(pixels);
         return new TextureRegion(copy.Surface.Texture);
     }
 
@@ -81,6 +82,7 @@ internal sealed class PictureStore : IDisposable
     private sealed class TextureCopy(Texture source) : IDisposable
     {
         private int version = -1;
+        private int? mipmapVersion;
 
         public Surface Surface { get; } = new(source.Width, source.Height);
 
@@ -89,6 +91,15 @@ internal sealed class PictureStore : IDisposable
             var changed = version != source.Version;
             version = source.Version;
             return changed;
+        }
+
+        public void PrepareToShow(Vector2 pixels)
+        {
+            var needsMipmaps = mipmapVersion is not null || pixels.X * 2 < source.Width;
+            if (!needsMipmaps || mipmapVersion == version)
+                return;
+            mipmapVersion = version;
+            Surface.Texture.BuildMipmaps();
         }
 
         public void Dispose() => Surface.Dispose();

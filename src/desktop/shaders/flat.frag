@@ -7,9 +7,11 @@ out vec4 result;
 
 uniform sampler2D picture;
 
+const float SharperMipmap = -0.7;
+
 void main()
 {
-    vec4 texel = textureLod(picture, textureUv, 0.0);
+    vec4 texel = texture(picture, textureUv, SharperMipmap);
     float coverage = clamp((texel.a - fieldEdge.y) * fieldEdge.x + 0.5, 0.0, 1.0);
     result = tint * (fieldEdge.x > 0.0 ? vec4(coverage) : texel);
 }

@@ -1,5 +1,5 @@
 #version 330
-in vec4 surface;
+centroid in vec4 surface;
 in vec2 floorShade;
 out vec4 result;
 

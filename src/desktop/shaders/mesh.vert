@@ -10,7 +10,8 @@ uniform vec4 item[5];
 // 0: the direction to the sun, and the floor shade; 1: sun; 2: shade; 3: ambient; 4: the way a surface faces to glint.
 uniform vec4 light[5];
 
-out vec4 surface;
+// Sampled inside the triangle, or thin bevels would sparkle along their edges.
+centroid out vec4 surface;
 out vec2 floorShade;
 out vec2 pictureUv;
 
