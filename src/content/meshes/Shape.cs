@@ -116,6 +116,21 @@ public sealed partial class Shape
     /// <summary>Drops the faces that look straight down, which the game's camera never sees.</summary>
     public Shape WithoutUnderside() => Without((_, normal) => normal.Y < -0.95f);
 
+    /// <summary>Keeps the triangles that have a corner which meets a condition.</summary>
+    public Shape Where(Func<Vertex, bool> wanted)
+    {
+        var kept = indices
+            .Chunk(3)
+            .Where(corners => corners.Any(i => wanted(vertices[i])))
+            .SelectMany(c => c)
+            .ToArray();
+        var used = kept.Distinct().Order().ToArray();
+        return new Shape(
+            Array.ConvertAll(used, i => vertices[i]),
+            Array.ConvertAll(kept, i => Array.BinarySearch(used, i))
+        );
+    }
+
     public Mesh ToMesh(string name) =>
         new(
             Array.ConvertAll(vertices, v => v.Position),
