@@ -11,6 +11,7 @@ public static class GlowtownContent
         ToolkitContent.Register(catalog);
         DefinitionsContent.Register(catalog);
         LoadingContent.Register(catalog);
+        ServicesContent.Register(catalog);
         Sounds.Register(catalog);
         return catalog;
     }

@@ -1,5 +1,6 @@
 using Game;
 using Game.UI;
+using VL;
 
 namespace Glowtown.Content;
 
@@ -24,7 +25,7 @@ internal static class LoadingContent
         screen.Add(new Canvas());
         var (bar, note) = AddLook(screen);
 
-        // JOIN VLSdk: add the kit's loader to this scene
+        scene.AddChild("Services").Add<SdkLoader>();
         // JOIN AdmobLoadTracker: add it to this scene
         scene.AddChild("Boot").Add(new LoadSceneManager { loadingBar = bar, loadingNote = note });
         return scene;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glowtown.Content;
+using VL;
 
 namespace Glowtown.Playtest;
 
@@ -14,6 +15,9 @@ public sealed class Profile : IDisposable
 
     /// <summary>The system's locale, which gives the language, the region and the number formats.</summary>
     public string Locale { get; set; } = "en-US";
+
+    /// <summary>The answer that the player gave to the consent dialog earlier; unknown for a true first launch.</summary>
+    public VLStructs.UserConsent Consent { get; set; } = VLStructs.UserConsent.Declined;
 
     public int Seed { get; set; } = 1;
     public Dictionary<string, string> Settings { get; } = [];
@@ -32,6 +36,8 @@ public sealed class Profile : IDisposable
         try
         {
             using var game = new GameDriver(this, GlowtownContent.CreateCatalog());
+            if (Consent != VLStructs.UserConsent.Unknown && !Prefs.Has(VLPrivacy.ConsentKey))
+                Prefs.SetInt(VLPrivacy.ConsentKey, (int)Consent);
             if (openFirstScene)
                 game.Runtime.Start();
             play(game);

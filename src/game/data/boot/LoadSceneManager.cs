@@ -2,6 +2,7 @@ using Data.PlayerInfo;
 using Game.UI;
 using Velmora.Localization;
 using Velmora.Saves;
+using VL;
 
 namespace Game;
 
@@ -74,7 +75,8 @@ public sealed class LoadSceneManager : Component
     {
         LoadingSteps = 0;
         yield return ShowNote("");
-        // JOIN VLSdk: while (!VLSdk.IsReady) yield return Wait.EndOfFrame;
+        while (!VLSdk.IsReady)
+            yield return Wait.EndOfFrame;
 
         yield return ShowNote("Loading save data");
         SavePrefs.Init();

@@ -1,4 +1,5 @@
 using Velmora.Helpers.Events;
+using VL;
 
 namespace Data.PlayerInfo;
 
@@ -31,10 +32,8 @@ public sealed class UserInfo
     }
 
     /// <summary>Hands the player's current figures to the product analytics.</summary>
-    public void SetAnalyticsProperties()
-    {
-        // JOIN VLSdk: VLSdk.Analytics.SetUserProperties(AnalyticsProperties.Of(this), VLStructs.AnalyticNetwork.Amplitude)
-    }
+    public void SetAnalyticsProperties() =>
+        VLSdk.Analytics.SetUserProperties(AnalyticsProperties.Of(this), VLStructs.AnalyticNetwork.Amplitude);
 
     /// <summary>One separately stored part of the player's state.</summary>
     public abstract class StoredInfo
