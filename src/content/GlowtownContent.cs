@@ -13,6 +13,8 @@ public static class GlowtownContent
         LoadingContent.Register(catalog);
         ServicesContent.Register(catalog);
         Sounds.Register(catalog);
+        WidgetContent.Register(catalog);
+        DialogContent.Register(catalog);
         return catalog;
     }
 }

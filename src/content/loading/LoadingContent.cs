@@ -9,8 +9,6 @@ internal static class LoadingContent
 {
     public const string SceneName = "Loading";
 
-    private const int OverlayOrder = 1000;
-
     public static void Register(ContentCatalog catalog)
     {
         catalog.AddScene(SceneName, BuildScene);
@@ -34,7 +32,7 @@ internal static class LoadingContent
     private static SceneObject BuildOverlay()
     {
         var overlay = new SceneObject(LoadLevel.ResourcePath);
-        overlay.Add(new Canvas { SortingOrder = OverlayOrder });
+        overlay.Add(new Canvas { SortingOrder = Layers.Loading });
         var (bar, note) = AddLook(overlay);
         overlay.Add(new LoadLevel { loadingBar = bar, noteText = note });
         return overlay;

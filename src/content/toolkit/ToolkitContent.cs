@@ -6,9 +6,6 @@ namespace Glowtown.Content;
 /// <summary>The object pool's template and the names of bots.</summary>
 internal static class ToolkitContent
 {
-    /// <summary>Flying coins and amounts pass over the bars and the windows.</summary>
-    public const int PoolSortingOrder = 500;
-
     private static readonly string[] BotNames =
     [
         "Amara",
@@ -41,7 +38,7 @@ internal static class ToolkitContent
         return root.Add(
             new ObjectsController
             {
-                canvas = root.AddChild("Canvas").Add(new Canvas { SortingOrder = PoolSortingOrder }),
+                canvas = root.AddChild("Canvas").Add(new Canvas { SortingOrder = Layers.Pool }),
             }
         );
     }

@@ -3,7 +3,6 @@ namespace Glowtown.Desktop;
 /// <summary>Draws the interface over a finished picture of the world, at the picture's own resolution.</summary>
 internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
 {
-    private const string RoundedShader = "UI/CanvasRoundedRect";
     private const string MaskPicture = "_Mask";
 
     private readonly ShaderProgram rounded = new("flat.vert", "rounded.frag");
@@ -99,7 +98,7 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
 
     private bool TryUseEffect(Material material, in TextureRegion picture, PictureStore pictures)
     {
-        if (material.Shader == RoundedShader)
+        if (material.Shader == Shaders.RoundedRect)
         {
             Use(rounded, picture, new Vector2(material.GetFloat("_Ratio", 1), material.GetFloat("_Offset")));
             return true;

@@ -20,4 +20,7 @@ public sealed record DeviceFacts
 
     /// <summary>Where files that can be fetched again are kept.</summary>
     public string CacheFolder { get; init; } = Path.GetTempPath();
+
+    /// <summary>The part of the screen that no notch or rounded corner covers; in a window, all of it.</summary>
+    public Rect SafeArea { get; init; } = Viewport.Bounds;
 }

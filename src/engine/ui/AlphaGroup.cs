@@ -27,4 +27,15 @@ public sealed class AlphaGroup : Component
 
     /// <summary>When false, the pointer passes through the graphics below. Transparent ones block it otherwise.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>Whether no group on or above the object disables its controls.</summary>
+    public static bool AllowInteraction(SceneObject control)
+    {
+        for (var target = control; target is not null; target = target.Parent)
+        {
+            if (target.Get<AlphaGroup>() is { Enabled: true, Interactable: false })
+                return false;
+        }
+        return true;
+    }
 }

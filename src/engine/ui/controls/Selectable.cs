@@ -28,9 +28,12 @@ public class Selectable : UiElement, IPointerDown, IPointerUp, IPointerEnter, IP
     public ControlState State { get; private set; }
 
     /// <summary>Whether the control and all groups above it allow interaction.</summary>
-    public bool IsInteractable => Interactable && GroupsAllowInteraction();
+    public bool IsInteractable => Interactable && AlphaGroup.AllowInteraction(Owner);
 
     public bool IsPressed => State == ControlState.Pressed;
+    /// <summary>Whether the pointer is down on the control, also while it is disabled.</summary>
+    protected bool IsHeld => held;
+
     public bool IsSelected => IsActiveAndEnabled && Runtime.Current.Ui.Pointer.Selected == this;
 
     /// <summary>Makes this the control that typing goes to.</summary>
@@ -100,16 +103,6 @@ public class Selectable : UiElement, IPointerDown, IPointerUp, IPointerEnter, IP
         : hovered ? ControlState.Highlighted
         : IsSelected ? ControlState.Selected
         : ControlState.Normal;
-
-    private bool GroupsAllowInteraction()
-    {
-        for (var target = Owner; target is not null; target = target.Parent)
-        {
-            if (target.Get<AlphaGroup>() is { Enabled: true, Interactable: false })
-                return false;
-        }
-        return true;
-    }
 
     private void Change(ref bool flag, bool value)
     {

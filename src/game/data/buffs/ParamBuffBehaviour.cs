@@ -1,4 +1,5 @@
 using Game;
+using Game.UI;
 
 namespace Data.World;
 
@@ -7,6 +8,7 @@ public sealed class ParamBuffBehaviour : BuffBehaviour
 {
     private BonusManager? bonusManager;
     private BaseBuff buff = null!;
+    private Timer? timer;
     private double expires;
     private int shownSeconds = -1;
     private string shownText = "";
@@ -60,11 +62,17 @@ public sealed class ParamBuffBehaviour : BuffBehaviour
 
     private void ShowTimer()
     {
-        // JOIN UIController: unless the field `timer` is alive, timer = GetTimer(), activate it, timer.Show(buff.Icon, null, null, ExpiresTimeString)
+        if (timer.IsAlive())
+            return;
+        timer = UIController.Instance.GetTimer();
+        timer?.Owner.SetActive(true);
+        timer?.Show(buff.Icon, progress: null, isFull: null, ExpiresTimeString);
     }
 
     private void ReturnTimer()
     {
-        // JOIN UIController: when the field `timer` is alive, ReturnTimer(timer); then timer = null
+        if (timer.IsAlive() && UIController.IsInstanced)
+            UIController.Instance.ReturnTimer(timer);
+        timer = null;
     }
 }

@@ -1,5 +1,7 @@
 using Game.Buildings;
+using Game.Popups;
 using Velmora.Helpers.Extensions;
+using Velmora.Localization;
 
 namespace Game.Customers;
 
@@ -16,7 +18,8 @@ public sealed class GeneralManager : ManagerCharacter, IClickable
 
     public void Click()
     {
-        // JOIN NotePopup: Show(Camera.Main.WorldToScreen(Owner.Position + 2 * Vector3.UnitY), no offset, CenterBottom, "general_manager_on_descr" localized, then linebreak)
+        if (Camera.Main?.WorldToScreen(Owner.Position + 2 * Vector3.UnitY) is { } head)
+            NotePopup.Instance.Show(head, Vector3.Zero, NotePopup.Allow.CenterBottom, "general_manager_on_descr".localized());
     }
 
     protected override void OnCreate()

@@ -1,5 +1,6 @@
 using Data.World;
 using Game.Buildings;
+using Game.Popups;
 
 namespace Game;
 
@@ -45,7 +46,9 @@ internal sealed class QuestGuide(QuestsController panel, WorldController world)
 
     private void ExplainRequirement(Requirement? requirement)
     {
-        // JOIN NotePopup: Show(panel.Owner.Position - (panel width, panel height / 2) * canvas scale, offset (-1, 0), RightCenter, requirement.ToString())
+        var size = panel.Owner.Rect?.Size ?? Vector2.Zero;
+        var beside = panel.Owner.Position - new Vector3(size.X, size.Y / 2, 0);
+        NotePopup.Instance.Show(beside, -Vector3.UnitX, NotePopup.Allow.RightCenter, requirement?.ToString() ?? "");
     }
 
     private void Offer(BuildingInfo building, BuildingObject site, BuildingsController buildings)

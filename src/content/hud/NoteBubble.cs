@@ -1,0 +1,23 @@
+namespace Glowtown.Content;
+
+/// <summary>Fits the note round its text, and keeps it on the screen.</summary>
+internal sealed class NoteBubble : UiElement
+{
+    private const float WidestText = 640;
+    private const float ScreenMargin = 20;
+
+    /// <summary>The room round the text.</summary>
+    internal Vector2 padding;
+    internal Label text = null!;
+
+    protected override void OnLateUpdate()
+    {
+        var width = MathF.Min(MathF.Ceiling(text.PreferredWidth) + 1, WidestText) + 2 * padding.X;
+        Rect.SizeDelta = Rect.SizeDelta with { X = width };
+        Rect.SizeDelta = Rect.SizeDelta with { Y = text.PreferredHeight + 2 * padding.Y };
+
+        var room = Viewport.Bounds.Grow(-ScreenMargin);
+        var (below, above) = (Rect.Size * Rect.Pivot, Rect.Size * (Vector2.One - Rect.Pivot));
+        Owner.Position = Vector2.Clamp(Owner.Position.XY(), room.Min + below, room.Max - above).WithZ();
+    }
+}
