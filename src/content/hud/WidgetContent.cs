@@ -9,7 +9,11 @@ namespace Glowtown.Content;
 /// <summary>The shared icons, and the particles that celebrate an upgrade.</summary>
 internal static class WidgetContent
 {
-    private static readonly Gradient FadeOut = new((0, Color.White), (0.5f, Color.White), (1, Color.White.WithAlpha(0)));
+    private static readonly Gradient FadeOut = new(
+        (0, Color.White),
+        (0.5f, Color.White),
+        (1, Color.White.WithAlpha(0))
+    );
 
     public static void Register(ContentCatalog catalog)
     {
@@ -36,12 +40,18 @@ internal static class WidgetContent
             AngryCustomer = Icon("face-angry"),
             WorkerHairModelWish = Icon("hair"),
             Emotions = [new(EmotionTypes.Sad, Icon("face-sad"))],
-            BuildingPartIcons = [.. Enum.GetValues<PartType>().Select(part => new Icons.BuildingPartIcon(part, Named("parts", part)))],
+            BuildingPartIcons =
+            [
+                .. Enum.GetValues<PartType>().Select(part => new Icons.BuildingPartIcon(part, Named("parts", part))),
+            ],
             CustomizationCollectionIcons =
             [
                 .. Enum.GetValues<CollectionEnum>()
                     .Where(collection => collection != CollectionEnum.None)
-                    .Select(collection => new Icons.CustomizationCollectionIcon(collection, Named("collections", collection))),
+                    .Select(collection => new Icons.CustomizationCollectionIcon(
+                        collection,
+                        Named("collections", collection)
+                    )),
             ],
         };
 
@@ -50,31 +60,46 @@ internal static class WidgetContent
     private static UIEffectsController Effects()
     {
         var root = Elements.Screen(nameof(UIEffectsController), Layers.Effects);
-        Particle("upgrade_buy_button", "ring", 150, new()
-        {
-            LifeTime = 0.35f,
-            BaseColor = new(Color.White, Palette.Gold.Lighter(0.5f)),
-            SizeOverTime = Curve.Smooth((0, 0.6f), (1, 1.7f)),
-            ColorOverTime = new(Color.White, Color.White.WithAlpha(0)),
-        });
-        Particle("upgrade_buy_button_sparks", "sparkle", 60, new()
-        {
-            LifeTime = (0.45f, 0.7f),
-            BaseSize = (0.7f, 1.2f),
-            BaseSpeed = (420, 680),
-            RandomDirection = true,
-            RotationSpeed = (-240, 240),
-            BaseColor = new(Palette.Gold, Palette.Pink),
-            SpeedOverTime = Curve.Linear((0, 1), (1, 0)),
-            ColorOverTime = FadeOut,
-        });
-        Particle("upgrade_buy_bar", "sparkle", 90, new()
-        {
-            LifeTime = 0.45f,
-            RotationSpeed = 180,
-            BaseColor = new(Palette.Gold, Palette.Gold.Lighter(0.5f)),
-            SizeOverTime = Curve.Smooth((0, 0.3f), (0.35f, 1.2f), (1, 0)),
-        });
+        Particle(
+            "upgrade_buy_button",
+            "ring",
+            150,
+            new()
+            {
+                LifeTime = 0.35f,
+                BaseColor = new(Color.White, Palette.Gold.Lighter(0.5f)),
+                SizeOverTime = Curve.Smooth((0, 0.6f), (1, 1.7f)),
+                ColorOverTime = new(Color.White, Color.White.WithAlpha(0)),
+            }
+        );
+        Particle(
+            "upgrade_buy_button_sparks",
+            "sparkle",
+            60,
+            new()
+            {
+                LifeTime = (0.45f, 0.7f),
+                BaseSize = (0.7f, 1.2f),
+                BaseSpeed = (420, 680),
+                RandomDirection = true,
+                RotationSpeed = (-240, 240),
+                BaseColor = new(Palette.Gold, Palette.Pink),
+                SpeedOverTime = Curve.Linear((0, 1), (1, 0)),
+                ColorOverTime = FadeOut,
+            }
+        );
+        Particle(
+            "upgrade_buy_bar",
+            "sparkle",
+            90,
+            new()
+            {
+                LifeTime = 0.45f,
+                RotationSpeed = 180,
+                BaseColor = new(Palette.Gold, Palette.Gold.Lighter(0.5f)),
+                SizeOverTime = Curve.Smooth((0, 0.3f), (0.35f, 1.2f), (1, 0)),
+            }
+        );
         return root.Add<UIEffectsController>();
 
         void Particle(string key, string figure, float side, ParticleObject particle)

@@ -19,13 +19,19 @@ internal static class Widgets
     public static AutoCheckedButton BuyButton(this SceneObject parent, Spot spot, string? captionKey = null)
     {
         var button = parent.Button("Buy", Palette.BuyGreen, spot);
-        var buy = button.Root.Add(new AutoCheckedButton { button = button.Button, priceField = CaptionedPrice(button.Content, captionKey) });
+        var buy = button.Root.Add(
+            new AutoCheckedButton { button = button.Button, priceField = CaptionedPrice(button.Content, captionKey) }
+        );
         button.Calls(buy.Click);
         return buy;
     }
 
     /// <summary>A green button with a price that repeats while it is held.</summary>
-    public static (HoldableButton Button, PriceField Price, SceneObject Content) HoldToBuyButton(this SceneObject parent, Spot spot, string? captionKey = null)
+    public static (HoldableButton Button, PriceField Price, SceneObject Content) HoldToBuyButton(
+        this SceneObject parent,
+        Spot spot,
+        string? captionKey = null
+    )
     {
         var root = parent.Box("Buy", spot);
         var button = root.Add<HoldableButton>();
@@ -40,7 +46,11 @@ internal static class Widgets
         var button = parent.Button("Watch", Palette.Sky, spot);
         var icon = button.Content.Icon("video", At.Left(80, 80, left: 10));
         var room = At.Inset(left: 98, right: 8);
-        return (button, icon, key is null ? button.Content.Value("Text", Ink.Action, room) : button.Content.Text(key, Ink.Action, room));
+        return (
+            button,
+            icon,
+            key is null ? button.Content.Value("Text", Ink.Action, room) : button.Content.Text(key, Ink.Action, room)
+        );
     }
 
     /// <summary>An empty bar with a text, blank at first, across it.</summary>
@@ -52,7 +62,12 @@ internal static class Widgets
     }
 
     /// <summary>A row of tabs. A tab's page is what its window is told when it is chosen.</summary>
-    public static WindowTabsController TabStrip(this SceneObject parent, Color color, Spot spot, params (string Page, string Key, string Icon)[] tabs)
+    public static WindowTabsController TabStrip(
+        this SceneObject parent,
+        Color color,
+        Spot spot,
+        params (string Page, string Key, string Icon)[] tabs
+    )
     {
         var strip = parent.Box("Tabs", spot);
         foreach (var (page, key, icon) in tabs)
@@ -74,7 +89,14 @@ internal static class Widgets
     public static FullIcon LayeredIcon(this SceneObject parent, Spot spot)
     {
         var root = parent.Box("Icon", spot);
-        return root.Add(new FullIcon { background = Layer(), icon = Layer(), details = Layer() });
+        return root.Add(
+            new FullIcon
+            {
+                background = Layer(),
+                icon = Layer(),
+                details = Layer(),
+            }
+        );
 
         Image Layer()
         {
@@ -95,7 +117,17 @@ internal static class Widgets
     /// <summary>A picture that is stretched over its spot, with the corners cut round.</summary>
     /// <param name="roundness">The corners' radius as a share of the height.</param>
     public static RoundedImage Photo(this SceneObject parent, Sprite sprite, Spot spot, float roundness = 0.12f) =>
-        parent.Box("Photo", spot).Add(new RoundedImage { Sprite = sprite, Sliced = false, offset = roundness, BlocksPointer = false });
+        parent
+            .Box("Photo", spot)
+            .Add(
+                new RoundedImage
+                {
+                    Sprite = sprite,
+                    Sliced = false,
+                    offset = roundness,
+                    BlocksPointer = false,
+                }
+            );
 
     /// <summary>A rounded backdrop of sunbeams in a colour, to stand a large picture on.</summary>
     public static SceneObject Stage(this SceneObject parent, Color color, Spot spot) =>
@@ -137,6 +169,17 @@ internal static class Widgets
         var face = button.Content.Surface("Face", Skins.Button(Color.White), At.Fill());
         face.Owner.Icon(icon, At.Left(64, 64, left: 18, y: Skins.Lip / 2f));
         var text = face.Owner.Text(key, Ink.Amount.Sized(32), At.Inset(left: 88, right: 16, bottom: Skins.Lip));
-        button.Calls(button.Root.Add(new WindowTab { Data = [page], image = face, textField = text }).Click);
+        button.Calls(
+            button
+                .Root.Add(
+                    new WindowTab
+                    {
+                        Data = [page],
+                        image = face,
+                        textField = text,
+                    }
+                )
+                .Click
+        );
     }
 }

@@ -17,7 +17,14 @@ internal enum Backdrop
 }
 
 /// <summary>A window and its pieces. Its contents go into <paramref name="Body"/>, the padded room under the title.</summary>
-internal sealed record WindowParts<T>(T Window, BasePopup Frame, SceneObject Panel, Label Title, ButtonParts Close, SceneObject Body)
+internal sealed record WindowParts<T>(
+    T Window,
+    BasePopup Frame,
+    SceneObject Panel,
+    Label Title,
+    ButtonParts Close,
+    SceneObject Body
+)
 {
     public SceneObject Root => Frame.Owner;
 }
@@ -51,7 +58,14 @@ internal static class Windows
     }
 
     /// <summary>A panel as wide as the screen that slides up from its bottom.</summary>
-    public static WindowParts<T> Sheet<T>(T window, Color color, string? titleKey, float height, Backdrop backdrop = Backdrop.None, int order = Layers.Sheets)
+    public static WindowParts<T> Sheet<T>(
+        T window,
+        Color color,
+        string? titleKey,
+        float height,
+        Backdrop backdrop = Backdrop.None,
+        int order = Layers.Sheets
+    )
         where T : Component, IPopUp
     {
         var frame = Frame(window, backdrop, order);
@@ -63,7 +77,12 @@ internal static class Windows
 
     /// <summary>Only the canvas, the backdrop and the frame, for a window with a shape of its own.</summary>
     /// <param name="window">A window, or a frame that does without one.</param>
-    public static BasePopup Frame<T>(T window, Backdrop backdrop, int order = Layers.Windows, bool backdropCloses = true)
+    public static BasePopup Frame<T>(
+        T window,
+        Backdrop backdrop,
+        int order = Layers.Windows,
+        bool backdropCloses = true
+    )
         where T : Component, IPopUp
     {
         var root = Elements.Screen(window.GetType().Name, order);

@@ -36,10 +36,7 @@ internal static class ToolkitContent
     {
         var root = new SceneObject(nameof(ObjectsController));
         return root.Add(
-            new ObjectsController
-            {
-                canvas = root.AddChild("Canvas").Add(new Canvas { SortingOrder = Layers.Pool }),
-            }
+            new ObjectsController { canvas = root.AddChild("Canvas").Add(new Canvas { SortingOrder = Layers.Pool }) }
         );
     }
 }

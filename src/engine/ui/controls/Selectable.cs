@@ -31,6 +31,7 @@ public class Selectable : UiElement, IPointerDown, IPointerUp, IPointerEnter, IP
     public bool IsInteractable => Interactable && AlphaGroup.AllowInteraction(Owner);
 
     public bool IsPressed => State == ControlState.Pressed;
+
     /// <summary>Whether the pointer is down on the control, also while it is disabled.</summary>
     protected bool IsHeld => held;
 

@@ -20,7 +20,17 @@ public class WindowTab : UiElement
     private Vector2 Span
     {
         get => new(Rect.AnchorMin.X, Rect.AnchorMax.X);
-        set => (Rect.AnchorMin, Rect.AnchorMax) = (Rect.AnchorMin with { X = value.X }, Rect.AnchorMax with { X = value.Y });
+        set =>
+            (Rect.AnchorMin, Rect.AnchorMax) = (
+                Rect.AnchorMin with
+                {
+                    X = value.X,
+                },
+                Rect.AnchorMax with
+                {
+                    X = value.Y,
+                }
+            );
     }
 
     public virtual void Init(Color color, Vector2 anchorX, float height, int textSize, Action<WindowTab> onClick)

@@ -17,7 +17,15 @@ public sealed class YesNoWithTitlePopup : SingletonPopup<YesNoWithTitlePopup>
     public void Show(Sprite? icon, string title, string message, Action? onAccept, Action? onReject) =>
         Show(icon, title, message, null, null, onAccept, onReject);
 
-    public void Show(Sprite? icon, string title, string message, string? acceptText, string? rejectText, Action? onAccept, Action? onReject)
+    public void Show(
+        Sprite? icon,
+        string title,
+        string message,
+        string? acceptText,
+        string? rejectText,
+        Action? onAccept,
+        Action? onReject
+    )
     {
         this.icon.Sprite = icon;
         this.title.Text = title;

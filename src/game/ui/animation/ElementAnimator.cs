@@ -259,7 +259,12 @@ public class ElementAnimator : Component, IElementAnimator
         {
             HideSideType.None => null,
             HideSideType.Alpha => Fade(showing ? startAlpha : 0),
-            HideSideType.Scale => Blend(Moving.LocalScale, showing ? showSize : Vector3.Zero, showing, scale => Moving.LocalScale = scale),
+            HideSideType.Scale => Blend(
+                Moving.LocalScale,
+                showing ? showSize : Vector3.Zero,
+                showing,
+                scale => Moving.LocalScale = scale
+            ),
             _ => Move(showing),
         };
 

@@ -41,7 +41,12 @@ public sealed class AutoCheckedButton : Component
         if (IsAffordable)
             onClick?.Invoke();
         else
-            NotePopup.Instance.Show(priceField.Owner.Position, Vector3.Zero, NotePopup.Allow.CenterBottom, "Not enough money");
+            NotePopup.Instance.Show(
+                priceField.Owner.Position,
+                Vector3.Zero,
+                NotePopup.Allow.CenterBottom,
+                "Not enough money"
+            );
     }
 
     protected override void OnUpdate()

@@ -73,7 +73,11 @@ public sealed class HoldableButton : Component, ITap, IPointerDown, IPointerUp, 
 
     protected override void OnEnable()
     {
-        if (State != SelectionState.Disabled && Input.IsHeld() && UiSystem.RaycastAll(Input.PointerPosition).Contains(Owner))
+        if (
+            State != SelectionState.Disabled
+            && Input.IsHeld()
+            && UiSystem.RaycastAll(Input.PointerPosition).Contains(Owner)
+        )
             SetState(SelectionState.Pressed);
         else
             SetStateUp();
@@ -88,7 +92,9 @@ public sealed class HoldableButton : Component, ITap, IPointerDown, IPointerUp, 
     protected override void OnUpdate()
     {
         var isDown = State == SelectionState.Pressed;
-        if (repeater.Step(isDown, Interactable, buttonInterval, tickCounterLength) && AlphaGroup.AllowInteraction(Owner))
+        if (
+            repeater.Step(isDown, Interactable, buttonInterval, tickCounterLength) && AlphaGroup.AllowInteraction(Owner)
+        )
             onTick.Invoke();
     }
 

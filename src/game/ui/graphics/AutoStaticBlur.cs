@@ -60,7 +60,11 @@ public sealed class AutoStaticBlur : Component
         var reach = blurSize / (1 << downsample);
         var picture = Pass(source, TextureFilter.Downsample, reach);
         for (var i = 0; i < blurIterations; i++)
-            picture = Pass(Pass(picture, TextureFilter.BlurVertically, reach + i), TextureFilter.BlurHorizontally, reach + i);
+            picture = Pass(
+                Pass(picture, TextureFilter.BlurVertically, reach + i),
+                TextureFilter.BlurHorizontally,
+                reach + i
+            );
         destination.DrawFrom(picture);
 
         RenderTexture Pass(RenderTexture from, TextureFilter filter, float radius)

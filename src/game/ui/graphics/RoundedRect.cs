@@ -37,7 +37,8 @@ public sealed class RoundedRect : MeshGraphic
     public void SetRadius(float rightTop, float leftTop, float leftBottom, float rightBottom) =>
         SetShape(ref radius, [rightTop, leftTop, leftBottom, rightBottom]);
 
-    public int RadiusToSegmentsCount(float cornerRadius) => (int)(MathF.Sqrt(cornerRadius / unitsPerPixel) * 0.618034f) + 1;
+    public int RadiusToSegmentsCount(float cornerRadius) =>
+        (int)(MathF.Sqrt(cornerRadius / unitsPerPixel) * 0.618034f) + 1;
 
     public void UpdatePixelsPerUnit() => unitsPerPixel = 1 / (Canvas?.ScaleFactor ?? 1);
 
@@ -48,7 +49,9 @@ public sealed class RoundedRect : MeshGraphic
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        Span<float> radii = IsSameRadius ? [radius[0], radius[0], radius[0], radius[0]] : [radius[RT], radius[LT], radius[LB], radius[RB]];
+        Span<float> radii = IsSameRadius
+            ? [radius[0], radius[0], radius[0], radius[0]]
+            : [radius[RT], radius[LT], radius[LB], radius[RB]];
         FitEdge(ref radii[RT], ref radii[LT], area.Width);
         FitEdge(ref radii[LB], ref radii[RB], area.Width);
         FitEdge(ref radii[LB], ref radii[LT], area.Height);
@@ -59,7 +62,10 @@ public sealed class RoundedRect : MeshGraphic
         for (var i = 0; i < corners.Length; i++)
         {
             var tip = area.Center + Outwards[i] * area.Size / 2;
-            corners[i] = rounded[i] && radii[i] > RadiusMin ? AddRoundCorner(target, i, tip, radii[i]) : AddSharpCorner(target, tip);
+            corners[i] =
+                rounded[i] && radii[i] > RadiusMin
+                    ? AddRoundCorner(target, i, tip, radii[i])
+                    : AddSharpCorner(target, tip);
         }
         Join(target, corners);
     }
@@ -115,7 +121,11 @@ public sealed class RoundedRect : MeshGraphic
         var fringeReach = r / MathF.Cos(HalfPi / (2 * segments));
         for (var k = 0; smoothEdge && k < segments; k++)
         {
-            var point = AddPoint(target, centre + fringeReach * Along(corner, (k + 0.5f) / segments), Color.WithAlpha(0));
+            var point = AddPoint(
+                target,
+                centre + fringeReach * Along(corner, (k + 0.5f) / segments),
+                Color.WithAlpha(0)
+            );
             target.AddTriangle(arc + k + 1, arc + k, point);
             if (k > 0)
                 target.AddTriangle(arc + k, point - 1, point);

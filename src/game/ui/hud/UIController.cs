@@ -111,7 +111,9 @@ public sealed class UIController : SwitchableSingletonBehaviour<UIController>
 
     /// <summary>The window has its own work to do when it closes; a frame without one stands for itself.</summary>
     private static IPopUp WindowOf(IPopUp frame) =>
-        (frame as Component)?.Owner.Components.OfType<IPopUp>().FirstOrDefault(other => other is not BasePopup) ?? frame;
+        (frame as Component)?.Owner.Components.OfType<IPopUp>().FirstOrDefault(other => other is not BasePopup)
+        ?? frame;
 
-    private static void DropDestroyedFrames() => stack.RemoveAll(static frame => frame is Component { IsDestroyed: true });
+    private static void DropDestroyedFrames() =>
+        stack.RemoveAll(static frame => frame is Component { IsDestroyed: true });
 }

@@ -19,7 +19,12 @@ public sealed class GeneralManager : ManagerCharacter, IClickable
     public void Click()
     {
         if (Camera.Main?.WorldToScreen(Owner.Position + 2 * Vector3.UnitY) is { } head)
-            NotePopup.Instance.Show(head, Vector3.Zero, NotePopup.Allow.CenterBottom, "general_manager_on_descr".localized());
+            NotePopup.Instance.Show(
+                head,
+                Vector3.Zero,
+                NotePopup.Allow.CenterBottom,
+                "general_manager_on_descr".localized()
+            );
     }
 
     protected override void OnCreate()
