@@ -10,6 +10,7 @@ public static class GlowtownContent
         Texts.Register(catalog);
         ToolkitContent.Register(catalog);
         DefinitionsContent.Register(catalog);
+        ShopContent.Register(catalog);
         LoadingContent.Register(catalog);
         ServicesContent.Register(catalog);
         Sounds.Register(catalog);

@@ -7,8 +7,10 @@ namespace Glowtown.Content;
 /// <summary>What each talent changes; the amounts and prices of its levels come from <c>tables/talents.tsv</c>.</summary>
 internal static class TalentDefinitions
 {
-    /// <summary>Sold in the store.</summary>
+    // Sold in the store.
     public const string GeneralManager = "general_manager";
+    public const string GoldenTouch = "talent_golden_touch";
+    public const string VipLounge = "talent_vip_lounge";
 
     /// <summary>Rises by one with every level of the salon.</summary>
     public const string Prestige = "talent_prestige";
@@ -42,6 +44,8 @@ internal static class TalentDefinitions
                 purchaseOnly = true,
                 Values = Changing(ParamTypes.IncomeMultiplier),
             },
+            InStore(GoldenTouch, ParamTypes.IncomeCoins, "shop/golden-touch"),
+            InStore(VipLounge, ParamTypes.VipReward, "shop/vip-lounge"),
             new EndlessParamTalent
             {
                 AssetName = Prestige,
@@ -57,6 +61,9 @@ internal static class TalentDefinitions
             Values = Changing(type),
             requirement = requirement,
         };
+
+    private static ParamTalent InStore(string name, ParamTypes type, string picture) =>
+        new() { AssetName = name, Icon = Pictures.Get(picture), Values = Changing(type), purchaseOnly = true, };
 
     private static DepartmentManagerTalent Manager(string department, Trade trade) =>
         new()

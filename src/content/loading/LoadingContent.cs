@@ -24,7 +24,7 @@ internal static class LoadingContent
         var (bar, note) = AddLook(screen);
 
         scene.AddChild("Services").Add<SdkLoader>();
-        // JOIN AdmobLoadTracker: add it to this scene
+        scene.AddChild("AdLoads").Add<AdmobLoadTracker>();
         scene.AddChild("Boot").Add(new LoadSceneManager { loadingBar = bar, loadingNote = note });
         return scene;
     }

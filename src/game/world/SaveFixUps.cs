@@ -1,3 +1,4 @@
+using Game.PurchasesShop;
 using Data.PlayerInfo;
 using Data.World;
 using Game.Buildings;
@@ -27,28 +28,17 @@ internal sealed class SaveFixUps(UserInfo player)
         CatchUpManagerCount();
         RefundWithdrawnTalents();
         RefundCustomizationRewardsOnce();
+        // Rows may have been added to a collection since the player bought it.
         foreach (var purchaseId in CollectionOffers.Where(player.Keys.KeyExist))
         {
-            // JOIN Purchases: if (Purchases.Get(purchaseId)?.Reward.Collection is { } collections) UnlockCollections(collections)
+            if (Purchases.Get(purchaseId)?.Reward?.Collection is { } collections)
+ RewardGrant.UnlockCollections(collections, player);
         }
 
         Price[] compensation = [.. refund.Select(entry => new Price(entry.Key, entry.Value))];
         foreach (var price in compensation)
             player.Wallet.Add(price);
         return compensation;
-    }
-
-    /// <summary>Unlocks the rows that were added to the collections after the player bought them.</summary>
-    public void UnlockCollections(IReadOnlyCollection<CustomizationRow.CollectionEnum> collections)
-    {
-        foreach (var row in Definitions.SelectMany(Categories).SelectMany(category => category.Rows))
-        {
-            if (!collections.Contains(row.Collection) || KeyOf(row) is not { } key || key.Check(player))
-                continue;
-            player.Keys.AddKey(key.Data);
-            if (row.HasReward)
-                player.Wallet.Add(row.BuyingReward!.Currency!);
-        }
     }
 
     private void CatchUpManagerCount()

@@ -1,3 +1,4 @@
+using static VL.VLStructs;
 using Data.PlayerInfo;
 using Data.World;
 using Game.Buildings;
@@ -130,7 +131,8 @@ public sealed class WorldController : Component
     protected override void OnAppPause(bool paused)
     {
         OnPresenceChanged(present: !paused);
-        // JOIN AnalyticsManager: if (paused && IsShown) LogEvent("session_pause_salon", null, [Tamsivo])
+        if (paused && IsShown)
+ AnalyticsManager.LogEvent("session_pause_salon", null, AnalyticNetwork.Tamsivo);
     }
 
     protected override void OnAppFocus(bool focused) => OnPresenceChanged(focused);

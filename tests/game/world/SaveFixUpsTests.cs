@@ -1,3 +1,4 @@
+using Game.PurchasesShop;
 using Data.PlayerInfo;
 using Data.World;
 using Game;
@@ -42,7 +43,7 @@ public sealed class SaveFixUpsTests
             Assert.Equal(71, salon.Coins);
             Assert.Equal(1, player.Statistics.Get(StatisticsInfo.ParamType.DepartmentsManagersBought));
 
-            new SaveFixUps(player).UnlockCollections([CollectionEnum.Sea]);
+            RewardGrant.UnlockCollections([CollectionEnum.Sea], player);
             Assert.Equal((1, 1), (player.Keys.KeyCount("red"), player.Keys.KeyCount("blue")));
             Assert.Equal(5 + 7, player.Wallet.Get(MoneyType.Prestige));
         });

@@ -1,3 +1,4 @@
+using Game.PurchasesShop;
 using Data.World;
 
 namespace Data;
@@ -31,7 +32,7 @@ public static class Initializer
             done?.Invoke();
         }
 
-        // JOIN ShopEngine: ShopEngine.Init();
+        ShopEngine.Init();
         initialized = true;
     }
 }

@@ -1,3 +1,4 @@
+using Game.PurchasesShop;
 using Data.PlayerInfo;
 using Game.UI;
 using Velmora.Localization;
@@ -41,7 +42,7 @@ public sealed class LoadSceneManager : Component
     {
         var player = User.Current.UserInfo;
         player.Statistics.Add(StatisticsInfo.ParamType.Session, 1);
-        // JOIN AnalyticsManager: LogEvent("app_start", { ["session"] = player.Statistics.Get(StatisticsInfo.ParamType.Session) }, no networks)
+        AnalyticsManager.LogEvent("app_start", new() { ["session"] = player.Statistics.Get(StatisticsInfo.ParamType.Session) });
         LoadLevel.Show(player.Worlds.CurrentWorld.Scene, LoadLevel.GameSceneNote);
     }
 
@@ -83,7 +84,7 @@ public sealed class LoadSceneManager : Component
         SyncTime.Instance.Init();
         yield return ClockWait;
         Data.PlayerInfo.Initializer.Init(Data.PlayerInfo.Initializer.LocalUserIndex);
-        // JOIN AdmobLoadTracker: AdmobLoadTracker.Init(User.Current.UserInfo.Statistics);
+        AdmobLoadTracker.Init(User.Current.UserInfo.Statistics);
         LoadingSteps++;
 
         yield return ShowNote("Loading balance data");
@@ -95,7 +96,7 @@ public sealed class LoadSceneManager : Component
         LoadingSteps++;
         yield return Wait.EndOfFrame;
 
-        // JOIN ShopEngine: ShopEngine.Init();
+        ShopEngine.Init();
         yield return ShopWait;
         LoadHangar();
     }

@@ -87,7 +87,7 @@ public sealed class DeliveryBoy : Component
             return;
 
         ShowBurst(reward);
-        // JOIN AnalyticsManager: VideoAdsWatched++
+        AnalyticsManager.VideoAdsWatched++;
         ShowButton(false);
         car.WaitForCustomer(SendBoyOut);
         var guest = worldController!.World.Customers.GetVipCustomer(NextCustomer!.Visual);

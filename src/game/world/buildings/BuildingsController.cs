@@ -1,3 +1,4 @@
+using static VL.VLStructs;
 using System.Diagnostics.CodeAnalysis;
 using Data.PlayerInfo;
 using Data.World;
@@ -127,7 +128,7 @@ public sealed class BuildingsController : Component
         var building = NewModel(state.BuildingInfo?.Type);
         if (building is Department && !instantShow)
         {
-            // JOIN AnalyticsManager: LogEvent("service_started", {"department": departments.Count}, [Tamsivo, Amplitude])
+            AnalyticsManager.LogEvent("service_started", new() { ["department"] = departments.Count }, AnalyticNetwork.Tamsivo, AnalyticNetwork.Amplitude);
         }
 
         TryGetBuildingObject(state.BuildingInfo, out var buildingObject);
@@ -253,7 +254,7 @@ public sealed class BuildingsController : Component
         var shownLevel = building.GetUpgradeLevel(upgradeType) + 1;
         if (isHaircut && shownLevel is 15 or 25 or 50 or 75)
         {
-            // JOIN AnalyticsManager: LogEvent("haircut_upgraded", {"lvl": shownLevel}, [Tamsivo, Amplitude])
+            AnalyticsManager.LogEvent("haircut_upgraded", new() { ["lvl"] = shownLevel }, AnalyticNetwork.Tamsivo, AnalyticNetwork.Amplitude);
         }
     }
 }

@@ -1,0 +1,20 @@
+using Default;
+using Game.PurchasesShop;
+using Velmora.Purchasing;
+
+namespace Glowtown.Content;
+
+/// <summary>Registers the shop's items, the store, the advertisement settings and the windows that sell.</summary>
+internal static class ShopContent
+{
+    public static void Register(ContentCatalog catalog)
+    {
+        catalog.Add(() => new AdManager());
+        catalog.Add(ShopItems.Create);
+        catalog.Add(PurchasesInfo.ResourcePath, ShopItems.CreateCatalogue);
+        // JOIN tables/buying-keys.tsv: new BuyingKeysList().WithSheet("buying-keys")
+        catalog.Add(() => new BuyingKeys { keys = new BuyingKeysList() });
+        catalog.AddTemplate(Purchaser.StorePath, StoreTemplate.Build);
+        Sales.Register(catalog);
+    }
+}
