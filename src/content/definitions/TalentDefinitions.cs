@@ -63,7 +63,13 @@ internal static class TalentDefinitions
         };
 
     private static ParamTalent InStore(string name, ParamTypes type, string picture) =>
-        new() { AssetName = name, Icon = Pictures.Get(picture), Values = Changing(type), purchaseOnly = true, };
+        new()
+        {
+            AssetName = name,
+            Icon = Pictures.Get(picture),
+            Values = Changing(type),
+            purchaseOnly = true,
+        };
 
     private static DepartmentManagerTalent Manager(string department, Trade trade) =>
         new()

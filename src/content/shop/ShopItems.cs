@@ -86,7 +86,11 @@ internal static class ShopItems
 
     public static Purchases Create()
     {
-        var vip = OneOff(VipOffer, Pictures.Get("shop/offer-vip"), Bundle(1200, tickets: 20, CollectionEnum.Hair, CollectionEnum.Neonrun));
+        var vip = OneOff(
+            VipOffer,
+            Pictures.Get("shop/offer-vip"),
+            Bundle(1200, tickets: 20, CollectionEnum.Hair, CollectionEnum.Neonrun)
+        );
         vip.Reward!.NoAds = true;
         var noAds = OneOff(NoAds, Pictures.Get("icons/no-ads"), new() { NoAds = true });
         noAds.BlockedBy = [vip];
@@ -119,7 +123,10 @@ internal static class ShopItems
     public static PurchasesInfo CreateCatalogue() =>
         new()
         {
-            Purchases = [.. StoreItems.Select(item => new PurchaseInfo { Id = item.PurchaseId, IsConsumable = !item.HasLimit })],
+            Purchases =
+            [
+                .. StoreItems.Select(item => new PurchaseInfo { Id = item.PurchaseId, IsConsumable = !item.HasLimit }),
+            ],
         };
 
     public static LocalStore.Listing[] CreateListings() =>
@@ -194,9 +201,14 @@ internal static class ShopItems
     }
 
     private static Purchases.Reward Bundle(int crystals, int tickets, params CollectionEnum[] collections) =>
-        new() { Currency = [new(MoneyType.Hard, crystals), new(MoneyType.Ticket, tickets)], Collection = [.. collections] };
+        new()
+        {
+            Currency = [new(MoneyType.Hard, crystals), new(MoneyType.Ticket, tickets)],
+            Collection = [.. collections],
+        };
 
-    private static string[] Numbered(string stem, int count) => [.. Enumerable.Range(1, count).Select(n => $"{stem}_{n}")];
+    private static string[] Numbered(string stem, int count) =>
+        [.. Enumerable.Range(1, count).Select(n => $"{stem}_{n}")];
 
     private static string CollectionId(string name) => $"{Store}collection.{name}";
 

@@ -30,7 +30,11 @@ internal static class StoreTemplate
                 sheet = panel,
                 icon = order.Tile(null, Palette.Sky, At.Left(190, 190, left: 22, y: 3)),
                 title = order.Value("Name", Ink.Heading.Left, At.TopLeft(550, 70, left: 240, top: 44)),
-                price = order.Value("Price", Ink.Heading.Sized(56).Colored(Ink.Gain).Left, At.TopLeft(550, 76, 240, 116)),
+                price = order.Value(
+                    "Price",
+                    Ink.Heading.Sized(56).Colored(Ink.Gain).Left,
+                    At.TopLeft(550, 76, 240, 116)
+                ),
             }
         );
 
@@ -38,8 +42,12 @@ internal static class StoreTemplate
         notice.Icon("info", At.Left(76, 76, left: 28));
         notice.Text("store_no_charge", Ink.Body.Sized(34).Left, At.Inset(left: 128, top: 10, right: 24, bottom: 10));
 
-        panel.TextButton("store_cancel", Palette.Alert, At.BottomLeft(396, 120, left: 40, bottom: 44)).Calls(card.Cancel);
-        panel.TextButton("store_confirm", Palette.BuyGreen, At.BottomRight(396, 120, right: 40, bottom: 44)).Calls(card.Confirm);
+        panel
+            .TextButton("store_cancel", Palette.Alert, At.BottomLeft(396, 120, left: 40, bottom: 44))
+            .Calls(card.Cancel);
+        panel
+            .TextButton("store_confirm", Palette.BuyGreen, At.BottomRight(396, 120, right: 40, bottom: 44))
+            .Calls(card.Confirm);
         screen.Add<EscapeCatcher>().OnEscape.Wire(card.Cancel);
         return card;
     }

@@ -1,8 +1,8 @@
-using Game.PurchasesShop;
 using Data.PlayerInfo;
 using Data.World;
 using Game.Buildings;
 using Game.Buildings.Customization;
+using Game.PurchasesShop;
 using static Data.PlayerInfo.WalletInfo;
 
 namespace Game;
@@ -32,7 +32,7 @@ internal sealed class SaveFixUps(UserInfo player)
         foreach (var purchaseId in CollectionOffers.Where(player.Keys.KeyExist))
         {
             if (Purchases.Get(purchaseId)?.Reward?.Collection is { } collections)
- RewardGrant.UnlockCollections(collections, player);
+                RewardGrant.UnlockCollections(collections, player);
         }
 
         Price[] compensation = [.. refund.Select(entry => new Price(entry.Key, entry.Value))];

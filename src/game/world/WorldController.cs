@@ -1,4 +1,3 @@
-using static VL.VLStructs;
 using Data.PlayerInfo;
 using Data.World;
 using Game.Buildings;
@@ -7,6 +6,7 @@ using Game.Customers;
 using Game.StaticControllers;
 using Velmora.Helpers.Events;
 using static Data.PlayerInfo.WalletInfo;
+using static VL.VLStructs;
 
 namespace Game;
 
@@ -132,7 +132,7 @@ public sealed class WorldController : Component
     {
         OnPresenceChanged(present: !paused);
         if (paused && IsShown)
- AnalyticsManager.LogEvent("session_pause_salon", null, AnalyticNetwork.Tamsivo);
+            AnalyticsManager.LogEvent("session_pause_salon", null, AnalyticNetwork.Tamsivo);
     }
 
     protected override void OnAppFocus(bool focused) => OnPresenceChanged(focused);

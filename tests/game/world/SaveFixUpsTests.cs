@@ -1,8 +1,8 @@
-using Game.PurchasesShop;
 using Data.PlayerInfo;
 using Data.World;
 using Game;
 using Game.Buildings.Customization;
+using Game.PurchasesShop;
 using static Data.PlayerInfo.WalletInfo;
 using static Game.Buildings.Customization.CustomizationRow;
 using static Glowtown.Tests.SmallSalon;

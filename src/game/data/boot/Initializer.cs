@@ -1,5 +1,5 @@
-using Game.PurchasesShop;
 using Data.World;
+using Game.PurchasesShop;
 
 namespace Data;
 

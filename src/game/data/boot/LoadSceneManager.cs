@@ -1,5 +1,5 @@
-using Game.PurchasesShop;
 using Data.PlayerInfo;
+using Game.PurchasesShop;
 using Game.UI;
 using Velmora.Localization;
 using Velmora.Saves;
@@ -42,7 +42,10 @@ public sealed class LoadSceneManager : Component
     {
         var player = User.Current.UserInfo;
         player.Statistics.Add(StatisticsInfo.ParamType.Session, 1);
-        AnalyticsManager.LogEvent("app_start", new() { ["session"] = player.Statistics.Get(StatisticsInfo.ParamType.Session) });
+        AnalyticsManager.LogEvent(
+            "app_start",
+            new() { ["session"] = player.Statistics.Get(StatisticsInfo.ParamType.Session) }
+        );
         LoadLevel.Show(player.Worlds.CurrentWorld.Scene, LoadLevel.GameSceneNote);
     }
 

@@ -1,7 +1,7 @@
-using VL;
 using Data.PlayerInfo;
 using Game;
 using Velmora.Helpers.Singletons;
+using VL;
 
 namespace Default;
 

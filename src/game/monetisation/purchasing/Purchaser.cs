@@ -81,7 +81,9 @@ public sealed class Purchaser : Component, IPurchaser, IStoreListener
         }
         Log.Info("RestorePurchases started ...");
         startedStore.RestoreTransactions(result =>
-            Log.Info($"RestorePurchases continuing: {result}. If no further messages, no purchases available to restore.")
+            Log.Info(
+                $"RestorePurchases continuing: {result}. If no further messages, no purchases available to restore."
+            )
         );
     }
 
@@ -111,7 +113,11 @@ public sealed class Purchaser : Component, IPurchaser, IStoreListener
 
     PurchaseProcessingResult IStoreListener.ProcessPurchase(Product product, string orderId)
     {
-        Attempt(() => VLSdk.Analytics.SendPurchase(new StoreProduct(product.StoreId, product.Receipt, product.CurrencyCode, (double)product.Price)));
+        Attempt(() =>
+            VLSdk.Analytics.SendPurchase(
+                new StoreProduct(product.StoreId, product.Receipt, product.CurrencyCode, (double)product.Price)
+            )
+        );
         if (GetPurchasesInfo().Find(info => info.Id == product.Id) is not { } bought)
         {
             Log.Error($"Product {product.Id} not found in config!");

@@ -29,7 +29,10 @@ internal static class RewardGrant
     }
 
     /// <summary>Gives the player every locked row of the collections, with what buying it would have given.</summary>
-    public static void UnlockCollections(IReadOnlyCollection<CustomizationRow.CollectionEnum> collections, UserInfo player)
+    public static void UnlockCollections(
+        IReadOnlyCollection<CustomizationRow.CollectionEnum> collections,
+        UserInfo player
+    )
     {
         var rows = Data
             .World.Buildings.Instance.AllBuildings.SelectMany(building => building.Customization?.Data ?? [])

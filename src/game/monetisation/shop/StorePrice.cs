@@ -14,7 +14,10 @@ public static class StorePrice
         var purchaser = Purchaser.Instance;
         if (!purchaser.IsShopAvailable)
             return null;
-        return purchaser.GetPurchasesInfo().Find(info => info.Id == purchase.PurchaseId)?.PriceString.ToUpperInvariant();
+        return purchaser
+            .GetPurchasesInfo()
+            .Find(info => info.Id == purchase.PurchaseId)
+            ?.PriceString.ToUpperInvariant();
     }
 
     public static string TextOf(Purchase purchase) => Of(purchase) ?? ErrorText;

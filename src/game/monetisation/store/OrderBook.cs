@@ -53,7 +53,9 @@ internal sealed class OrderBook
             PreferenceKey,
             string.Join(
                 '\n',
-                orders.Select(order => $"{order.Id}\t{order.ProductId}\t{(order.IsPending ? PendingState : OwnedState)}")
+                orders.Select(order =>
+                    $"{order.Id}\t{order.ProductId}\t{(order.IsPending ? PendingState : OwnedState)}"
+                )
             )
         );
 

@@ -1,4 +1,3 @@
-using static VL.VLStructs;
 using System.Diagnostics.CodeAnalysis;
 using Data.PlayerInfo;
 using Data.World;
@@ -6,6 +5,7 @@ using Game.Buildings.Workers;
 using Velmora.Helpers.Events;
 using Velmora.Sound;
 using static Data.PlayerInfo.WorldsInfo.WorldRow;
+using static VL.VLStructs;
 using BuildingType = Data.World.BuildingInfo.BuildingType;
 
 namespace Game.Buildings;
@@ -128,7 +128,12 @@ public sealed class BuildingsController : Component
         var building = NewModel(state.BuildingInfo?.Type);
         if (building is Department && !instantShow)
         {
-            AnalyticsManager.LogEvent("service_started", new() { ["department"] = departments.Count }, AnalyticNetwork.Tamsivo, AnalyticNetwork.Amplitude);
+            AnalyticsManager.LogEvent(
+                "service_started",
+                new() { ["department"] = departments.Count },
+                AnalyticNetwork.Tamsivo,
+                AnalyticNetwork.Amplitude
+            );
         }
 
         TryGetBuildingObject(state.BuildingInfo, out var buildingObject);
@@ -254,7 +259,12 @@ public sealed class BuildingsController : Component
         var shownLevel = building.GetUpgradeLevel(upgradeType) + 1;
         if (isHaircut && shownLevel is 15 or 25 or 50 or 75)
         {
-            AnalyticsManager.LogEvent("haircut_upgraded", new() { ["lvl"] = shownLevel }, AnalyticNetwork.Tamsivo, AnalyticNetwork.Amplitude);
+            AnalyticsManager.LogEvent(
+                "haircut_upgraded",
+                new() { ["lvl"] = shownLevel },
+                AnalyticNetwork.Tamsivo,
+                AnalyticNetwork.Amplitude
+            );
         }
     }
 }
