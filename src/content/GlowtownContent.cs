@@ -12,6 +12,7 @@ public static class GlowtownContent
         DefinitionsContent.Register(catalog);
         ShopContent.Register(catalog);
         LoadingContent.Register(catalog);
+        WorldsContent.Register(catalog);
         ServicesContent.Register(catalog);
         Sounds.Register(catalog);
         WidgetContent.Register(catalog);

@@ -1,0 +1,78 @@
+using Game;
+
+namespace Glowtown.Content;
+
+/// <summary>The camera on its pivot, and the layer under the interface that steers it and taps the world.</summary>
+internal static class CameraRig
+{
+    public static readonly Vector2 Zooms = new(7, 27);
+
+    /// <summary>Where the middle of the screen can be moved to.</summary>
+    public static readonly Rect Range = Ground.Area(-28, 4, 26, 33);
+
+    /// <summary>All the ground that any pan, zoom and turn can bring into view.</summary>
+    public static readonly Rect Sight = Range.Grow(42);
+
+    private const float Pitch = 45;
+    private const float Yaw = 45;
+    private const float Turn = 25;
+    private const float Distance = 90;
+    private const float OpeningZoom = 17;
+
+    /// <summary>Where to look so that a place shows above the window that covers the lower half of the screen.</summary>
+    public static SceneObject AddFocus(SceneObject building, Vector3 place, float zoom)
+    {
+        var focus = building.AddChild("Focus");
+        focus.Position = place - Shapes.Heading(Yaw) * (zoom * 0.45f);
+        return focus;
+    }
+
+    /// <summary>Whether a wall that faces this way shows the camera its outside, and would hide what is within.</summary>
+    public static bool FacesViewer(Vector3 outward) => Vector3.Dot(outward, Shapes.Heading(Yaw)) < 0;
+
+    public static void Build(SceneObject scene, City city)
+    {
+        var rig = scene.AddChild("Camera rig");
+        var pivot = (city.Plan.Entrance.Offset(0, 3) with { Yaw = Yaw }).Mark(rig, "Pivot");
+        pivot.Add(new SoundListener());
+
+        var eye = pivot.AddChild("Camera");
+        eye.LocalEulerAngles = new Vector3(Pitch, 0, 0);
+        eye.Position -= eye.Forward * Distance;
+        eye.Add(
+            new Camera
+            {
+                IsMain = true,
+                OrthographicSize = OpeningZoom,
+                Far = 2 * Distance,
+                ClearColor = city.Paving,
+            }
+        );
+
+        var camera = rig.Add(
+            new GameCamera
+            {
+                rotatePoint = pivot,
+                rotateSensitive = 1,
+                anglesBorder = new(Yaw - Turn, Yaw + Turn),
+                zoomSensitive = -15,
+                zoomBorder = Zooms,
+                dragSensitive = 2 * Viewport.Aspect,
+                positionBorderX = new(Range.Min.X, Range.Max.X),
+                positionBorderZ = new(Range.Min.Y, Range.Max.Y),
+            }
+        );
+        AddInput(scene, camera, rig.Add(new ClickRaycaster { usePriority = true }));
+    }
+
+    private static void AddInput(SceneObject scene, GameCamera camera, ClickRaycaster raycaster)
+    {
+        var layer = scene.AddChild(Elements.Screen("Input", Layers.WorldInput)).Box("Surface", At.Fill());
+        layer.Add(new Image { Color = Color.Clear });
+        var input = layer.Add(new InputCanvas());
+        input.onDrag.Wire(camera.OnDrag);
+        input.onZoom.Wire(camera.OnZoom);
+        input.onRotate.Wire(camera.OnRotate);
+        input.onTap.Wire(raycaster.Click);
+    }
+}
