@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Threading;
+
+namespace Glowtown.Playtest;
+
+/// <summary>The real executable, in a process of its own.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly Task<string> errorOutput;
+    private readonly VirtualScreen? screen;
+
+    /// <param name="home">Stands in for the user's application-data folder.</param>
+    /// <param name="screen">Where the window opens; none to start with no display.</param>
+    public GameProcess(string home, VirtualScreen? screen)
+    {
+        this.screen = screen;
+        ProfileFolder = Path.Combine(home, App.ProductName);
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Glowtown.dll")])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["XDG_CONFIG_HOME"] = home,
+                ["DISPLAY"] = screen?.Display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["LC_ALL"] = "en_US.UTF-8",
+            },
+        };
+        process = Process.Start(start)!;
+        errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    public string ProfileFolder { get; }
+
+    public string Log =>
+        Path.Combine(ProfileFolder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    /// <summary>Waits, in real time, for something that the running game should bring about.</summary>
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited || waited.Elapsed > Patience)
+                throw new PlaytestException($"Never came about: {what}\n{Log}");
+        }
+    }
+
+    /// <summary>Clicks at a point of the game's logical screen.</summary>
+    public void Click(Vector2 point)
+    {
+        var window = screen!.Xdotool("search", "--onlyvisible", "--name", App.ProductName);
+        var size = screen
+            .Xdotool("getwindowgeometry", window)
+            .Split("Geometry: ")[1]
+            .Split('x')
+            .Select(int.Parse)
+            .ToArray();
+        var (x, y) = ((int)(point.X / Viewport.Width * size[0]), (int)((1 - point.Y / Viewport.Height) * size[1]));
+        screen.Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+    }
+
+    /// <summary>Asks the game to end, as the system does at shutdown.</summary>
+    public (int Code, string ErrorOutput) Quit()
+    {
+        Terminate(process);
+        return WaitForExit();
+    }
+
+    public (int Code, string ErrorOutput) WaitForExit() =>
+        process.WaitForExit(Patience)
+            ? (process.ExitCode, errorOutput.Result)
+            : throw new PlaytestException($"The game does not end.\n{Log}");
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    /// <summary>Sends SIGTERM, which the framework has no call for, and waits for the end.</summary>
+    internal static void Terminate(Process target)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -TERM {target.Id}"]);
+        target.WaitForExit(Patience);
+    }
+}
