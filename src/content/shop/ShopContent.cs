@@ -15,6 +15,8 @@ internal static class ShopContent
         // JOIN tables/buying-keys.tsv: new BuyingKeysList().WithSheet("buying-keys")
         catalog.Add(() => new BuyingKeys { keys = new BuyingKeysList() });
         catalog.AddTemplate(Purchaser.StorePath, StoreTemplate.Build);
+        catalog.AddTemplate(ShopWindow.Build);
+        OfferWindows.Register(catalog);
         Sales.Register(catalog);
     }
 }

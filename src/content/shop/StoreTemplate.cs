@@ -5,9 +5,6 @@ namespace Glowtown.Content;
 /// <summary>The local store and the card on which it asks for a confirmation.</summary>
 internal static class StoreTemplate
 {
-    /// <summary>Above every window, below the loading overlay.</summary>
-    private const int Order = 900;
-
     public static SceneObject Build()
     {
         var store = new SceneObject(Purchaser.StorePath);
@@ -18,7 +15,7 @@ internal static class StoreTemplate
     private static LocalStoreCard BuildCard(SceneObject store)
     {
         var screen = store.AddChild("Confirmation").Hidden();
-        screen.Add(new Canvas { SortingOrder = Order });
+        screen.Add(new Canvas { SortingOrder = Layers.StoreCard });
         screen.Dim(0.7f);
         var panel = screen.Panel("Card", At.Center(900, 760));
         panel.TitleBar(Palette.Denim, "store_title");

@@ -1,3 +1,4 @@
+using Game.Popups;
 using Data.PlayerInfo;
 using Default;
 using Velmora.Helpers.Events;
@@ -84,7 +85,7 @@ public static class ShopEngine
 
     public static void ShowNote(SceneObject button, string message)
     {
-        // JOIN NotePopup: Show(button.Position, Vector3.Zero, RightTop, message)
+        NotePopup.Instance.Show(button.Position, Vector3.Zero, NotePopup.Allow.RightTop, message);
     }
 
     private static bool IsOwned(Purchase purchase) => Player.Keys.KeyExist(purchase.PurchaseId);

@@ -1,3 +1,4 @@
+using Game.PurchasesShop;
 using Default;
 
 namespace Game.UI;
@@ -35,7 +36,7 @@ public sealed class DownBar : SwitchableSingletonBehaviour<DownBar>
 
     public void ShowPurchases()
     {
-        // JOIN Shop: Shop.Instance.Show()
+        Shop.Instance.Show();
     }
 
     public void ShowManagers()

@@ -1,3 +1,4 @@
+using Game.PurchasesShop;
 using Default;
 using Velmora.Localization;
 
@@ -42,6 +43,6 @@ public sealed class TopBar : SwitchableSingletonBehaviour<TopBar>
 
     public void ShowPurchaseShop()
     {
-        // JOIN Shop: Shop.Instance.Show()
+        Shop.Instance.Show();
     }
 }
