@@ -19,13 +19,31 @@ internal static class OfferWindows
         Add(ShopItems.StarterOffer, Palette.Pink, timed: true);
         Add(ShopItems.GoldOffer, Palette.Orange, timed: true);
         Add(ShopItems.VipOffer, Palette.Lilac, timed: true);
-        Add(ShopItems.NoAds, Palette.Lilac, timed: false, ("gift", "offer_no_ads_rewards"), ("no-ads", "offer_no_ads_breaks"));
-        Add(ShopItems.GeneralManager, Palette.Teal, timed: false, ("income", "offer_manager_income"), ("world", "offer_manager_salons"));
+        Add(
+            ShopItems.NoAds,
+            Palette.Lilac,
+            timed: false,
+            ("gift", "offer_no_ads_rewards"),
+            ("no-ads", "offer_no_ads_breaks")
+        );
+        Add(
+            ShopItems.GeneralManager,
+            Palette.Teal,
+            timed: false,
+            ("income", "offer_manager_income"),
+            ("world", "offer_manager_salons")
+        );
 
         void Add(string id, Color color, bool timed, params (string Icon, string Key)[] perks) =>
             catalog.AddTemplate(
                 InappOfferPopup.ResourceFolder + id,
-                () => Build(ShopItems.Get(id), color, timed, [.. perks.Select(perk => new Perk(Icon(perk.Icon), perk.Key))])
+                () =>
+                    Build(
+                        ShopItems.Get(id),
+                        color,
+                        timed,
+                        [.. perks.Select(perk => new Perk(Icon(perk.Icon), perk.Key))]
+                    )
             );
     }
 
@@ -88,7 +106,10 @@ internal static class OfferWindows
     private static Perk[] PerksOf(Purchases.Reward reward) =>
         [
             .. reward.NoAds ? [new Perk(Icon("no-ads"), "purchase_no_ads")] : Array.Empty<Perk>(),
-            .. reward.Collection.Select(collection => new Perk(Icons.GetCustomizationCollectionIcon(collection), $"reward_collection_{collection}")),
+            .. reward.Collection.Select(collection => new Perk(
+                Icons.GetCustomizationCollectionIcon(collection),
+                $"reward_collection_{collection}"
+            )),
         ];
 
     private static Sprite Icon(string name) => Pictures.Get($"icons/{name}");

@@ -85,7 +85,14 @@ internal static class ShopWindow
     }
 
     /// <summary>A heading over a grid; the cards go into the returned grid.</summary>
-    private static SceneObject AddShelf(SceneObject list, string key, string icon, int count, int columns, float cardHeight)
+    private static SceneObject AddShelf(
+        SceneObject list,
+        string key,
+        string icon,
+        int count,
+        int columns,
+        float cardHeight
+    )
     {
         var rows = (count + columns - 1) / columns;
         var pack = list.Box(key, At.Size(ListWidth, HeadingHeight + rows * (cardHeight + Gap)));

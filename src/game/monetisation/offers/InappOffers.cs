@@ -27,7 +27,12 @@ public sealed class InappOffers : OfferSlot
     private static KeysInfo Keys => User.Current.UserInfo.Keys;
 
     private static bool PauseIsOver =>
-        !double.TryParse(Prefs.GetString(NextOfferKey, "0"), NumberStyles.Float, CultureInfo.InvariantCulture, out var end)
+        !double.TryParse(
+            Prefs.GetString(NextOfferKey, "0"),
+            NumberStyles.Float,
+            CultureInfo.InvariantCulture,
+            out var end
+        )
         || !double.IsFinite(end)
         || end < SyncTime.SyncedTime;
 
@@ -104,7 +109,10 @@ public sealed class InappOffers : OfferSlot
         }
         offer.Owner.SetActive(false);
         CurrentOffer = null;
-        Prefs.SetString(NextOfferKey, (SyncTime.SyncedTime + delayBetweenOffers).ToString(CultureInfo.InvariantCulture));
+        Prefs.SetString(
+            NextOfferKey,
+            (SyncTime.SyncedTime + delayBetweenOffers).ToString(CultureInfo.InvariantCulture)
+        );
     }
 
     private void SetShown(bool shown)

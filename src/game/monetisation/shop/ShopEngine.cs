@@ -1,6 +1,6 @@
-using Game.Popups;
 using Data.PlayerInfo;
 using Default;
+using Game.Popups;
 using Velmora.Helpers.Events;
 using Velmora.Localization;
 using Velmora.Purchasing;

@@ -1,5 +1,5 @@
-using Game.PurchasesShop;
 using Default;
+using Game.PurchasesShop;
 using Velmora.Localization;
 
 namespace Game.UI;
