@@ -10,12 +10,16 @@ internal static class Vehicles
 {
     private const float EngineSeconds = 1;
 
-    public static CustomerCar CarBase() => new SceneObject("car").Add(new CustomerCar());
+    /// <summary>Units a second, the same for all so that nothing overtakes.</summary>
+    private const float Speed = 4.2f;
+
+    public static CustomerCar CarBase() => new SceneObject("car").Add(new CustomerCar { speed = Speed });
 
     public static ActiveSceneObject[] CarBodies() =>
         [.. VehicleModels.Cars.Select(model => model.Build().Add(new ActiveSceneObject()))];
 
-    public static Bus Bus() => VehicleModels.Bus().Build().Add(new Bus());
+    public static Bus Bus() =>
+        VehicleModels.Bus().Build().Add(new Bus { speed = Speed, rotateRadius = Street.BusTurningRadius });
 
     public static VipCar VipCar()
     {
@@ -39,7 +43,7 @@ internal static class Vehicles
                 Positional = true,
             }
         );
-        return car.Add(new VipCar { waitEffect = AddHighlight(car, model) });
+        return car.Add(new VipCar { speed = Speed, waitEffect = AddHighlight(car, model) });
     }
 
     private static SceneObject AddHighlight(SceneObject car, VehicleModel model)

@@ -28,8 +28,5 @@ internal sealed class OldTown : City
             ],
         };
 
-    public override void AddSurroundings(Scenery scenery)
-    {
-        scenery.Add(Ground.Fill(CameraRig.Sight, Ground.Base, Paving));
-    }
+    public override void AddSurroundings(Scenery scenery) => new OldTownQuarters(scenery, this).Build();
 }

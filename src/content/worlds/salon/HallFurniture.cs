@@ -28,6 +28,18 @@ internal static class HallFurniture
             )
             .Grounded();
 
+    /// <summary>A sofa and a table of magazines on a long rug.</summary>
+    public static Shape Lounge(Color color) =>
+        Group(
+            Polygon(Outlines.RoundedRect(2.2f, 6, 0.6f)).Paint(color.Lighter(0.45f)).At(0, 0.005f, 0.9f),
+            Polygon(Outlines.Heart(1.3f)).Paint(Palette.Cream).TurnY(180).At(0, 0.015f, 2.5f),
+            Sofa(color).Scaled(0.9f).At(0, 0, -1.6f),
+            Lathe(8, (0.3f, 0), (0.07f, 0.1f), (0.07f, 0.4f)).Paint(Palette.Gold),
+            Cylinder(0.6f, 0.07f, 12).Paint(Color.White).At(0, 0.4f, 0),
+            Many(2, i => Box(0.3f, 0.03f, 0.4f).Paint(Bottles[i]).At(0.22f, 0.47f + i * 0.03f, 0).TurnY(i * 35)),
+            Vase().At(-0.25f, 0.47f, 0)
+        );
+
     /// <summary>Shelves of bottles for sale.</summary>
     public static Shape Shelves(float width)
     {

@@ -4,7 +4,7 @@ namespace Glowtown.Content;
 internal sealed record SalonPlan
 {
     /// <summary>The width and depth of a department's room.</summary>
-    public static readonly Vector2 RoomSize = new(9, 8);
+    public static readonly Vector2 RoomSize = new(RoomPlan.Width, RoomPlan.Depth);
 
     /// <summary>The inner corners of the outer wall (x, z), anticlockwise on a map, with every side along an axis.</summary>
     public required Vector2[] Outline { get; init; }

@@ -50,7 +50,13 @@ internal static class SalonShell
                 .Paint(paint)
                 .At(area.Center.X, Ground.Marking + lift, area.Center.Y);
 
-        return Layer(0, 0, color)
+        var along = area.Width > area.Height ? Vector3.UnitX : Vector3.UnitZ;
+        var motif = Polygon(Outlines.Star(0.62f, 0.22f, 4)).Paint(color.Lighter(0.55f));
+        var pattern = motif
+            .Row((int)(MathF.Max(area.Width, area.Height) / 2.2f), along.X * 2.2f, 0, along.Z * 2.2f)
+            .At(area.Center.X, Ground.Marking + 0.015f, area.Center.Y);
+        return pattern
+            + Layer(0, 0, color)
             + Layer(0.3f, 0.005f, Palette.Gold.Lighter(0.4f))
             + Layer(0.44f, 0.01f, color.Lighter(0.2f));
     }

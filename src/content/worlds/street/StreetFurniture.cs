@@ -14,9 +14,9 @@ internal static class StreetFurniture
     {
         var post =
             Lathe(6, (0.2f, Ground.Base), (0.16f, 0.45f), (0.06f, 0.6f), (0.05f, 2.7f), (0.17f, 2.8f))
-            + Lathe(4, (0.4f, 3.25f), (0.06f, 3.5f), (0, 3.7f)).Flat();
+            + Lathe(6, (0.31f, 3.45f), (0.06f, 3.68f), (0, 3.9f));
         scenery.Add(post.Paint(Iron), at, shadow: 1);
-        scenery.AddGlowing(Lathe(4, (0.17f, 2.8f), (0.3f, 3.25f)).Paint(Color.Hex(0xFFE9A8)), at);
+        scenery.AddGlowing(Lathe(6, (0.17f, 2.8f), (0.28f, 3.45f)).Paint(Color.Hex(0xFFE9A8)), at);
     }
 
     public static Shape Bench() =>
