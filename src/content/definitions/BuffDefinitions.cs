@@ -18,6 +18,7 @@ internal static class BuffDefinitions
             new ParamBuff
             {
                 AssetName = DoubleIncome,
+                Icon = Pictures.Get("icons/double"),
                 TimeSeconds = 4 * Hour,
                 Values = [new(ParamTypes.IncomeMultiplier, 1)],
                 // Its own button on the HUD shows the time left.
@@ -26,12 +27,14 @@ internal static class BuffDefinitions
             new ParamBuff
             {
                 AssetName = CashSpeed,
+                Icon = Pictures.Get("icons/cash"),
                 TimeSeconds = 5 * Minute,
                 Values = [new(ParamTypes.CashSpeed, -0.5f)],
             },
             new ParamBuff
             {
                 AssetName = ServiceSpeed,
+                Icon = Pictures.Get("icons/coffee"),
                 TimeSeconds = 5 * Minute,
                 Values = [new(ParamTypes.CraftingSpeed, -0.5f)],
             },

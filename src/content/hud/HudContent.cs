@@ -52,12 +52,28 @@ internal static class HudContent
         overlay.rightOffers[0].Elastic = false;
     }
 
-    private static SceneObject Column(SceneObject parent, string name, Func<float, float, float, float, Spot> corner, float distance, Alignment alignment) =>
-        parent.Column(name, corner(HudSideButtons.Side, ColumnHeight, Margin, distance), HudSideButtons.Pitch - HudSideButtons.Side, alignment);
+    private static SceneObject Column(
+        SceneObject parent,
+        string name,
+        Func<float, float, float, float, Spot> corner,
+        float distance,
+        Alignment alignment
+    ) =>
+        parent.Column(
+            name,
+            corner(HudSideButtons.Side, ColumnHeight, Margin, distance),
+            HudSideButtons.Pitch - HudSideButtons.Side,
+            alignment
+        );
 
     private static void AddTimers(SceneObject overlay)
     {
-        var timers = overlay.Column("Timers", At.TopLeft(200, 240, Margin + 10, top: 560), spacing: 18, Alignment.TopLeft);
+        var timers = overlay.Column(
+            "Timers",
+            At.TopLeft(200, 240, Margin + 10, top: 560),
+            spacing: 18,
+            Alignment.TopLeft
+        );
         var timer = timers.Capsule("Timer", At.Size(180, 60));
         var text = timer.Value("Time", Ink.Amount.Sized(34), At.Inset(left: 62, right: 14));
         timer.Add(new Timer { icon = timer.Icon("speed", At.Left(76, 76, left: -14)), textField = text });

@@ -10,7 +10,12 @@ internal static class HudDownBar
     {
         var root = hud.Box(nameof(DownBar), At.BottomBand(200));
         var rise = AnimationClip.Once(0.5f).Part("Dock").MoveY((0, -420), (0.5f, 0, Ease.OutCubic));
-        var bar = root.Add(new DownBar { barAnimator = root.Add(new Animator { Graph = new AnimatorGraph().State("Idle").State("Show", rise) }) });
+        var bar = root.Add(
+            new DownBar
+            {
+                barAnimator = root.Add(new Animator { Graph = new AnimatorGraph().State("Idle").State("Show", rise) }),
+            }
+        );
 
         var dock = root.Box("Dock", At.Fill());
         dock.Panel("Back", At.Inset(top: 70, bottom: -80));
@@ -38,7 +43,9 @@ internal static class HudDownBar
         var (button, caption) = AddButton(row, "hud_boost", "double", Palette.Orange);
         var countdown = button.Content.Value("Countdown", CaptionInk, CaptionSpot);
         countdown.Owner.Add(new EnableDuplicator { targets = [caption.Owner] });
-        var booster = button.Root.Add(new X2Booster { buff = Buffs.Instance.Get(BuffDefinitions.DoubleIncome)!, timerText = countdown });
+        var booster = button.Root.Add(
+            new X2Booster { buff = Buffs.Instance.Get(BuffDefinitions.DoubleIncome)!, timerText = countdown }
+        );
         button.Calls(booster.ShowPopup);
         return booster;
     }

@@ -19,12 +19,23 @@ internal static class HudQuestPanel
         var card = root.BareButton("Card", At.Fill()).Calls(quests.FieldClick).Content;
         card.Shadow(0.3f);
         card.Box("Rim", At.Fill()).Add(new RoundedRect { radius = [36], BlocksPointer = false });
-        card.Box("Back", At.Fill(5)).Add(new RoundedRect { Color = Palette.Cream, radius = [31], BlocksPointer = false });
+        card.Box("Back", At.Fill(5))
+            .Add(
+                new RoundedRect
+                {
+                    Color = Palette.Cream,
+                    radius = [31],
+                    BlocksPointer = false,
+                }
+            );
         card.Icon("quest", At.Left(100, 100, left: 12));
         card.Icon("check", At.Left(104, 104, left: 10)).Owner.Hidden();
         var words = Ink.Body.Sized(31).Left with { Bold = true };
         quests.description = card.Value("Description", words, At.Inset(left: 120, top: 10, right: 20, bottom: 64));
-        (quests.progressBar, quests.progressText) = card.ProgressBar(Palette.BuyGreen, At.BottomLeft(440, 44, left: 118, bottom: 16));
+        (quests.progressBar, quests.progressText) = card.ProgressBar(
+            Palette.BuyGreen,
+            At.BottomLeft(440, 44, left: 118, bottom: 16)
+        );
         quests.rewardCurrency = card.Icon("coin", At.BottomRight(66, 66, right: 18, bottom: 6));
 
         AddRewardButton(root, quests);
@@ -35,18 +46,25 @@ internal static class HudQuestPanel
         var away = AnimationClip.Still().Part("Card").Hidden();
         var arrive = AnimationClip
             .Once(0.55f)
-            .Part("Card").MoveX((0, OffScreen), (0.55f, 0, Ease.OutCubic))
+            .Part("Card")
+            .MoveX((0, OffScreen), (0.55f, 0, Ease.OutCubic))
             .AtEnd<QuestsController>(quests => quests.CheckOnArrive());
         var complete = AnimationClip
             .Once(1.5f)
-            .Part("check").Shown().Scale((0, 0), (0.35f, 1, Ease.OutBack))
-            .Part("Card").Scale((0, 1), (0.15f, 1.06f), (0.35f, 1)).MoveX((1.15f, 0), (1.5f, OffScreen, Ease.InCubic))
+            .Part("check")
+            .Shown()
+            .Scale((0, 0), (0.35f, 1, Ease.OutBack))
+            .Part("Card")
+            .Scale((0, 1), (0.15f, 1.06f), (0.35f, 1))
+            .MoveX((1.15f, 0), (1.5f, OffScreen, Ease.InCubic))
             .At<QuestsController>(0.4f, quests => quests.RefreshRewards());
         return new AnimatorGraph()
             .State("QuestStart", away)
             .State("QuestArrive", arrive)
-            .State("QuestComplete", complete).Then("QuestNext")
-            .State("QuestNext", away).With(new QuestsGetNew());
+            .State("QuestComplete", complete)
+            .Then("QuestNext")
+            .State("QuestNext", away)
+            .With(new QuestsGetNew());
     }
 
     private static void AddRewardButton(SceneObject panel, QuestsController quests)
@@ -64,10 +82,16 @@ internal static class HudQuestPanel
         var anyWaiting = When.AtLeast("RewardsWait", 1);
         var taken = When.Triggered("RewardsRefresh");
         return new AnimatorGraph()
-            .State("Hidden", AnimationClip.Still().Part("Collect").Hidden()).With(new QuestRewardInit()).GoTo("Appear", anyWaiting)
-            .State("Appear", HudClips.PopIn("Collect")).GoTo("Taken", taken).Then("Waiting")
-            .State("Waiting", HudClips.Beckon("gift")).GoTo("Taken", taken)
-            .State("Taken", AnimationClip.Once(0.2f).Part("Collect").Scale((0, 1), (0.2f, 0))).Then("Hidden")
+            .State("Hidden", AnimationClip.Still().Part("Collect").Hidden())
+            .With(new QuestRewardInit())
+            .GoTo("Appear", anyWaiting)
+            .State("Appear", HudClips.PopIn("Collect"))
+            .GoTo("Taken", taken)
+            .Then("Waiting")
+            .State("Waiting", HudClips.Beckon("gift"))
+            .GoTo("Taken", taken)
+            .State("Taken", AnimationClip.Once(0.2f).Part("Collect").Scale((0, 1), (0.2f, 0)))
+            .Then("Hidden")
             .FromAnyState("Appear", When.Triggered("RewardsShow"));
     }
 }

@@ -14,7 +14,13 @@ internal static class HudSideButtons
 
     /// <summary>An icon on a coloured disc, with a translated word across its foot if one is named.</summary>
     /// <remarks>The disc is the child "Disc" of the button's content, and is free to be animated.</remarks>
-    public static ButtonParts SideButton(this SceneObject parent, string name, string icon, Color color, string? captionKey = null)
+    public static ButtonParts SideButton(
+        this SceneObject parent,
+        string name,
+        string icon,
+        Color color,
+        string? captionKey = null
+    )
     {
         var button = parent.BareButton(name, At.Size(Side, Side));
         var disc = button.Content.Box("Disc", At.Fill());
@@ -35,7 +41,10 @@ internal static class HudSideButtons
         var glow = root.Showcase(null, At.Size(Side + 30, Side + 30));
         glow.Enabled = false;
         var button = root.SideButton("Button", "world", Palette.Mint, "hud_cities");
-        var graph = new AnimatorGraph().State("Active").State("Show", HudClips.PopIn("Disc")).State("Wave", HudClips.Beckon("Disc"));
+        var graph = new AnimatorGraph()
+            .State("Active")
+            .State("Show", HudClips.PopIn("Disc"))
+            .State("Wave", HudClips.Beckon("Disc"));
         root.Add(new Animator { Graph = graph });
         button.Calls(root.Add(new NewWorldButton { button = button.Root, effects = glow.Owner.Parent! }).Click);
     }
@@ -45,7 +54,11 @@ internal static class HudSideButtons
         var root = dock.Box("MiniGames", At.BottomLeft(Side, Side, HudContent.Margin, HudContent.AboveDownBar));
         var button = root.SideButton("Button", "polish", Palette.Lilac, "hud_play");
         var graph = new AnimatorGraph().State("MiniGamesActive").State("MiniGamesWave", HudClips.Beckon("Disc"));
-        var games = new MiniGamesButton { note = button.Content.AlertDot().Owner, animator = root.Add(new Animator { Graph = graph }) };
+        var games = new MiniGamesButton
+        {
+            note = button.Content.AlertDot().Owner,
+            animator = root.Add(new Animator { Graph = graph }),
+        };
         button.Calls(root.Add(games).ShowWindow);
     }
 
@@ -53,14 +66,22 @@ internal static class HudSideButtons
     {
         var button = column.SideButton("Vip", "crown", Palette.Pink, "hud_vip").Calls(vipEvent.Click);
         button.Content.Twinkles(radius: 70, perSecond: 3);
-        var graph = new AnimatorGraph().State("Show", HudClips.PopIn("Disc")).Then("Wave").State("Wave", HudClips.Beckon("Disc"));
+        var graph = new AnimatorGraph()
+            .State("Show", HudClips.PopIn("Disc"))
+            .Then("Wave")
+            .State("Wave", HudClips.Beckon("Disc"));
         button.Root.Add(new Animator { Graph = graph });
         vipEvent.deliveryBoyButton = button.Root.Hidden();
     }
 
     public static void AddBoosters(SceneObject column)
     {
-        var bus = new CustomersBoosterOffer { title = "bus_title", message = "bus_message", reward = "bus_reward" };
+        var bus = new CustomersBoosterOffer
+        {
+            title = "bus_title",
+            message = "bus_message",
+            reward = "bus_reward",
+        };
         var cashes = Offering(new CashesBoosterOffer(), BuffDefinitions.CashSpeed);
         var service = Offering(new ServiceBoosterOffer(), BuffDefinitions.ServiceSpeed);
         // A busload needs quick desks and stylists, and quicker desks fill the chairs.

@@ -21,12 +21,14 @@ internal static class HudTopBar
         var income = Ink.Amount.Sized(30).Colored(Palette.Mint.Lighter(0.35f));
         bar.incomeText = coins.Value("Income", income, At.Inset(left: 92, top: 58, right: 26, bottom: 8));
 
-        var crystals = root.BareButton("Crystals", At.TopLeft(292, Height, left: 630, top: Top)).Calls(bar.ShowPurchaseShop);
+        var crystals = root.BareButton("Crystals", At.TopLeft(292, Height, left: 630, top: Top))
+            .Calls(bar.ShowPurchaseShop);
         var capsule = crystals.Content.Capsule("Capsule", At.Size(292, Height));
         bar.hardPoint = AddCounter(capsule, MoneyType.Hard, "crystal", At.Inset(left: 88, right: 90));
         capsule.Icon("plus", At.Right(72, 72, right: 16));
 
-        root.IconButton("icons/settings", Palette.Lilac, At.TopRight(112, 112, HudContent.Margin, Top - 2)).Calls(bar.ShowSettings);
+        root.IconButton("icons/settings", Palette.Lilac, At.TopRight(112, 112, HudContent.Margin, Top - 2))
+            .Calls(bar.ShowSettings);
     }
 
     /// <returns>The currency's icon, which bursts of it fly to.</returns>
@@ -34,7 +36,14 @@ internal static class HudTopBar
     {
         var icon = capsule.Icon(picture, At.Left(112, 112, left: -26));
         var text = capsule.Value("Balance", Ink.Amount.Sized(48), figure, "0");
-        capsule.Add(new MoneyIndicator { moneyType = currency, icon = icon, text = text });
+        capsule.Add(
+            new MoneyIndicator
+            {
+                moneyType = currency,
+                icon = icon,
+                text = text,
+            }
+        );
         return icon.Owner;
     }
 

@@ -50,12 +50,13 @@ internal static class WidgetContent
                     .Where(collection => collection != CollectionEnum.None)
                     .Select(collection => new Icons.CustomizationCollectionIcon(
                         collection,
-                        Named("collections", collection)
+                        collection == CollectionEnum.Hair ? Icon("hair") : Named("collections", collection)
                     )),
             ],
         };
 
-    private static Sprite Named(string folder, Enum member) => Icon("interior");
+    private static Sprite Named(string folder, Enum member) =>
+        Pictures.Get($"{folder}/{member.ToString().ToLowerInvariant().Replace('_', '-')}");
 
     private static UIEffectsController Effects()
     {

@@ -41,8 +41,7 @@ internal static class CityScene
         rules.Add(new CustomersController());
         rules.Add(traffic);
         rules.Add(new DriveThru());
-        rules.Add(new DeliveryBoy());
-        // JOIN Hud: add the HUD to the scene; give the DeliveryBoy above its deliveryBoyButton
+        HudContent.AddTo(scene, rules.Add(new DeliveryBoy()));
         return scene;
     }
 

@@ -1,6 +1,7 @@
 using Data.PlayerInfo;
 using Default;
 using Game.StaticControllers;
+using Game.UI;
 using Velmora.Saves;
 
 namespace Game;
@@ -29,7 +30,7 @@ public sealed class Initializer : Component
 
         var world = Scenes.Find<WorldController>()!;
         world.Show(player.Worlds.CurrentWorldsState, player.Bonuses, player.Keys);
-        // JOIN UIController: UIController.Instance.Show(world)
+        UIController.Instance.Show(world);
         PreInitializing();
 
         yield return null;

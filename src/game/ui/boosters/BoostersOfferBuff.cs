@@ -24,7 +24,8 @@ public class BoostersOfferBuff : BoostersOfferWithTimer
         ForceLinkedOffers();
     }
 
-    protected override void OnClick() => ShowPopup(buff.Name, buff.Name + "_description", rewardMessage.localized(), GainBuff, buff.Name);
+    protected override void OnClick() =>
+        ShowPopup(buff.Name, buff.Name + "_description", rewardMessage.localized(), GainBuff, buff.Name);
 
     /// <summary>Whether there are buildings, and at least a share of them is crowded.</summary>
     protected static bool AreCrowded<T>(IReadOnlyList<T>? buildings, float share, Func<T, bool> isCrowded) =>

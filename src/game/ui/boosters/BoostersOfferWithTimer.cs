@@ -1,3 +1,4 @@
+using Default;
 using Velmora.Localization;
 
 namespace Game.UI;

@@ -11,5 +11,12 @@ public sealed class CashesBoosterOffer : BoostersOfferBuff
 
     public override bool IsRequirementComplete =>
         base.IsRequirementComplete
-        && (ForceAvailable || AreCrowded(World!.BuildingsController?.Cashes, cashLoadedPercent, desk => desk.Queue - 1 >= cashQueueAsLoaded));
+        && (
+            ForceAvailable
+            || AreCrowded(
+                World!.BuildingsController?.Cashes,
+                cashLoadedPercent,
+                desk => desk.Queue - 1 >= cashQueueAsLoaded
+            )
+        );
 }

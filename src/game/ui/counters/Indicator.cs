@@ -39,7 +39,10 @@ public class Indicator : Component
     {
         Stop();
         var seconds = (float)Math.Min(Math.Abs(value - currentValue) / LargeChange, 1) * maxAnimationTime;
-        counterTween = Tween.Value(currentValue, value, seconds, counted => CurrentValue = counted).InRealTime().For(this);
+        counterTween = Tween
+            .Value(currentValue, value, seconds, counted => CurrentValue = counted)
+            .InRealTime()
+            .For(this);
     }
 
     public void Stop() => counterTween?.Kill();

@@ -1,3 +1,5 @@
+using Default;
+
 namespace Game.UI;
 
 /// <summary>Enables the button on its object while an advertisement is ready, or none is needed.</summary>

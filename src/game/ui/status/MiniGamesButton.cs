@@ -42,7 +42,7 @@ public sealed class MiniGamesButton : Component
 
     protected override void OnStart()
     {
-        noteDismissed = Prefs.HasKey(NoteShownKey);
+        noteDismissed = Prefs.Has(NoteShownKey);
         Refresh();
     }
 

@@ -44,7 +44,8 @@ public sealed class NewWorldButton : Component
             Play("Wave");
     }
 
-    public void CheckAvailable(WalletInfo wallet) => effects.SetActive(button.ActiveSelf && wallet.Check(nextWorldPrice));
+    public void CheckAvailable(WalletInfo wallet) =>
+        effects.SetActive(button.ActiveSelf && wallet.Check(nextWorldPrice));
 
     protected override void OnStart()
     {

@@ -5,5 +5,6 @@ public sealed class StatsBarParking : StatsBar
 {
     public override bool LockGreen => Buildings.Parking is { CarryingCapacityIsMaxUpgraded: true };
 
-    public override float GetValue() => Buildings.Parking is { Capacity: > 0 } parking ? (float)parking.Occupied / parking.Capacity : 0;
+    public override float GetValue() =>
+        Buildings.Parking is { Capacity: > 0 } parking ? (float)parking.Occupied / parking.Capacity : 0;
 }

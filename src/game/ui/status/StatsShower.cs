@@ -46,7 +46,10 @@ public sealed class StatsShower : Component
         foreach (var bar in bars)
             overloaded += bar.Refresh() >= StatsBar.FullLoad ? 1 : 0;
         var allOverloaded = overloaded == bars.Length;
-        buttonIcon.Sprite = allOverloaded ? sadEmote : overloaded > 0 ? normalEmote : happyEmote;
+        buttonIcon.Sprite =
+            allOverloaded ? sadEmote
+            : overloaded > 0 ? normalEmote
+            : happyEmote;
         buttonBack.Sprite = allOverloaded || barsShowed ? buttonPressed : buttonNormal;
     }
 

@@ -44,6 +44,13 @@ public sealed class BuildingsController : Component
     public Advertisement? Advertisement { get; private set; }
 
     public BuildingRow[] AllBuildings => [.. buildings.Values];
+
+    /// <summary>The share of the places at all cash desks that is taken; none while there is no place.</summary>
+    public float? CashesLoad =>
+        cashes.Sum(static desk => desk.QueueCapacity) is > 0 and var places
+            ? (float)cashes.Sum(static desk => desk.Queue) / places
+            : null;
+
     public BonusManager BonusManager => World.BonusManager;
 
     public BuildingRow? this[BuildingInfo? info] => TryGetBuilding(info, out var row) ? row : null;

@@ -1,6 +1,7 @@
 using Data.World;
 using Game.Buildings;
 using Game.Popups;
+using Game.UI;
 
 namespace Game;
 
@@ -16,13 +17,9 @@ internal sealed class QuestGuide(QuestsController panel, WorldController world)
     public void LeadTo(string target)
     {
         if (target.Contains("city_"))
-        {
-            // JOIN NewWorldButton: find it in the scene; when its button is active, play "Wave" on its animator
-        }
+            Scenes.Find<NewWorldButton>()?.ShowWave();
         else if (target.Contains(QuestProgress.Salon))
-        {
-            // JOIN PrestigeIndicator: ShowAnimation() on the scene's badge, when there is one
-        }
+            Scenes.Find<PrestigeIndicator>()?.ShowAnimation();
         else if (world.BuildingsController is { } buildings)
         {
             if (!BuildingWords.Any(target.Contains))
