@@ -21,4 +21,13 @@ public static class ExtensionsComponent
             cachedChildren.Add(first.Copy(first.Owner.Parent));
         return cachedChildren[index];
     }
+
+    /// <summary>Switches off the children of such a row that are not needed this time.</summary>
+    public static void HideChildrenFrom<T>(this Component self, int index, [NotNull] ref List<T>? cachedChildren)
+        where T : Component
+    {
+        self.GetChildOrClone(0, ref cachedChildren);
+        for (var i = index; i < cachedChildren.Count; i++)
+            cachedChildren[i].Owner.SetActive(false);
+    }
 }
