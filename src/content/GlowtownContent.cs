@@ -17,6 +17,7 @@ public static class GlowtownContent
         Sounds.Register(catalog);
         WidgetContent.Register(catalog);
         DialogContent.Register(catalog);
+        BuildingWindows.Register(catalog);
         return catalog;
     }
 }

@@ -58,13 +58,15 @@ internal static class Windows
     }
 
     /// <summary>A panel as wide as the screen that slides up from its bottom.</summary>
+    /// <param name="close">What the close button calls, if not the window's own hide.</param>
     public static WindowParts<T> Sheet<T>(
         T window,
         Color color,
         string? titleKey,
         float height,
         Backdrop backdrop = Backdrop.None,
-        int order = Layers.Sheets
+        int order = Layers.Sheets,
+        Action? close = null
     )
         where T : Component, IPopUp
     {
@@ -72,7 +74,7 @@ internal static class Windows
         var panel = frame.Owner.Box("Panel", At.BottomBand(height).Pivoted(0.5f, 0));
         panel.Panel("Back", At.Inset(bottom: -SheetOverhang));
         frame.additionAnimators = [panel.Animated(HideSideType.MoveBottom)];
-        return Dress(window, frame, panel, color, titleKey);
+        return Dress(window, frame, panel, color, titleKey, close);
     }
 
     /// <summary>Only the canvas, the backdrop and the frame, for a window with a shape of its own.</summary>
@@ -116,12 +118,12 @@ internal static class Windows
             }
         );
 
-    private static WindowParts<T> Dress<T>(T window, BasePopup frame, SceneObject panel, Color color, string? titleKey)
+    private static WindowParts<T> Dress<T>(T window, BasePopup frame, SceneObject panel, Color color, string? titleKey, Action? close = null)
         where T : Component, IPopUp
     {
         var title = panel.TitleBar(color, titleKey);
         var body = panel.Box("Body", At.Inset(Padding, Panels.TitleHeight + 24, Padding, Padding));
-        return new WindowParts<T>(window, frame, panel, title, panel.CloseButton().Calls(window.Hide), body);
+        return new WindowParts<T>(window, frame, panel, title, panel.CloseButton().Calls(close ?? window.Hide), body);
     }
 
     private static void AddBlur(SceneObject root)

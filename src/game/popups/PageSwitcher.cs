@@ -34,6 +34,7 @@ internal sealed class PageSwitcher
         if (isLeaving)
             return;
         isLeaving = true;
+        visible?.Owner.GetOrAdd<AlphaGroup>().Interactable = false;
         visible?.Hide(ShowCurrent);
     }
 
@@ -41,6 +42,7 @@ internal sealed class PageSwitcher
     {
         isLeaving = false;
         visible = Current;
+        visible?.Owner.GetOrAdd<AlphaGroup>().Interactable = true;
         visible?.Show();
     }
 }

@@ -1,3 +1,4 @@
+using Game.Popups;
 using Data.PlayerInfo;
 using Default;
 using Game.StaticControllers;
@@ -52,9 +53,9 @@ public sealed class Initializer : Component
     /// <summary>Creates the costly windows and effects while the loading overlay still hides the hitch.</summary>
     private static void PreInitializing()
     {
-        // JOIN ParkingUpgradesPopup: InstantHide
-        // JOIN DepartmentsUpgradesPopup: InstantHide
-        // JOIN CashesUpgradesPopup: InstantHide
+        ParkingUpgradesPopup.Instance.InstantHide();
+        DepartmentsUpgradesPopup.Instance.InstantHide();
+        CashesUpgradesPopup.Instance.InstantHide();
         // JOIN QuestRewardPopup: InstantHide
         // JOIN BoosterPopup: InstantHide
         // JOIN DeliveryBoyPopup: InstantHide

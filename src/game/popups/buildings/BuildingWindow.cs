@@ -4,7 +4,7 @@ namespace Game.Popups;
 
 /// <summary>A sheet under a building: the camera flies to the building, and only one such sheet is open at a time.</summary>
 public abstract class BuildingWindow<T> : SingletonPopup<T>
-    where T : BuildingWindow<T>, new()
+    where T : BuildingWindow<T>
 {
     private const float FlightSeconds = 1;
 
@@ -38,7 +38,7 @@ public abstract class BuildingWindow<T> : SingletonPopup<T>
     }
 
     private static void HideOther<TOther>()
-        where TOther : BuildingWindow<TOther>, new()
+        where TOther : BuildingWindow<TOther>
     {
         if (typeof(TOther) != typeof(T) && BuildingWindow<TOther>.IsInstanced)
             BuildingWindow<TOther>.Instance.Hide();

@@ -22,7 +22,7 @@ public sealed class BuildingsBuyField : Component
         if (bought)
             button.Hide();
         else
-            button.Show(definition.Cost, () => onBuy(definition), isMaxLevel: false, locked);
+            button.Show(definition.Cost, () => onBuy(definition), locked: locked);
         boughtFlag.SetActive(bought);
 
         Get<ColorSetter>()?.Set(locked ? "locked" : "default");

@@ -40,7 +40,7 @@ public sealed class CashierField : Component
     {
         this.onBuy = onBuy;
         Show(definition, isHired: false, "hire");
-        button.Show(definition.Cost, OnBuy, isMaxLevel: false, locked: false);
+        button.Show(definition.Cost, OnBuy);
     }
 
     public void OnUpgrade()

@@ -66,7 +66,7 @@ public sealed class ParkingUpgradesPopup : BuildingWindow<ParkingUpgradesPopup>
         {
             upgradeLine.Hide();
             var definition = currentBuildingInfo;
-            buyButton.Show(definition.Cost, () => OnBuildingBuy(definition), isMaxLevel: false, locked: false);
+            buyButton.Show(definition.Cost, () => OnBuildingBuy(definition));
         }
         productsList.Show(currentBuildingInfo, currentBuildingRow?.Building.GetUpgradeLevel(0) ?? -1, resetProduct);
         resetProduct = false;

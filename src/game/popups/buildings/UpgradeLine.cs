@@ -62,8 +62,8 @@ public class UpgradeLine : Component
     /// <summary>The burst with which any upgrade button answers a purchase.</summary>
     internal static void PlayEffects(SceneObject button)
     {
-        UIEffectsController.Instance.Show("upgrade_buy_button", button.Position, 1, null);
-        UIEffectsController.Instance.Show("upgrade_buy_button_sparks", button.Position, 2, null);
+        UIEffectsController.Instance.Show("upgrade_buy_button", button.Position, 1);
+        UIEffectsController.Instance.Show("upgrade_buy_button_sparks", button.Position, 2);
     }
 
     protected override void OnUpdate()

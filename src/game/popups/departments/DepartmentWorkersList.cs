@@ -116,7 +116,7 @@ public sealed class DepartmentWorkersList : Component
             buyNextWorker.Hide();
             return;
         }
-        buyNextWorker.Show(upgradePrice, Buy, isMaxLevel: false, locked: false);
+        buyNextWorker.Show(upgradePrice, Buy);
         buyNextWorker.Owner.MoveToLastSibling();
     }
 

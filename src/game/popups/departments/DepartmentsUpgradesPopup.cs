@@ -215,7 +215,7 @@ public sealed class DepartmentsUpgradesPopup : BuildingWindow<DepartmentsUpgrade
         buildingBuyText.Owner.SetActive(isForSale);
         buildingBuyRequest.Owner.SetActive(!isBuilt && !isForSale);
         if (isForSale)
-            buildingBuyButton.Show(definition.Cost, () => OnBuildingBuy(definition), isMaxLevel: false, locked: false);
+            buildingBuyButton.Show(definition.Cost, () => OnBuildingBuy(definition));
         else
             buildingBuyButton.Hide();
     }

@@ -30,7 +30,7 @@ public sealed class ManagerIcon : Component
         if (IsHired(talent))
             buyButton.Hide();
         else
-            buyButton.Show(talent.GetPrice(1), BuyTalent, isMaxLevel: false, locked: false);
+            buyButton.Show(talent.GetPrice(1), BuyTalent);
     }
 
     public void BuyTalent()

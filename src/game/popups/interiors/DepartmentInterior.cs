@@ -109,10 +109,9 @@ public sealed class DepartmentInterior : Component
 
     private void ShowReward(WalletInfo.Price reward)
     {
-        if (buildingRow.Object is not { } room || !UIOverlay.IsInstanced)
+        if (buildingRow.Object is not { } room || !UIOverlay.IsInstanced || UIOverlay.Instance.PrestigePoint is not { } target)
             return;
 
-        var target = UIOverlay.Instance.PrestigePoint;
         var force = MathF.Min((float)reward.Value * 0.01f, 0.3f) + 0.5f;
         ObjectsController
             .Instance.Get(ToolsTemplates.Instance.MoneyExplosion)

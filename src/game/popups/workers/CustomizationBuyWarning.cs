@@ -29,7 +29,7 @@ public sealed class CustomizationBuyWarning : SingletonPopup<CustomizationBuyWar
         icon.Show(row, onClick: null, forceColor: () => color);
         this.title.Text = title;
         this.message.Text = message;
-        buyButton.Show(price, Buy, isMaxLevel: false, locked: false);
+        buyButton.Show(price, Buy);
         Show();
     }
 

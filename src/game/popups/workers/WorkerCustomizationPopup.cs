@@ -274,7 +274,7 @@ public sealed class WorkerCustomizationPopup : SingletonPopup<WorkerCustomizatio
             return;
         }
 
-        buyButton.Show(KeyPurchase.PriceOf(row), () => BuyHairModel(category, row), isMaxLevel: false, locked: false);
+        buyButton.Show(KeyPurchase.PriceOf(row), () => BuyHairModel(category, row));
         if (row.HasReward)
             ratingField.Show(row.BuyingReward.Currency, CustomizationRow.CollectionEnum.None);
         else

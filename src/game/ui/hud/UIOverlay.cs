@@ -1,3 +1,4 @@
+using Game.Popups;
 using Default;
 
 namespace Game.UI;
@@ -47,7 +48,7 @@ public sealed class UIOverlay : SwitchableSingletonBehaviour<UIOverlay>
 
     private static void HideBuildingWindows()
     {
-        // JOIN DepartmentsUpgradesPopup: DepartmentsUpgradesPopup.HideIfOpen()
-        // JOIN WorkerCustomizationPopup: WorkerCustomizationPopup.HideIfOpen()
+        DepartmentsUpgradesPopup.HideIfOpen();
+        WorkerCustomizationPopup.HideIfOpen();
     }
 }

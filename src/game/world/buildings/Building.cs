@@ -1,3 +1,4 @@
+using Game.Popups;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Data.PlayerInfo;
@@ -60,7 +61,8 @@ public abstract class Building
 
     public virtual Price IPS => Income / Interval;
 
-    // JOIN IPopUp: public abstract IPopUp UpgradeShopPopUp { get; } (each subclass: the instance of the window it shows)
+    /// <summary>The window that <see cref="ShowUpgradeShop"/> opens.</summary>
+    public abstract IPopUp UpgradeShopPopUp { get; }
 
     protected BuildingState? State => buildingState;
     protected BuildingInfo? Definition => buildingState?.BuildingInfo;
@@ -260,7 +262,7 @@ public abstract class Building
 
     private void OnObjectClick()
     {
-        // JOIN IPopUp: BuildingObject!.OnUpgradePopUpShow.Invoke(UpgradeShopPopUp)
+        BuildingObject!.OnUpgradePopUpShow.Invoke(UpgradeShopPopUp);
         ShowUpgradeShop();
     }
 }

@@ -1,3 +1,4 @@
+using Game.Popups;
 using Data.PlayerInfo;
 using Data.World;
 using Game.Customers;
@@ -12,6 +13,8 @@ public sealed class Cash : ServiceBuilding
     public override float WorkInterval => Interval * (float)Bonus(BonusManager.ParamTypes.CashSpeed);
 
     protected override Sprite? ServiceIcon => Icons.Get(WalletInfo.MoneyType.Coins);
+
+    public override IPopUp UpgradeShopPopUp => CashesUpgradesPopup.Instance;
 
     public override void ShowUpgradeShop() => UpgradeShops.ShowCashDesks();
 

@@ -1,3 +1,4 @@
+using Game.Popups;
 using Data.PlayerInfo;
 using Data.World;
 using Game.Customers;
@@ -46,6 +47,8 @@ public sealed class Department : ServiceBuilding
     protected override Sprite? ServiceIcon => Product?.Icon;
 
     private DepartmentInfo? Info => Definition as DepartmentInfo;
+
+    public override IPopUp UpgradeShopPopUp => DepartmentsUpgradesPopup.Instance;
 
     public override void ShowUpgradeShop() => UpgradeShops.ShowDepartment(Definition!);
 

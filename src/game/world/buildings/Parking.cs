@@ -1,3 +1,4 @@
+using Game.Popups;
 using Game.UI;
 using Velmora.Helpers.Utils;
 using Velmora.Localization;
@@ -25,6 +26,8 @@ public sealed class Parking : Facility
     public ParkingObject? ParkingObject => (ParkingObject?)BuildingObject;
 
     protected override SceneObject? UpgradeLight => ParkingObject?.ParkingLight;
+
+    public override IPopUp UpgradeShopPopUp => ParkingUpgradesPopup.Instance;
 
     public override void ShowUpgradeShop() => UpgradeShops.ShowParking(UpgradeShops.ParkingTab);
 

@@ -1,3 +1,4 @@
+using Game.Popups;
 using Data.World;
 
 namespace Game.Buildings;
@@ -8,24 +9,12 @@ internal static class UpgradeShops
     public const int ParkingTab = 0;
     public const int BillboardTab = 1;
 
-    public static void ShowDepartment(BuildingInfo department)
-    {
-        // JOIN DepartmentsUpgradesPopup: Show(department, 0)
-    }
+    public static void ShowDepartment(BuildingInfo department) => DepartmentsUpgradesPopup.Instance.Show(department, DepartmentsUpgradesPopup.ServicesTab);
 
-    public static void ShowCashDesks()
-    {
-        // JOIN CashesUpgradesPopup: Show()
-    }
+    public static void ShowCashDesks() => CashesUpgradesPopup.Instance.Show();
 
-    public static void ShowParking(int tab)
-    {
-        // JOIN ParkingUpgradesPopup: Show(tab)
-    }
+    public static void ShowParking(int tab) => ParkingUpgradesPopup.Instance.Show(tab);
 
     /// <summary>Asks before building the first of a kind.</summary>
-    public static void ConfirmPurchase(string messageKey, string buttonKey, Action buy)
-    {
-        // JOIN BuildingBuyPopup: Show(localised messageKey in upper case, localised buttonKey in upper case, buy)
-    }
+    public static void ConfirmPurchase(string messageKey, string buttonKey, Action buy) => BuildingBuyPopup.Instance.Show(WindowTexts.Upper(messageKey), WindowTexts.Upper(buttonKey), buy);
 }

@@ -1,3 +1,4 @@
+using Game.Popups;
 using Default;
 using Game.Customers;
 using Velmora.Helpers.Events;
@@ -94,7 +95,8 @@ public class BuildingObject : Component, IClickable
 
     public Action? OnClick { get; set; }
 
-    // JOIN IPopUp: public EventConcrete<IPopUp> OnUpgradePopUpShow { get; } = new();
+    /// <summary>Raised with the window that a tap on the building is about to open.</summary>
+    public EventConcrete<IPopUp> OnUpgradePopUpShow { get; } = new();
 
     public SceneObject? Enter => enter ?? center;
     public SceneObject Center => center ?? Owner;

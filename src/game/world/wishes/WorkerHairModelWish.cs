@@ -1,3 +1,4 @@
+using Game.Popups;
 using Data.PlayerInfo;
 using Game.Buildings.Customization;
 using Game.UI;
@@ -27,7 +28,7 @@ public sealed class WorkerHairModelWish : WorkerWish
     protected override void OnBubbleClick()
     {
         var player = User.Current.UserInfo;
-        // JOIN WorkerCustomizationPopup: Show(BuildingRow, WorkerIndex, requirement => requirement?.Check(player) ?? true, no close action)
+        WorkerCustomizationPopup.Instance.Show(BuildingRow, WorkerIndex, requirement => requirement?.Check(player) ?? true, onClose: null);
         player.Statistics.Add(StatisticsInfo.ParamType.WorkerWishNotificationHaircutChangeClicked, 1);
     }
 }

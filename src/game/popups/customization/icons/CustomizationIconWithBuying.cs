@@ -27,7 +27,7 @@ public class CustomizationIconWithBuying : CustomizationIcon
     {
         base.Refresh();
         if (IsForSale)
-            autoCheckedButton?.Show(KeyPurchase.PriceOf(Row), OnBuyClick, isMaxLevel: false, locked: false);
+            autoCheckedButton?.Show(KeyPurchase.PriceOf(Row), OnBuyClick);
         else
             autoCheckedButton?.Hide();
     }

@@ -1,0 +1,145 @@
+using Game;
+using Game.Popups;
+using Game.UI;
+
+namespace Glowtown.Content;
+
+/// <summary>The worker window: a wardrobe under a live picture of her, and the question asked on leaving it.</summary>
+internal static class WorkerSheet
+{
+    private const float Height = 800;
+    private const float ColorsHeight = 96;
+
+    private static readonly Spot Page = At.Inset(top: 108, bottom: -12);
+
+    public static WorkerCustomizationPopup Create()
+    {
+        var window = new WorkerCustomizationPopup();
+        var (_, frame, panel, title, _, body) = Windows.Sheet(
+            window,
+            Palette.Lilac,
+            null,
+            Height,
+            order: Layers.Windows,
+            close: window.Close
+        );
+        window.workerTabText = title;
+        window.background = frame.Owner.Box("Preview", At.Fill()).Add(new RawImage { BlocksPointer = true });
+        window.background.Owner.MoveToFirstSibling();
+
+        window.tabsController = body.TabStrip(
+            Palette.Pink,
+            At.TopBand(96),
+            ("hair", "tab_hair", "hair"),
+            ("workerclothes", "tab_clothes", "clothes")
+        );
+        window.workerField = HairPage(body.Box("Hair", Page));
+        window.workerDefaultField = ClothesPage(body.Box("Clothes", Page));
+        window.serviceField = ClientPage(body.Box("Client", Page));
+
+        window.buyButton = panel.BuyButton(At.TopRight(320, 136, right: 32, top: -156), "item_buy");
+        window.ratingField = panel.RewardTag(At.TopLeft(400, 96, left: 32, top: -130), namesCollection: false);
+        window.prestigeIncomePosition = panel.Box("Reward start", At.Top(0, 0, top: -140));
+        window.prestigeIncome = RisingReward(frame.Owner);
+        return window;
+    }
+
+    public static CustomizationBuyWarning CreateWarning()
+    {
+        var (window, _, _, title, _, body) = Windows.Centered(
+            new CustomizationBuyWarning(),
+            Palette.Pink,
+            null,
+            height: 900,
+            width: 900,
+            Backdrop.Dim,
+            Layers.Dialogs,
+            backdropCloses: false
+        );
+        window.title = title;
+        var stage = body.Stage(Palette.Pink, At.TopBand(380));
+        window.icon = stage.Add(new FullCustomizationIcon { icon = stage.LayeredIcon(At.Size(330, 330)) });
+        window.message = body.Value("Message", Ink.Body, At.Inset(top: 392, bottom: 150));
+        body.TextButton("paid_hairmodel_refuse", Palette.Alert, At.BottomLeft(400, 136)).Calls(window.Refuse);
+        window.buyButton = body.BuyButton(At.BottomRight(400, 136), "item_buy");
+        return window;
+    }
+
+    private static WorkerHairField HairPage(SceneObject page)
+    {
+        page.Animated();
+        var colors = page.Row("Colours", At.TopBand(ColorsHeight), spacing: 0);
+        var layout = colors.Require<HorizontalLayout>();
+        layout.ControlWidth = layout.ExpandWidth = true;
+
+        var swatch = colors.BareButton("Colour", At.Size(0, ColorsHeight));
+        swatch.Content.Figure("circle", Palette.Plum, At.Size(76, 76));
+        var dye = new ColorCustomizationIcon { icon = swatch.Content.Figure("circle", Color.White, At.Size(66, 66)) };
+        swatch.Calls(swatch.Root.Add(dye).Click);
+
+        return page.Add(
+            new WorkerHairField
+            {
+                colorIconsList = colors.Rect!,
+                selectorColor = page.Picture(Pictures.Get("glyphs/tick"), At.Size(48, 48)).Owner,
+                hairIconsList = page.ChoiceList(At.Inset(top: ColorsHeight), new(212, 186), rows: 2, AddLookCard),
+            }
+        );
+    }
+
+    private static WorkerDefaultField ClothesPage(SceneObject page)
+    {
+        page.Animated();
+        return page.Add(
+            new WorkerDefaultField { iconsList = page.ChoiceList(At.Fill(), new(212, 228), rows: 2, AddLookCard) }
+        );
+    }
+
+    private static ServiceHairField ClientPage(SceneObject page)
+    {
+        page.Animated();
+        return page.Add(
+            new ServiceHairField
+            {
+                title = page.Value("Title", Ink.Heading, At.TopBand(ColorsHeight)),
+                iconsList = page.ChoiceList(At.Inset(top: ColorsHeight), new(212, 186), rows: 2, AddClientHairCard),
+            }
+        );
+    }
+
+    private static void AddLookCard(SceneObject page)
+    {
+        var icon = new FullCustomizationIcon();
+        var card = page.ChoiceCard(icon);
+        icon.icon = card.LayeredIcon(At.Inset(10, 8, 10, 14));
+
+        var tag = card.Capsule("Price", At.Bottom(140, 50, bottom: 14));
+        var (_, currency, amount) = tag.Amount("crystal", Ink.Amount.Sized(30), At.Inset(left: 8, right: 8));
+        icon.priceField = tag.Add(new PriceField { icon = currency, value = amount });
+    }
+
+    private static void AddClientHairCard(SceneObject page)
+    {
+        var icon = new SingleProductCustomizationIcon { lockedIcon = Pictures.Get("icons/lock") };
+        var card = page.ChoiceCard(icon);
+        icon.icon = card.Picture(null, At.Inset(10, 12, 10, 44));
+        icon.productName = card.Value("Name", Ink.Caption, At.BottomBand(36, bottom: 10));
+    }
+
+    private static MoneyIncomeObjectUI RisingReward(SceneObject root)
+    {
+        var price = root.PriceField(Ink.Amount.Sized(84), At.Size(500, 120), "prestige");
+        return price
+            .Owner.Hidden()
+            .Add(
+                new MoneyIncomeObjectUI
+                {
+                    price = price,
+                    showTime = 0.15f,
+                    holdTime = 0.9f,
+                    hideTime = 0.4f,
+                    distance = 240,
+                }
+            );
+    }
+}
