@@ -118,7 +118,14 @@ internal static class Windows
             }
         );
 
-    private static WindowParts<T> Dress<T>(T window, BasePopup frame, SceneObject panel, Color color, string? titleKey, Action? close = null)
+    private static WindowParts<T> Dress<T>(
+        T window,
+        BasePopup frame,
+        SceneObject panel,
+        Color color,
+        string? titleKey,
+        Action? close = null
+    )
         where T : Component, IPopUp
     {
         var title = panel.TitleBar(color, titleKey);

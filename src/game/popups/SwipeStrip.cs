@@ -65,7 +65,14 @@ public abstract class SwipeStrip : Component, IBeginDrag, IDrag, IEndDrag
     protected void StopSliding() => moveAnimation?.Kill();
 
     /// <summary>Slides the middle page to the centre and its neighbours one step to either side.</summary>
-    protected void SlideHome(SceneObject left, SceneObject middle, SceneObject right, float step, float haste, Ease ease)
+    protected void SlideHome(
+        SceneObject left,
+        SceneObject middle,
+        SceneObject right,
+        float step,
+        float haste,
+        Ease ease
+    )
     {
         StopSliding();
         var seconds = MathF.Min(middle.Rect!.Width, MathF.Abs(X(middle))) / (moveSpeed * haste);

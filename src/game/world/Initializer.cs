@@ -1,6 +1,6 @@
-using Game.Popups;
 using Data.PlayerInfo;
 using Default;
+using Game.Popups;
 using Game.StaticControllers;
 using Game.UI;
 using Velmora.Saves;

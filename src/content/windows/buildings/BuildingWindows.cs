@@ -40,7 +40,8 @@ internal static class BuildingWindows
         var (window, _, _, title, _, body) = Windows.Centered(new BuildingsBuyWindow(), Palette.Pink, null, 1200, 1000);
         window.title = title;
 
-        var card = body.Well("Well", At.Fill()).ScrollList("List", At.Fill()).Card("Department", At.Size(896, 180));
+        window.rows = body.Well("Well", At.Fill()).ScrollList("List", At.Fill()).Rect!;
+        var card = window.rows.Owner.Card("Department", At.Size(896, 180));
         var row = new BuildingsBuyField
         {
             icon = card.Tile(null, Palette.Pink, At.Left(136, 136, left: 20, y: 3)),

@@ -15,7 +15,12 @@ internal static class DepartmentSheet
 
     public static DepartmentsUpgradesPopup Create()
     {
-        var (window, _, panel, title, _, body) = Windows.Sheet(new DepartmentsUpgradesPopup(), Palette.Pink, null, Height);
+        var (window, _, panel, title, _, body) = Windows.Sheet(
+            new DepartmentsUpgradesPopup(),
+            Palette.Pink,
+            null,
+            Height
+        );
         window.topTitle = title;
         window.tabsController = body.TabStrip(
             Palette.Lilac,
@@ -30,7 +35,10 @@ internal static class DepartmentSheet
 
         var workers = body.Box("Workers", Page);
         window.workersField = workers.Animated();
-        window.departmentWorkers = StaffPage.Build(workers, window.tabsController.Tabs[DepartmentsUpgradesPopup.WorkersTab]);
+        window.departmentWorkers = StaffPage.Build(
+            workers,
+            window.tabsController.Tabs[DepartmentsUpgradesPopup.WorkersTab]
+        );
 
         var interior = body.Box("Interior", Page);
         window.interiorField = interior.Animated();
@@ -60,7 +68,11 @@ internal static class DepartmentSheet
             new ParamBar
             {
                 barGraphic = bar.Require<Image>(),
-                leftText = bar.Value("Caption", Ink.Strong.Sized(30).Colored(Color.White).Left, At.Left(480, 60, left: 32)),
+                leftText = bar.Value(
+                    "Caption",
+                    Ink.Strong.Sized(30).Colored(Color.White).Left,
+                    At.Left(480, 60, left: 32)
+                ),
                 priceField = bar.PriceField(Ink.Amount.Sized(36), At.Right(320, 60, right: 24)),
             }
         );
@@ -85,7 +97,9 @@ internal static class DepartmentSheet
     /// <summary>Covers the tabs and pages while the department is not built.</summary>
     private static void AddSale(DepartmentsUpgradesPopup window, SceneObject body)
     {
-        var sale = body.Rounded("Unbuilt", Palette.Cream, At.Inset(top: -12, bottom: FooterHeight + 12), 4).Solid().Owner;
+        var sale = body.Rounded("Unbuilt", Palette.Cream, At.Inset(top: -12, bottom: FooterHeight + 12), 4)
+            .Solid()
+            .Owner;
         window.unbuiltField = sale;
         window.unbuiltIcon = sale.Stage(Palette.Pink, At.TopBand(300, top: 12)).Picture(null, At.Size(220, 220));
         window.unbuiltDescription = sale.Value("Description", Ink.Body, At.TopBand(96, top: 322));

@@ -7,7 +7,12 @@ internal static class ParkingSheet
 {
     public static ParkingUpgradesPopup Create()
     {
-        var (window, _, _, _, _, body) = Windows.Sheet(new ParkingUpgradesPopup(), Palette.Sky, "street_title", height: 772);
+        var (window, _, _, _, _, body) = Windows.Sheet(
+            new ParkingUpgradesPopup(),
+            Palette.Sky,
+            "street_title",
+            height: 772
+        );
         window.tabsController = body.TabStrip(
             Palette.Lilac,
             At.TopBand(96),

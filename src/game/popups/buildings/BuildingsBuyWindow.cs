@@ -10,6 +10,9 @@ public sealed class BuildingsBuyWindow : SingletonPopup<BuildingsBuyWindow>
 {
     internal Label title = null!;
 
+    /// <summary>Holds the first row, from which the others are copied.</summary>
+    internal UiRect rows = null!;
+
     private BuildingsController buildingsController = null!;
     private List<BuildingsBuyField>? buildingsBuyFields;
 
@@ -45,7 +48,7 @@ public sealed class BuildingsBuyWindow : SingletonPopup<BuildingsBuyWindow>
             var locked = !buildingsController.CheckRequirement(info.Requirement);
             Field(i).Show(info, bought: buildingsController[info] is not null, locked, OnBuySuccess);
         }
-        this.HideChildrenFrom(departments.Count, ref buildingsBuyFields);
+        rows.HideChildrenFrom(departments.Count, ref buildingsBuyFields);
         title.Text = $"{"buy_window_title".localized()} {buildingsController.Departments.Count}/{departments.Count}";
 
         ResetScroll(enabled: false);
@@ -54,12 +57,11 @@ public sealed class BuildingsBuyWindow : SingletonPopup<BuildingsBuyWindow>
 
     private void ResetScroll(bool enabled)
     {
-        var rows = Field(0).Owner.Parent!;
         var scroll = rows.GetInParents<ScrollView>();
         scroll?.ScrollToTop();
         scroll?.Enabled = enabled;
         rows.Get<SizeFitter>()?.Enabled = enabled;
     }
 
-    private BuildingsBuyField Field(int index) => this.GetChildOrClone(index, ref buildingsBuyFields)!;
+    private BuildingsBuyField Field(int index) => rows.GetChildOrClone(index, ref buildingsBuyFields)!;
 }

@@ -59,7 +59,8 @@ public sealed class CashesUpgradesPopup : BuildingWindow<CashesUpgradesPopup>
 
     private CashierField Field(int index) => this.GetChildOrClone(index, ref cashierFields)!;
 
-    private bool IsForHire(BuildingInfo desk) => Controller[desk] is null && Controller.CheckRequirement(desk.Requirement);
+    private bool IsForHire(BuildingInfo desk) =>
+        Controller[desk] is null && Controller.CheckRequirement(desk.Requirement);
 
     private BuildingObject? FirstDeskInScene()
     {

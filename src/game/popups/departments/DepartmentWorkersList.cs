@@ -87,7 +87,9 @@ public sealed class DepartmentWorkersList : Component
     {
         var customization = Definition.Customization;
         var isOpen = customization is not null && checkRequirement(customization.Requirement);
-        var unseen = isOpen ? buildingRow.Building.GetUncheckedCustomizationCount(CustomizationData.TargetType.Worker) : 0;
+        var unseen = isOpen
+            ? buildingRow.Building.GetUncheckedCustomizationCount(CustomizationData.TargetType.Worker)
+            : 0;
         var count = buildingRow.Building.GetUpgradeLevel(Department.WorkersUpgrade) + 1;
         WorkerWish? lastWish = null;
 

@@ -193,7 +193,13 @@ public sealed class DepartmentsUpgradesPopup : BuildingWindow<DepartmentsUpgrade
 
         upgradeLine.Show(row, Department.ServiceUpgrade, OnUpgradeBuy);
         productsList.Show(Shown, row.Building.GetUpgradeLevel(Department.ServiceUpgrade), resetProduct);
-        departmentWorkers.Show(row, OnUpgradeBuy, Controller.CheckRequirement, Controller.RefreshNoteHighlights, Refresh);
+        departmentWorkers.Show(
+            row,
+            OnUpgradeBuy,
+            Controller.CheckRequirement,
+            Controller.RefreshNoteHighlights,
+            Refresh
+        );
         departmentInterior.Show(row, Controller.CheckRequirement);
     }
 

@@ -52,7 +52,12 @@ public sealed class ManagerIcon : Component
     }
 
     public void ShowInfo() =>
-        NotePopup.Instance.Show(noteIcon.Position, Vector3.Zero, NotePopup.Allow.LeftBottom, "manager_bonus".localized());
+        NotePopup.Instance.Show(
+            noteIcon.Position,
+            Vector3.Zero,
+            NotePopup.Allow.LeftBottom,
+            "manager_bonus".localized()
+        );
 
     public void Hide()
     {

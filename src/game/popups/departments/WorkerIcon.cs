@@ -29,9 +29,9 @@ public sealed class WorkerIcon : Component
         defaultField.SetActive(onClick is null);
         customizationField.SetActive(onClick is not null);
         customizationButton.Owner.SetActive(onClick is not null);
-        customizationButton.TargetGraphic?.Color = locked
-            ? customizationButtonLockedColor
-            : customizationButtonNormalColor;
+        customizationButton
+            .TargetGraphic
+            ?.Color = locked ? customizationButtonLockedColor : customizationButtonNormalColor;
 
         notePoint?.Set(note);
         wishNote?.Show(wish);

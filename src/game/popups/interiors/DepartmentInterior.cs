@@ -109,12 +109,22 @@ public sealed class DepartmentInterior : Component
 
     private void ShowReward(WalletInfo.Price reward)
     {
-        if (buildingRow.Object is not { } room || !UIOverlay.IsInstanced || UIOverlay.Instance.PrestigePoint is not { } target)
+        if (
+            buildingRow.Object is not { } room
+            || !UIOverlay.IsInstanced
+            || UIOverlay.Instance.PrestigePoint is not { } target
+        )
             return;
 
         var force = MathF.Min((float)reward.Value * 0.01f, 0.3f) + 0.5f;
         ObjectsController
             .Instance.Get(ToolsTemplates.Instance.MoneyExplosion)
-            ?.Show(room.Center.Position + Vector3.UnitY, () => target.Position, Icons.Get(reward.Type), (int)reward.Value, force);
+            ?.Show(
+                room.Center.Position + Vector3.UnitY,
+                () => target.Position,
+                Icons.Get(reward.Type),
+                (int)reward.Value,
+                force
+            );
     }
 }

@@ -52,7 +52,12 @@ public sealed class WorkerCustomizationPopup : SingletonPopup<WorkerCustomizatio
     private CustomizationDataInfo? Clothes => Category(CustomizationType.WorkerClothesModel);
     private CustomizationDataInfo? ClientHair => Category(CustomizationType.ServiceHairModel);
 
-    public void Show(BuildingRow buildingRow, int workerIndex, CheckRequirementDelegate checkRequirement, Action? onClose)
+    public void Show(
+        BuildingRow buildingRow,
+        int workerIndex,
+        CheckRequirementDelegate checkRequirement,
+        Action? onClose
+    )
     {
         (this.buildingRow, this.checkRequirement, this.onClose) = (buildingRow, checkRequirement, onClose);
         workerTabText.Text = WindowTexts.Upper($"worker_{Building.Name}");

@@ -1,5 +1,5 @@
-using Game.Popups;
 using Default;
+using Game.Popups;
 
 namespace Game.UI;
 

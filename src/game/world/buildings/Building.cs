@@ -1,10 +1,10 @@
-using Game.Popups;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Data.PlayerInfo;
 using Data.World;
 using Default;
 using Game.Buildings.Customization;
+using Game.Popups;
 using Game.UI;
 using Velmora.Helpers.Utils;
 using Velmora.Localization;

@@ -1,7 +1,7 @@
-using Game.Popups;
 using Data.PlayerInfo;
 using Data.World;
 using Game.Customers;
+using Game.Popups;
 using Game.UI;
 using Velmora.Sound;
 

@@ -1,5 +1,5 @@
-using Game.Popups;
 using Data.World;
+using Game.Popups;
 
 namespace Game.Buildings;
 
@@ -9,12 +9,14 @@ internal static class UpgradeShops
     public const int ParkingTab = 0;
     public const int BillboardTab = 1;
 
-    public static void ShowDepartment(BuildingInfo department) => DepartmentsUpgradesPopup.Instance.Show(department, DepartmentsUpgradesPopup.ServicesTab);
+    public static void ShowDepartment(BuildingInfo department) =>
+        DepartmentsUpgradesPopup.Instance.Show(department, DepartmentsUpgradesPopup.ServicesTab);
 
     public static void ShowCashDesks() => CashesUpgradesPopup.Instance.Show();
 
     public static void ShowParking(int tab) => ParkingUpgradesPopup.Instance.Show(tab);
 
     /// <summary>Asks before building the first of a kind.</summary>
-    public static void ConfirmPurchase(string messageKey, string buttonKey, Action buy) => BuildingBuyPopup.Instance.Show(WindowTexts.Upper(messageKey), WindowTexts.Upper(buttonKey), buy);
+    public static void ConfirmPurchase(string messageKey, string buttonKey, Action buy) =>
+        BuildingBuyPopup.Instance.Show(WindowTexts.Upper(messageKey), WindowTexts.Upper(buttonKey), buy);
 }

@@ -1,6 +1,6 @@
-using Game.Popups;
 using Default;
 using Game.Customers;
+using Game.Popups;
 using Velmora.Helpers.Events;
 
 namespace Game.Buildings;

@@ -1,6 +1,6 @@
-using Game.Popups;
 using Data.PlayerInfo;
 using Game.Buildings.Customization;
+using Game.Popups;
 using Game.UI;
 
 namespace Game.Buildings.Workers;
@@ -28,7 +28,12 @@ public sealed class WorkerHairModelWish : WorkerWish
     protected override void OnBubbleClick()
     {
         var player = User.Current.UserInfo;
-        WorkerCustomizationPopup.Instance.Show(BuildingRow, WorkerIndex, requirement => requirement?.Check(player) ?? true, onClose: null);
+        WorkerCustomizationPopup.Instance.Show(
+            BuildingRow,
+            WorkerIndex,
+            requirement => requirement?.Check(player) ?? true,
+            onClose: null
+        );
         player.Statistics.Add(StatisticsInfo.ParamType.WorkerWishNotificationHaircutChangeClicked, 1);
     }
 }

@@ -21,7 +21,12 @@ public sealed class SingleProductCustomizationIcon : SingleCustomizationIcon
     public override void Click()
     {
         if (!Available && Row is ServiceHairRow)
-            NotePopup.Instance.Show(Owner.Position, Vector3.Zero, NotePopup.Allow.CenterBottom, "require_product".localized());
+            NotePopup.Instance.Show(
+                Owner.Position,
+                Vector3.Zero,
+                NotePopup.Allow.CenterBottom,
+                "require_product".localized()
+            );
         base.Click();
     }
 }
