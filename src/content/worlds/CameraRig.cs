@@ -69,6 +69,7 @@ internal static class CameraRig
     {
         var layer = scene.AddChild(Elements.Screen("Input", Layers.WorldInput)).Box("Surface", At.Fill());
         layer.Add(new Image { Color = Color.Clear });
+        layer.Add<TouchInputCanvas>();
         var input = layer.Add(new InputCanvas());
         input.onDrag.Wire(camera.OnDrag);
         input.onZoom.Wire(camera.OnZoom);

@@ -12,7 +12,7 @@ public class Texture(int width, int height) : Asset
     public int Version { get; private set; }
 
     /// <summary>The live pixels, row by row; transparent at first.</summary>
-    public Span<Color> Pixels => pixels ??= new Color[Width * Height];
+    public virtual Span<Color> Pixels => pixels ??= new Color[Width * Height];
 
     /// <summary>The pixel at a place, or the nearest one on the edge.</summary>
     public Color GetPixel(int x, int y) => Pixels[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];

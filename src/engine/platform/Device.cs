@@ -7,5 +7,7 @@ public static class Device
 
     public static void Vibrate() => Runtime.Current.Host.Vibrate?.Invoke();
 
+    public static void HapticTap() => Runtime.Current.Host.HapticTap?.Invoke();
+
     public static void FlushGraphics() => Runtime.Current.Host.FlushGraphics?.Invoke();
 }

@@ -21,6 +21,9 @@ public sealed class Host
     /// <summary>Buzzes once, on a device that can.</summary>
     public Action? Vibrate { get; init; }
 
+    /// <summary>A pulse much lighter than a vibration.</summary>
+    public Action? HapticTap { get; init; }
+
     /// <summary>Hands all pending drawing to the graphics processor.</summary>
     public Action? FlushGraphics { get; init; }
 

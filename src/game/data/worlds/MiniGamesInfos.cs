@@ -1,4 +1,6 @@
+using Data.PlayerInfo;
 using Default;
+using Game.Popups.MiniGames;
 using NailMiniGame.Content;
 using Velmora.Helpers.Extensions;
 using Velmora.Helpers.Singletons;
@@ -32,7 +34,8 @@ public sealed class MiniGamesInfos : SingletonAsset<MiniGamesInfos>
         /// <summary>The least and most crystals that a perfect round pays.</summary>
         public Vector2 RewardHard { get; internal set; }
 
-        // JOIN MiniGameBase: public MiniGameBase Popup { get; internal set; } = null!; (template of the playing screen)
+        /// <summary>The template of the playing screen.</summary>
+        public MiniGameBase? Popup { get; internal set; }
 
         public Requirement? Requirement { get; internal set; }
 
@@ -43,6 +46,8 @@ public sealed class MiniGamesInfos : SingletonAsset<MiniGamesInfos>
 
         /// <summary>The text key of the description.</summary>
         public string Description => Name + "_descr";
+
+        public bool IsAvailable => Requirement?.Check(User.Current.UserInfo) ?? true;
 
         private int RewardStep =>
             ContentRewardRoute switch

@@ -1,0 +1,58 @@
+using Data.PlayerInfo;
+using Velmora.Helpers.Extensions;
+using MiniGamesInfos = Data.World.MiniGamesInfos;
+
+namespace Game.Popups.MiniGames;
+
+/// <summary>The list of mini-games, with the player's tickets and the free ones to come.</summary>
+public sealed class MiniGamesWindow : SingletonPopup<MiniGamesWindow>
+{
+    internal Label tickets = null!;
+    internal FreeTicketField freeTicketField = null!;
+
+    /// <summary>At least one; more are copied from the first.</summary>
+    internal List<MiniGameRow> miniGameRows = [];
+
+    public static bool MiniGamesAvailable =>
+        Array.Exists(MiniGamesInfos.Instance.AllMiniGames, static game => game.IsAvailable);
+
+    public static bool FreeTicketAvailable => FreeTicketField.Available;
+
+    public SceneObject TicketsField => tickets.Owner;
+
+    protected override bool Destroyable => true;
+
+    private static WalletInfo Wallet => User.Current.UserInfo.Wallet;
+
+    public override void Show()
+    {
+        base.Show();
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        RefreshTickets(Wallet);
+        var games = MiniGamesInfos.Instance.AllMiniGames;
+        for (var i = 0; i < games.Length; i++)
+            this.GetChildOrClone(i, ref miniGameRows!)!.Show(games[i]);
+        foreach (var spare in miniGameRows.Skip(games.Length))
+            spare.Hide();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Wallet.OnChanged.AddListener(RefreshTickets);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (User.IsLoaded)
+            Wallet.OnChanged.RemoveListener(RefreshTickets);
+        base.OnDestroy();
+    }
+
+    private void RefreshTickets(WalletInfo wallet) =>
+        tickets.Text = wallet.Get(WalletInfo.MoneyType.Ticket).ToString("F0");
+}
