@@ -14,6 +14,9 @@ internal static class OfferWindows
     private const float Gap = 14;
     private const float BodyWidth = 868;
 
+    /// <summary>A portrait is cut off at the waist, so it stands on the edge of the stage.</summary>
+    private static readonly Spot PortraitSpot = At.Bottom(390, 390);
+
     public static void Register(ContentCatalog catalog)
     {
         Add(ShopItems.StarterOffer, Palette.Pink, timed: true);
@@ -57,7 +60,7 @@ internal static class OfferWindows
 
         var column = body.Column("Contents", At.Fill(), Gap);
         var stage = column.Stage(color, At.Size(BodyWidth, StageHeight));
-        stage.Picture(item.Icon, At.Center(340, 340));
+        stage.Picture(item.Icon, item.PurchaseId == ShopItems.GeneralManager ? PortraitSpot : At.Center(340, 340));
         stage.Twinkles(radius: 190);
         if (timed)
         {

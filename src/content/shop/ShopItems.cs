@@ -92,7 +92,7 @@ internal static class ShopItems
             Bundle(1200, tickets: 20, CollectionEnum.Hair, CollectionEnum.Neonrun)
         );
         vip.Reward!.NoAds = true;
-        var noAds = OneOff(NoAds, Pictures.Get("icons/no-ads"), new() { NoAds = true });
+        var noAds = OneOff(NoAds, Pictures.Get("shop/no-ads"), new() { NoAds = true });
         noAds.BlockedBy = [vip];
 
         return new Purchases

@@ -33,6 +33,7 @@ internal static class ShopWindow
 
         AddPacks(list, "shop_coins", "coin", Palette.Gold, ShopItems.CoinPacks, columns: 3);
         AddPacks(list, "shop_tickets", "ticket", Palette.Pink, ShopItems.TicketPacks, columns: 2);
+        shop.Window.OnShowed.Wire(list.Parent!.Require<ScrollView>().ScrollToTop);
         return shop.Window;
     }
 
@@ -78,7 +79,7 @@ internal static class ShopWindow
     private static void AddSpecial(SceneObject shelf, string id, Color color)
     {
         var (button, stage) = AddCard(shelf, id, color);
-        button.icon = stage.Picture(null, At.Center(210, 210));
+        button.icon = stage.Picture(null, At.Bottom(226, 226));
         stage.Twinkles(radius: 130, perSecond: 3);
         button.purchaseName = button.Owner.Value("Name", Ink.Strong, At.TopBand(54, top: 262, sides: 16));
         button.Owner.Text($"{id}_descr", Ink.Caption, At.TopBand(96, top: 314, sides: 16));
