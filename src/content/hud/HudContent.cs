@@ -47,7 +47,7 @@ internal static class HudContent
         // JOIN ManagerButton: managers.SideButton(name, icon, color, captionKey).Calls(overlay.ShowDesignManager), and the same for ShowTopStylist
 
         var offers = Column(root, "Offers", At.TopRight, 340, Alignment.Top);
-        // JOIN InappOffers: the shop's offer slots go into `offers`, each as offers.SideButton(name, icon, color)
+        OfferButtons.AddTo(offers);
         overlay.rightOffers = [offers.Animated(HideSideType.MoveRight)];
         overlay.rightOffers[0].Elastic = false;
     }

@@ -9,7 +9,8 @@ public sealed class SaleOffers : OfferSlot
 {
     private const float CheckInterval = 0.5f;
 
-    /// <summary>A child, which holds everything that the slot shows.</summary>
+    /// <summary>The child that holds all there is to see; the slot itself stays on, to keep checking.</summary>
+    internal SceneObject view = null!;
     internal Image icon = null!;
     internal OfferInfo[] offers = [];
     internal Label timer = null!;
@@ -62,7 +63,7 @@ public sealed class SaleOffers : OfferSlot
 
     private void SetShown(bool shown)
     {
-        icon.Owner.SetActive(shown);
+        view.SetActive(shown);
         TakeRoom(shown);
     }
 
