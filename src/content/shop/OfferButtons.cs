@@ -33,7 +33,15 @@ internal static class OfferButtons
             var item = ShopItems.Get(id);
             var button = root.OfferButton(id, item.Icon, color).Parts.Calls(slot.Click);
             button.Content.Twinkles(radius: 70, perSecond: 2);
-            button.Root.Add(new InappOffer { Purchase = item, OfferDuration = OfferDuration, Order = order, popupName = id, });
+            button.Root.Add(
+                new InappOffer
+                {
+                    Purchase = item,
+                    OfferDuration = OfferDuration,
+                    Order = order,
+                    popupName = id,
+                }
+            );
         }
         (slot.timerField, slot.timerText) = AddCountdown(root);
     }
@@ -43,7 +51,15 @@ internal static class OfferButtons
         var root = column.Box("Sales", At.Size(Side, Side));
         var (button, icon) = root.OfferButton("Sale", null, Palette.Blush);
         button.Content.Icon("percent", At.TopLeft(60, 60, -10, -8));
-        var slot = root.Add(new SaleOffers { view = button.Root, icon = icon, timer = AddCountdown(button.Root).Text, offers = Sales.Offers(), });
+        var slot = root.Add(
+            new SaleOffers
+            {
+                view = button.Root,
+                icon = icon,
+                timer = AddCountdown(button.Root).Text,
+                offers = Sales.Offers(),
+            }
+        );
         button.Calls(slot.Click);
         foreach (var offer in slot.offers)
             offer.OnClick.Wire(slot.ShowTopStylistPopup);
@@ -55,7 +71,13 @@ internal static class OfferButtons
         column.OfferButton(id, offer.purchase.Icon, color, captionKey).Parts.Calls(offer.Click).Root.Add(offer);
     }
 
-    private static (ButtonParts Parts, Image Icon) OfferButton(this SceneObject parent, string name, Sprite? picture, Color color, string? captionKey = null)
+    private static (ButtonParts Parts, Image Icon) OfferButton(
+        this SceneObject parent,
+        string name,
+        Sprite? picture,
+        Color color,
+        string? captionKey = null
+    )
     {
         var button = parent.SideButton(name, "gift", color, captionKey);
         var icon = button.Content.GetAllInChildren<Image>()[^1];

@@ -13,7 +13,14 @@ public sealed class ShopRulesTests
     [Fact]
     public void KeyPricesSkipBadRowsAndFreezeAtFirstUse()
     {
-        var list = new BuyingKeysList().Reading("k|Hard|2,5", "k|coins|9", "short|hard", "|hard|1", "odd|gems|1", "c|soft|40");
+        var list = new BuyingKeysList().Reading(
+            "k|Hard|2,5",
+            "k|coins|9",
+            "short|hard",
+            "|hard|1",
+            "odd|gems|1",
+            "c|soft|40"
+        );
         var prices = new BuyingKeys { keys = list };
 
         Assert.Equal(["k", "c"], list.Keys.Select(row => row.Key));
@@ -46,7 +53,10 @@ public sealed class ShopRulesTests
             ShopEngine.Buy(item, SceneObject.Spawn("Button"));
             Assert.Equal((3, false), (player.Bonuses.GetTalent(talent.Name), ShopEngine.PurchaseBought(item)));
             ShopEngine.Buy(item, SceneObject.Spawn("Button"));
-            Assert.Equal((talent.MaxLevel, true), (player.Bonuses.GetTalent(talent.Name), ShopEngine.PurchaseBought(item)));
+            Assert.Equal(
+                (talent.MaxLevel, true),
+                (player.Bonuses.GetTalent(talent.Name), ShopEngine.PurchaseBought(item))
+            );
             Assert.Equal(0, game.Crystals);
             Assert.Equal(SyncTime.SyncedTime + buff.TimeSeconds, player.Bonuses.GetBuff(buff.Name), 0.01);
         });
@@ -65,7 +75,11 @@ public sealed class ShopRulesTests
             var selector = root.Add(
                 new PurchaseSelectorButton
                 {
-                    Purchases = [new(free, RequirementType.KeyOldGreater, 3661.5f), new(paid, RequirementType.MoneyEnough)],
+                    Purchases =
+                    [
+                        new(free, RequirementType.KeyOldGreater, 3661.5f),
+                        new(paid, RequirementType.MoneyEnough),
+                    ],
                     Timer = text.Owner.Add(new KeyTimer { timerText = text }),
                     BuyButton = root.Add<Button>(),
                 }
@@ -74,7 +88,10 @@ public sealed class ShopRulesTests
 
             keys.AddKey(free);
             selector.Refresh();
-            Assert.Equal((paid, "Next gift in 01:01:01", true), (selector.purchaseId, text.Text, selector.BuyButton!.Interactable));
+            Assert.Equal(
+                (paid, "Next gift in 01:01:01", true),
+                (selector.purchaseId, text.Text, selector.BuyButton!.Interactable)
+            );
             game.Advance(1.1);
             Assert.Equal("Next gift in 01:01:00", text.Text);
 
@@ -105,7 +122,10 @@ public sealed class ShopRulesTests
                     boughtFlag = root.AddChild("Owned"),
                 }
             );
-            Assert.Equal(("No Ads", "$4.99", false), (panel.nameText.Text, panel.price.Text, panel.boughtFlag.ActiveSelf));
+            Assert.Equal(
+                ("No Ads", "$4.99", false),
+                (panel.nameText.Text, panel.price.Text, panel.boughtFlag.ActiveSelf)
+            );
 
             panel.Buy();
             game.ConfirmPurchase();

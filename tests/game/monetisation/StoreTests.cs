@@ -49,7 +49,10 @@ public sealed class StoreTests
             profile.PlayWithoutScene(game =>
             {
                 StartStore(game);
-                Assert.Equal((moment, PackSize, 1, 1), (moment, (int)game.Crystals, game.Player.Keys.KeyCount(Pack), Bought(game)));
+                Assert.Equal(
+                    (moment, PackSize, 1, 1),
+                    (moment, (int)game.Crystals, game.Player.Keys.KeyCount(Pack), Bought(game))
+                );
                 Assert.Empty(new OrderBook().All);
             });
         }
@@ -107,12 +110,17 @@ public sealed class StoreTests
             Purchaser.Instance.OnBuyedAction += _ => throw new InvalidOperationException("no grant");
             StartStore(game);
             Buy(Pack);
-            Assert.Contains("Unable to call onBuyed: no grant", Assert.Single(game.CollectErrors(game.ConfirmPurchase)));
+            Assert.Contains(
+                "Unable to call onBuyed: no grant",
+                Assert.Single(game.CollectErrors(game.ConfirmPurchase))
+            );
             Assert.Equal(0, game.Crystals);
         });
         profile.PlayWithoutScene(game =>
         {
-            PlayerRecordTests.LoadPlayer(game).Wallet.OnChanged.AddPlainListener(() => throw new InvalidOperationException());
+            PlayerRecordTests
+                .LoadPlayer(game)
+                .Wallet.OnChanged.AddPlainListener(() => throw new InvalidOperationException());
             ShopEngine.OnUpdate.AddListener(() => throw new InvalidOperationException());
             Assert.Equal(2, game.CollectErrors(() => StartStore(game)).Count);
             Assert.Equal((PackSize, 1), ((int)game.Crystals, Bought(game)));
@@ -143,7 +151,12 @@ public sealed class StoreTests
             }
             Assert.Equal((2 * PackSize, 2, 3), ((int)game.Crystals, Bought(game), updates));
 
-            var receipt = new VL.StoreProduct(Pack, Purchaser.Instance.GetProductById(Pack)!.Receipt, "USD", 1).Unpack();
+            var receipt = new VL.StoreProduct(
+                Pack,
+                Purchaser.Instance.GetProductById(Pack)!.Receipt,
+                "USD",
+                1
+            ).Unpack();
             Assert.Contains("purchaseToken", receipt?.Data);
         });
     }
@@ -203,7 +216,14 @@ public sealed class StoreTests
             product.PurchaseReward = [new("Unknown", 1), new(nameof(CurrencyExample), 7)];
             var root = SceneObject.Spawn("Sample");
             var log = root.AddChild("Log").Add<Label>();
-            root.Add(new ShopWindowController { LoadingText = root.AddChild("Wait"), MainWindow = log.Owner, Logger = log });
+            root.Add(
+                new ShopWindowController
+                {
+                    LoadingText = root.AddChild("Wait"),
+                    MainWindow = log.Owner,
+                    Logger = log,
+                }
+            );
             var twin = root.AddChild("Twin").Add<Purchaser>();
             game.Advance(1);
             Assert.False(twin.IsAlive());
