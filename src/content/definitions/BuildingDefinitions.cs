@@ -19,11 +19,26 @@ internal static class BuildingDefinitions
 
     public static BuildingInfo[] Create() =>
         [
-            Department(Hair, "scissors", Services(0, "hair", "bob", "ponytail", "curls", "braids", "updo")),
-            Department(Nails, "polish", Services(1, "nails", "classic", "french", "gel", "art", "crystal")),
-            Department(MakeUp, "lipstick", Services(2, "makeup", "day", "lashes", "smoky", "bridal", "cover")),
-            Department(Massage, "stones", Services(3, "massage", "back", "aroma", "stones", "bamboo", "royal")),
-            Department(Spa, "lotus", Services(4, "spa", "bubbles", "clay", "roses", "chocolate", "gold")),
+            Department(Hair, Trade.Hair, "scissors", Services(0, "hair", "bob", "ponytail", "curls", "braids", "updo")),
+            Department(
+                Nails,
+                Trade.Nails,
+                "polish",
+                Services(1, "nails", "classic", "french", "gel", "art", "crystal")
+            ),
+            Department(
+                MakeUp,
+                Trade.MakeUp,
+                "lipstick",
+                Services(2, "makeup", "day", "lashes", "smoky", "bridal", "cover")
+            ),
+            Department(
+                Massage,
+                Trade.Massage,
+                "stones",
+                Services(3, "massage", "back", "aroma", "stones", "bamboo", "royal")
+            ),
+            Department(Spa, Trade.Spa, "lotus", Services(4, "spa", "bubbles", "clay", "roses", "chocolate", "gold")),
             CashDesk("cashier_1"),
             CashDesk("cashier_2"),
             CashDesk("cashier_3"),
@@ -31,7 +46,7 @@ internal static class BuildingDefinitions
             Facility(BuildingNames.Advertisement, BuildingType.Advertisement, "billboard", BillboardLadder()),
         ];
 
-    private static DepartmentInfo Department(string name, string icon, ProductsSet ladder) =>
+    private static DepartmentInfo Department(string name, Trade trade, string icon, ProductsSet ladder) =>
         new()
         {
             AssetName = name,
@@ -42,6 +57,7 @@ internal static class BuildingDefinitions
             EmptyProductIcon = Pictures.Get("products/unknown"),
             DefaultWorkerIcon = new IconInfo(Icon("worker")),
             EmptyWorkerIcon = Icon("plus"),
+            Customization = Catalogue.For(name, trade),
             ManagerTalent = (DepartmentManagerTalent?)Talents.Instance.Get(TalentDefinitions.ManagerOf(name)),
         };
 

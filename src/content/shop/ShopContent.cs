@@ -12,8 +12,7 @@ internal static class ShopContent
         catalog.Add(() => new AdManager());
         catalog.Add(ShopItems.Create);
         catalog.Add(PurchasesInfo.ResourcePath, ShopItems.CreateCatalogue);
-        // JOIN tables/buying-keys.tsv: new BuyingKeysList().WithSheet("buying-keys")
-        catalog.Add(() => new BuyingKeys { keys = new BuyingKeysList() });
+        catalog.Add(() => new BuyingKeys { keys = new BuyingKeysList().WithSheet("buying-keys") });
         catalog.AddTemplate(Purchaser.StorePath, StoreTemplate.Build);
         catalog.AddTemplate(ShopWindow.Build);
         OfferWindows.Register(catalog);

@@ -11,10 +11,13 @@ internal static class Cabinets
 
     public static Shape Of(Trade trade)
     {
-        var color = InteriorStyles.HouseStyleOf(trade).Fabric;
+        var color = InteriorStyles.HouseStyleOf(trade).Walls;
         var sign =
             Extrude(Outlines.Arch(1.3f, 1.65f), 0.1f).Paint(Cream)
-            + Decal(Outlines.Arch(1.1f, 1.55f)).Paint(color.Lighter(0.45f)).At(0, 0, 0.055f).MirrorZ();
+            + Decal(Outlines.Arch(1.1f, 1.55f))
+                .Paint(color.Lighter(trade == Trade.Hair ? 0.1f : 0.45f))
+                .At(0, 0, 0.055f)
+                .MirrorZ();
         return Group(
             Box(2.5f, Counter - 0.06f, 0.5f).Paint(Cream),
             Box(2.6f, 0.07f, 0.58f, 0.025f).Paint(color).At(0, Counter - 0.07f, 0),
@@ -58,7 +61,7 @@ internal static class Cabinets
     private static Shape Scissors()
     {
         var blade = Extrude(Outlines.Of((-0.06f, -0.3f), (0.04f, -0.3f), (0.11f, 0.15f), (-0.04f, 0.78f)), 0.05f)
-            .Paint(Color.White);
+            .Paint(Steel);
         var half = (blade + Torus(0.17f, 0.055f, 8, 4).TurnX(90).Paint(Plum).At(0, -0.45f, 0)).TurnZ(27);
         return Group(
                 half.At(0, 0, 0.03f),

@@ -75,7 +75,7 @@ internal static class DepartmentRooms
     private static void AddObstacles(SceneObject room, Trade trade)
     {
         var obstacles = room.AddChild("obstacles");
-        foreach (var (middle, length) in RoomPlan.Walls)
+        foreach (var (middle, length, _) in RoomPlan.Walls)
             Block(middle, new(length, RoomPlan.WallThickness));
         foreach (var sofa in RoomPlan.Sofas)
             Block(sofa, new(RoomPlan.SofaWidth + 0.2f, 0.6f));

@@ -42,24 +42,38 @@ internal static class Furnishings
             _ => [default],
         };
 
-    private static Furnishing Make(string name, PartType part, Trade trade, InteriorStyle style)
-    {
-        var (footprint, ahead) = WorkStations.FootprintOf(trade);
-        return part switch
+    private static Furnishing Make(string name, PartType part, Trade trade, InteriorStyle style) =>
+        part switch
         {
-            PartType.Lounger => new(name, WorkStations.Of(trade, style), footprint + new Vector2(0.9f), ahead),
+            PartType.Lounger => Workplace(name, trade, style),
             PartType.Sofa => new(name, style.Sofa(), new Vector2(3.1f, 1.4f)),
             PartType.Green => new(name, style.Plant(), new Vector2(0.9f)),
             PartType.Decor => new(name, style.Centrepiece(), new Vector2(1.8f)),
-            PartType.Floor => new(name, style.Floor()),
-            _ => new(name, Walls(style)),
+            PartType.Floor => Floor(name, style.Floor()),
+            _ => Walls(name, style),
+        };
+
+    private static Furnishing Workplace(string name, Trade trade, InteriorStyle style)
+    {
+        var station = WorkStations.Of(trade, style);
+        var (footprint, ahead) = WorkStations.FootprintOf(trade);
+        return new(name, station, footprint + new Vector2(0.9f), ahead)
+        {
+            Icon = ShapeIcons.Of(name, station, yaw: 52, pitch: 28),
         };
     }
 
-    private static Shape Walls(InteriorStyle style)
+    private static Furnishing Floor(string name, Shape floor) =>
+        new(name, floor) { Icon = ShapeIcons.Of(name, floor, yaw: 180, pitch: 80) };
+
+    private static Furnishing Walls(string name, InteriorStyle style)
     {
         var post = style.Post();
-        return Group(RoomPlan.Walls.Select(wall => wall.Middle.Put(style.Wall(wall.Length))))
-            + Group(RoomPlan.Posts.Select(placing => placing.Put(post)));
+        var walls = RoomPlan.Walls.Select(wall => wall.Middle.Put(style.Wall(wall.Length).Scaled(1, wall.Height, 1)));
+        var sample = style.Wall(2) + post.At(1, 0, 0);
+        return new(name, Group(walls.Concat(RoomPlan.Posts.Select(placing => placing.Put(post)))))
+        {
+            Icon = ShapeIcons.Of(name, sample, yaw: -32, pitch: 20),
+        };
     }
 }

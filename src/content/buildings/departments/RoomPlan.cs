@@ -36,14 +36,14 @@ internal static class RoomPlan
         new(-3.93f, -3.3f, 100),
     ];
 
-    /// <summary>The straight stretches of wall; each runs along its own x axis.</summary>
-    public static readonly (Placing Middle, float Length)[] Walls =
+    /// <summary>The straight stretches of wall; each runs along its own x axis, and those behind the sofas have a share of the height.</summary>
+    public static readonly (Placing Middle, float Length, float Height)[] Walls =
     [
-        (new(0, WallZ, 180), WallX * 2),
-        (new(WallX, 0, 270), WallZ * 2),
-        (new(-WallX, 0, 90), WallZ * 2),
-        (new(WallX - FrontWall / 2, -WallZ), FrontWall),
-        (new(FrontWall / 2 - WallX, -WallZ), FrontWall),
+        (new(0, WallZ, 180), WallX * 2, 1),
+        (new(WallX, 0, 270), WallZ * 2, 1),
+        (new(-WallX, 0, 90), WallZ * 2, 1),
+        (new(WallX - FrontWall / 2, -WallZ), FrontWall, 0.55f),
+        (new(FrontWall / 2 - WallX, -WallZ), FrontWall, 0.55f),
     ];
 
     public static readonly Placing[] Posts =
@@ -59,7 +59,7 @@ internal static class RoomPlan
     /// <summary>Where a work station stands; they are staffed in this order.</summary>
     public static Placing StationAt(Trade trade, int place)
     {
-        var side = place % 2 == 0 ? 1 : -1;
+        var side = place % 2 == 0 ? -1 : 1;
         var (fromAisle, facesWall) = trade switch
         {
             Trade.Nails => (2.2f, true),

@@ -84,15 +84,17 @@ internal static class WorkStations
                     (0, 0.84f, 0.66f, 0.05f)
                 )
                 .Paint(style.Metal),
-            style.Motif().At(0, 0.33f, 0.97f).MirrorZ()
+            style.Motif().Scaled(0.8f).At(0, 0.36f, 0.96f).MirrorZ()
         );
 
     private static Shape Bulbs(Vector2[] outline)
     {
-        var bulb = Sphere(0.075f, 4).Scaled(0.9f, 1, 1.4f).Paint(Lights.Bulb);
+        var bulb = Sphere(0.07f, 6).Scaled(0.85f, 1.05f, 1.4f).Paint(Lights.Bulb);
         var step = (outline.Length + 6) / 7;
         return Group(
-            outline.Where((point, i) => i % step == 0 && point.Y > 0.15f).Select(point => bulb.At(point.X, point.Y, 0))
+            outline
+                .Where((point, i) => i % step == 0 && point.Y > 0.15f)
+                .Select(point => bulb.At(point.X * 0.94f, point.Y * 0.97f, 0))
         );
     }
 }

@@ -226,6 +226,14 @@ public static class HairStyles
         CollectionEnum.Neonrun
     );
 
+    public static readonly HairStyle Glamour = new(
+        "glamour",
+        Cap(Falling(150, fringe: false), 1.2f, 0.2f, 10),
+        Crown(0.2f).At(0, 0.42f, 0)
+    );
+
+    public static readonly HairStyle Rebel = new("rebel", Quiff.Strands + Ponytail.Strands, Headband(Alert));
+
     /// <summary>Every style on offer to the staff: the plain ones first, then two of each collection.</summary>
     public static readonly IReadOnlyList<HairStyle> All =
     [
@@ -251,27 +259,25 @@ public static class HairStyles
         Halo,
         Mohawk,
         NeonTails,
+        Glamour,
+        Rebel,
     ];
 
     /// <summary>What clients leave the hair room with, from the first product up to the finest.</summary>
     public static readonly IReadOnlyList<(HairStyle Style, HairColor Color)> ForClients =
     [
-        (new("client_trim", Bob.Strands, Bow(Pink).Pinned(50, 48, 1.17f)), HairColor.Chestnut),
-        (
-            new("client_blowout", Cap(Falling(150, fringe: false), 1.2f, 0.2f, 10), Headband(Sky).Scaled(1.04f)),
-            HairColor.Blonde
-        ),
+        (new("client_bob", Bob.Strands, Bow(Pink).Pinned(50, 48, 1.17f)), HairColor.Chestnut),
+        (new("client_ponytail", Ponytail.Strands, Headband(Sky)), HairColor.Blonde),
         (new("client_curls", Curls.Strands, Flower(Cream).Pinned(40, 44, 1.52f)), HairColor.Cherry),
-        (new("client_colour", SpaceBuns.Strands, Scrunchie(Mint, 0.15f).Pinned(98, 42).MirrorX()), HairColor.Candy),
         (
             new(
-                "client_waves",
-                MermaidWaves.Strands,
-                Many(3, i => Flower(i == 1 ? Pink : Cream).Pinned((i - 1) * 52, 40, 1.17f))
+                "client_braid",
+                Braid.Strands,
+                Many(5, i => Flower(i % 2 == 0 ? Pink : Cream).Pinned((i - 2) * 48, 42, 1.17f))
             ),
-            HairColor.Ocean
+            HairColor.Ginger
         ),
-        (new("client_gala", Beehive.Strands, Crown(0.17f).At(0, 0.68f, -0.08f)), HairColor.Lavender),
+        (new("client_updo", Beehive.Strands, Crown(0.17f).At(0, 0.68f, -0.08f)), HairColor.Lavender),
     ];
 
     /// <summary>A brimmed hat, pushed back so that the face shows from above.</summary>

@@ -5,8 +5,9 @@ using static Glowtown.Content.Shapes;
 namespace Glowtown.Content;
 
 /// <summary>What a department is built with: soft, simple furniture in the colours of its trade.</summary>
-internal sealed class HouseStyle(Trade trade, Color fabric, Color accent) : InteriorStyle($"house {trade}")
+internal sealed class HouseStyle(Trade trade, Color walls, Color fabric, Color accent) : InteriorStyle($"house {trade}")
 {
+    public Color Walls => walls;
     public override Color Fabric => fabric;
     public override Color Accent => accent;
     public override Color Metal => trade == Trade.Massage ? Wood : Gold;
@@ -28,9 +29,9 @@ internal sealed class HouseStyle(Trade trade, Color fabric, Color accent) : Inte
 
     public override Shape Motif() => Decal(Outlines.Heart(0.26f)).Paint(accent).At(0, 0, 0.01f).MirrorZ();
 
-    public override Shape Mirror() => FramedGlass(trade == Trade.MakeUp ? Plum.Lighter(0.15f) : Gold);
+    public override Shape Mirror() => FramedGlass(trade == Trade.MakeUp ? Pink : Gold);
 
-    public override Shape Tub() => Basin(Color.White, Color.White);
+    public override Shape Tub() => Basin(fabric, Color.White);
 
     public override Shape Table(float width, float height, float depth) =>
         Group(
@@ -65,15 +66,15 @@ internal sealed class HouseStyle(Trade trade, Color fabric, Color accent) : Inte
 
     public override Shape Wall(float length) =>
         Group(
-            Masonry(length, fabric.Lighter(0.3f), Color.White),
-            OnWall(Pane(length, 0.14f).Paint(fabric.Shaded(0.15f))),
-            OnWall(WallPattern(length).Paint(fabric.Lighter(0.68f)))
+            Masonry(length, walls.Lighter(0.3f), Color.White),
+            OnWall(Pane(length, 0.14f).Paint(walls.Shaded(0.15f))),
+            OnWall(WallPattern(length).Paint(walls.Lighter(0.68f)))
         );
 
     public override Shape Post() =>
         Group(
             Box(0.3f, WallHeight + 0.08f, 0.3f).Paint(Color.White),
-            Box(0.36f, 0.07f, 0.36f).Paint(fabric).At(0, WallHeight + 0.08f, 0),
+            Box(0.36f, 0.07f, 0.36f).Paint(walls).At(0, WallHeight + 0.08f, 0),
             Sphere(0.14f, 7).Paint(Lights.Bulb).At(0, WallHeight + 0.26f, 0)
         );
 
@@ -88,8 +89,8 @@ internal sealed class HouseStyle(Trade trade, Color fabric, Color accent) : Inte
             ),
             Trade.Massage => Props.Pot(Charcoal.Lighter(0.25f))
                 + Many(3, i => Bamboo(1.1f + i * 0.22f).At(0.1f, 0, 0).TurnY(i * 120)),
-            _ => Props.Pot(trade == Trade.Hair ? Gold : Color.White)
-                + Props.Leaves(8, 0.85f, 0.16f, lean: 26, curl: 0.25f).At(0, 0.38f, 0),
+            _ => Props.Pot(trade == Trade.Hair ? Gold : Color.White, height: 0.5f)
+                + Props.Leaves(8, 0.95f, 0.14f, lean: 22, curl: 0.2f).At(0, 0.44f, 0),
         };
 
     public override Shape Centrepiece() =>

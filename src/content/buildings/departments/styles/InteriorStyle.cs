@@ -58,6 +58,15 @@ internal abstract class InteriorStyle(string name, CustomizationRow.CollectionEn
     /// <summary>Cushions, back and arms for a number of sitters.</summary>
     protected abstract Shape Seat(float width, int places);
 
+    /// <summary>Raises a centred outline until it stands on y = 0.</summary>
+    protected static Vector2[] Standing(Vector2[] outline)
+    {
+        var foot = new Vector2(0, outline.Min(point => point.Y));
+        return Array.ConvertAll(outline, point => point - foot);
+    }
+
+    protected static Vector2[] Oval(float radiusX, float radiusY) => Standing(Outlines.Ellipse(radiusX, radiusY, 14));
+
     protected static Shape Cushions(float width, int places, Color color) =>
         Box(width / places, Station.SeatHeight - SeatFrame, 0.66f, 0.06f)
             .Paint(color)

@@ -5,13 +5,25 @@ namespace Glowtown.Content;
 /// <summary>The styles that rooms can be furnished in.</summary>
 internal static class InteriorStyles
 {
-    public static InteriorStyle HouseStyleOf(Trade trade) =>
+    /// <summary>Saves hold a style's place in this list, so a new one goes at the end.</summary>
+    public static readonly IReadOnlyList<InteriorStyle> ForSale =
+    [
+        new RoyalStyle(),
+        new RetroStyle(),
+        new SeaStyle(),
+        new SafariStyle(),
+        new FruitStyle(),
+        new HiTechStyle(),
+        new NeonStyle(),
+    ];
+
+    public static HouseStyle HouseStyleOf(Trade trade) =>
         trade switch
         {
-            Trade.Hair => new HouseStyle(trade, Pink, Mint),
-            Trade.Nails => new HouseStyle(trade, Lilac, Pink),
-            Trade.MakeUp => new HouseStyle(trade, Coral, Gold),
-            Trade.Massage => new HouseStyle(trade, Color.Hex(0x5FC486), Orange),
-            _ => new HouseStyle(trade, Teal, Blush),
+            Trade.Hair => new(trade, walls: Pink, fabric: Color.Hex(0x35C4AE), accent: Gold),
+            Trade.Nails => new(trade, walls: Lilac, fabric: Pink, accent: Mint),
+            Trade.MakeUp => new(trade, walls: Coral, fabric: Color.Hex(0xB866D9), accent: Gold),
+            Trade.Massage => new(trade, walls: Color.Hex(0x5FC486), fabric: Cream, accent: Orange),
+            _ => new(trade, walls: Teal, fabric: Color.Hex(0xFF9DB8), accent: Color.White),
         };
 }
