@@ -68,12 +68,7 @@ internal static class HudContent
 
     private static void AddTimers(SceneObject overlay)
     {
-        var timers = overlay.Column(
-            "Timers",
-            At.TopLeft(200, 240, Margin + 10, top: 560),
-            spacing: 18,
-            Alignment.TopLeft
-        );
+        var timers = overlay.Row("Timers", At.Bottom(640, 76, AboveDownBar - 10), spacing: 36);
         var timer = timers.Capsule("Timer", At.Size(180, 60));
         var text = timer.Value("Time", Ink.Amount.Sized(34), At.Inset(left: 62, right: 14));
         timer.Add(new Timer { icon = timer.Icon("speed", At.Left(76, 76, left: -14)), textField = text });

@@ -35,13 +35,13 @@ internal static class HudLoadIndicator
     /// <returns>The room for the bar's name.</returns>
     private static SceneObject AddBar(SceneObject column, StatsBar bar, string icon)
     {
-        var root = column.Rounded(bar.GetType().Name, Color.White, At.Size(350, 58), radius: 27).Owner;
+        var root = column.Rounded(bar.GetType().Name, Color.White, At.Size(330, 58), radius: 27).Owner;
         bar.back = root.Rounded("Back", Palette.BuyGreen, At.Fill(4), radius: 23);
         (bar.good, bar.normal, bar.bad) = (Palette.BuyGreen, Palette.Orange, Palette.Alert);
         root.Icon(icon, At.Left(68, 68, left: -10));
-        bar.valueText = root.Value("Load", Ink.Amount.Sized(30).Right, At.Right(96, 50, right: 16));
+        bar.valueText = root.Value("Load", Ink.Amount.Sized(30).Right, At.Right(88, 50, right: 14));
         root.Add<AlphaGroup>();
         root.Add(bar);
-        return root.Box("Name", At.Inset(left: 64, right: 112));
+        return root.Box("Name", At.Inset(left: 64, right: 104));
     }
 }

@@ -16,14 +16,14 @@ internal static class HudTopBar
         var bar = root.Add<TopBar>();
         AddPrestigeBadge(root);
 
-        var coins = root.Capsule("Coins", At.TopLeft(360, Height, left: 222, top: Top));
+        var coins = root.Capsule("Coins", At.TopLeft(330, Height, left: 222, top: Top));
         bar.softPoint = AddCounter(coins, MoneyType.Coins, "coin", At.Inset(left: 92, top: 6, right: 26, bottom: 42));
         var income = Ink.Amount.Sized(30).Colored(Palette.Mint.Lighter(0.35f));
         bar.incomeText = coins.Value("Income", income, At.Inset(left: 92, top: 58, right: 26, bottom: 8));
 
-        var crystals = root.BareButton("Crystals", At.TopLeft(292, Height, left: 630, top: Top))
+        var crystals = root.BareButton("Crystals", At.TopLeft(326, Height, left: 598, top: Top))
             .Calls(bar.ShowPurchaseShop);
-        var capsule = crystals.Content.Capsule("Capsule", At.Size(292, Height));
+        var capsule = crystals.Content.Capsule("Capsule", At.Size(326, Height));
         bar.hardPoint = AddCounter(capsule, MoneyType.Hard, "crystal", At.Inset(left: 88, right: 90));
         capsule.Icon("plus", At.Right(72, 72, right: 16));
 

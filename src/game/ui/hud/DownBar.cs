@@ -34,10 +34,7 @@ public sealed class DownBar : SwitchableSingletonBehaviour<DownBar>
         // JOIN HardUpgradesWindow: HardUpgradesWindow.Instance.Show()
     }
 
-    public void ShowPurchases()
-    {
-        Shop.Instance.Show();
-    }
+    public void ShowPurchases() => Shop.Instance.Show();
 
     public void ShowManagers()
     {

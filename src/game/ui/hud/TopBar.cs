@@ -41,8 +41,5 @@ public sealed class TopBar : SwitchableSingletonBehaviour<TopBar>
         // JOIN Pause: Pause.Instance.Show()
     }
 
-    public void ShowPurchaseShop()
-    {
-        Shop.Instance.Show();
-    }
+    public void ShowPurchaseShop() => Shop.Instance.Show();
 }
