@@ -44,7 +44,8 @@ public sealed class HudTests : IDisposable
             game.AdvanceUntil(() => load.buttonIcon.Sprite != load.happyEmote, 90);
             Assert.Contains(load.bars, bar => bar.Owner.ActiveSelf && bar.back.Color == bar.bad);
 
-            static string[] Balances() => [.. TopBar.Instance.GetAllInChildren<MoneyIndicator>().Select(counter => counter.text.Text)];
+            static string[] Balances() =>
+                [.. TopBar.Instance.GetAllInChildren<MoneyIndicator>().Select(counter => counter.text.Text)];
         });
 
     [Fact]
@@ -115,12 +116,18 @@ public sealed class HudTests : IDisposable
         {
             Open(game);
             var badge = Find<PrestigeIndicator>();
-            game.Player.Wallet.Set(MoneyType.Prestige, Game.Buildings.Customization.PrestigeSystem.Instance.GetPrestige(3) - 1);
+            game.Player.Wallet.Set(
+                MoneyType.Prestige,
+                Game.Buildings.Customization.PrestigeSystem.Instance.GetPrestige(3) - 1
+            );
             game.Advance(4);
             Assert.Equal((1, 1f, true), (PrestigeIndicator.Level, badge.fill.FillAmount, badge.WaitsForLevelUp));
             badge.LevelUp(2);
             game.Advance(4);
-            Assert.Equal(("2", false, 1), (badge.level.Text, badge.WaitsForLevelUp, game.Player.Bonuses.GetTalent(TalentDefinitions.Prestige)));
+            Assert.Equal(
+                ("2", false, 1),
+                (badge.level.Text, badge.WaitsForLevelUp, game.Player.Bonuses.GetTalent(TalentDefinitions.Prestige))
+            );
             Assert.InRange(badge.fill.FillAmount, 0.9f, 0.999f);
 
             var (cities, cost) = (Find<NewWorldButton>(), Worlds.Instance.AllWorlds[1].Cost.Value);
@@ -140,7 +147,11 @@ public sealed class HudTests : IDisposable
         {
             Open(game);
             game.World.CarsController!.Enabled = false;
-            var (bus, cashes, service) = (Find<CustomersBoosterOffer>(), Find<CashesBoosterOffer>(), Find<ServiceBoosterOffer>());
+            var (bus, cashes, service) = (
+                Find<CustomersBoosterOffer>(),
+                Find<CashesBoosterOffer>(),
+                Find<ServiceBoosterOffer>()
+            );
             Assert.InRange(game.AdvanceUntil(() => bus.IsActive, 70), 55, 62);
 
             var passengers = OpenOffer();

@@ -51,6 +51,8 @@ internal static class HudQuestPanel
             .AtEnd<QuestsController>(quests => quests.CheckOnArrive());
         var complete = AnimationClip
             .Once(1.5f)
+            .Part("quest")
+            .Hidden()
             .Part("check")
             .Shown()
             .Scale((0, 0), (0.35f, 1, Ease.OutBack))

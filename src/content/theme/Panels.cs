@@ -46,7 +46,7 @@ internal static class Panels
     /// <summary>A dark capsule for a figure that floats over the world.</summary>
     public static SceneObject Capsule(this SceneObject parent, string name, Spot spot) =>
         parent
-            .Rounded(name, Palette.Plum.WithAlpha(0.72f), spot, (int)(spot.OffsetMax.Y - spot.OffsetMin.Y) / 2 - 2)
+            .Rounded(name, Palette.Plum.WithAlpha(0.84f), spot, (int)(spot.OffsetMax.Y - spot.OffsetMin.Y) / 2 - 2)
             .Owner;
 
     /// <summary>A picture on a pale rounded square.</summary>

@@ -12,7 +12,15 @@ public sealed class ElementAnimatorTests : UiTest
     [InlineData(HideSideType.MoveRight, 1380, 250)]
     public void A_move_starts_off_the_screen_overshoots_and_ends_in_place(HideSideType side, float x, float y)
     {
-        var animator = Hidden(new() { ShowType = side, HideType = side, Elastic = true, ShowTime = 1 });
+        var animator = Hidden(
+            new()
+            {
+                ShowType = side,
+                HideType = side,
+                Elastic = true,
+                ShowTime = 1,
+            }
+        );
         var (rect, start, home) = (animator.Owner.Rect!, new Vector2(x, y), new Vector2(150, 250));
         Assert.Equal(start, rect.AnchoredPosition);
 
@@ -28,7 +36,15 @@ public sealed class ElementAnimatorTests : UiTest
     public void A_show_of_another_kind_does_not_cancel_the_hide_that_interrupts_it()
     {
         var (shown, callbacks) = (0, 0);
-        var animator = Hidden(new() { ShowType = HideSideType.Scale, HideType = HideSideType.Alpha, HideTime = 2, OnShow = () => shown++ });
+        var animator = Hidden(
+            new()
+            {
+                ShowType = HideSideType.Scale,
+                HideType = HideSideType.Alpha,
+                HideTime = 2,
+                OnShow = () => shown++,
+            }
+        );
         animator.Show();
         Advance(0.2);
         animator.Hide(() => callbacks++);
@@ -59,7 +75,14 @@ public sealed class ElementAnimatorTests : UiTest
     [Fact]
     public void An_element_can_come_back_from_the_side_where_it_left()
     {
-        var animator = Hidden(new() { ShowType = HideSideType.MoveLeft, HideType = HideSideType.MoveRight, ShowFromHide = true });
+        var animator = Hidden(
+            new()
+            {
+                ShowType = HideSideType.MoveLeft,
+                HideType = HideSideType.MoveRight,
+                ShowFromHide = true,
+            }
+        );
         animator.Show();
         Advance(0.6);
         animator.Hide();

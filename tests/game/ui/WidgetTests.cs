@@ -10,7 +10,8 @@ public sealed class WidgetTests : UiTest
     {
         var strip = Box(Screen, 0, 0, 1000, 100);
         foreach (var page in new[] { "a", "b", "c" })
-            Panel(strip, 0, 0, 0, 100).Add(new WindowTab { Data = [page], textField = Box(strip, 0, 0, 0, 0).Add<Label>() });
+            Panel(strip, 0, 0, 0, 100)
+                .Add(new WindowTab { Data = [page], textField = Box(strip, 0, 0, 0, 0).Add<Label>() });
         var tabs = strip.Add<WindowTabsController>();
         var told = new List<string>();
 
@@ -66,7 +67,14 @@ public sealed class WidgetTests : UiTest
     public void A_counter_takes_longer_over_a_larger_change(double target, double seconds)
     {
         var label = Box(Screen, 0, 0, 100, 100).Add<Label>();
-        var counter = label.Owner.Add(new Indicator { text = label, integer = true, CurrentValue = 100 });
+        var counter = label.Owner.Add(
+            new Indicator
+            {
+                text = label,
+                integer = true,
+                CurrentValue = 100,
+            }
+        );
         counter.Refresh(target);
         Advance(seconds - 0.1);
         Assert.InRange(counter.CurrentValue, 101, target - 1e-6);
@@ -78,7 +86,14 @@ public sealed class WidgetTests : UiTest
     public void A_long_name_shrinks_but_not_below_the_least_size()
     {
         var label = Box(Screen, 0, 0, 100, 100).Add<Label>();
-        var name = label.Owner.Add(new NameTextField { MinSize = 20, MaxSize = 40, MaxWidth = 300 });
+        var name = label.Owner.Add(
+            new NameTextField
+            {
+                MinSize = 20,
+                MaxSize = 40,
+                MaxWidth = 300,
+            }
+        );
         float SizeOf(int letters)
         {
             name.text = new string('n', letters);

@@ -77,7 +77,12 @@ public sealed class WindowTests : IDisposable
         profile.PlayWithoutScene(game =>
         {
             var note = NotePopup.Instance;
-            note.Show(new Vector3(1070, 1900, 0), Vector3.Zero, NotePopup.Allow.LeftBottom, string.Join(' ', Enumerable.Repeat("word", 30)));
+            note.Show(
+                new Vector3(1070, 1900, 0),
+                Vector3.Zero,
+                NotePopup.Allow.LeftBottom,
+                string.Join(' ', Enumerable.Repeat("word", 30))
+            );
             game.TapAt(new Vector2(100, 100));
             game.Advance(0.3);
             Assert.True(note.IsActive);
@@ -126,7 +131,10 @@ public sealed class WindowTests : IDisposable
                 game.Advance(1);
                 Assert.Empty(bar.Children);
             }
-            Assert.Equal(3, effects.GetAllInChildren<ParticleObject>(includeInactive: true).Count(p => p.Key == "upgrade_buy_bar"));
+            Assert.Equal(
+                3,
+                effects.GetAllInChildren<ParticleObject>(includeInactive: true).Count(p => p.Key == "upgrade_buy_bar")
+            );
         });
 
     [Fact]
@@ -135,7 +143,9 @@ public sealed class WindowTests : IDisposable
         {
             var root = Elements.Screen("Curtain", Layers.Effects).EnterScene();
             var material = new Material { Shader = Shaders.CutOut };
-            var curtain = root.Add(new ShowFromMask { cutImage = root.Add(new Image { Material = material }), showSize = 3 });
+            var curtain = root.Add(
+                new ShowFromMask { cutImage = root.Add(new Image { Material = material }), showSize = 3 }
+            );
             var ended = 0;
             curtain.Hide(() => ended++);
             game.Frame(2);

@@ -1,3 +1,5 @@
+using Game.Popups.MiniGames;
+
 namespace Game.UI;
 
 /// <summary>The way to the mini-games: marked until the first visit, and waving while a ticket is free.</summary>
@@ -13,16 +15,10 @@ public sealed class MiniGamesButton : Component
     private bool waving;
     private bool noteDismissed;
 
-    // JOIN MiniGamesWindow: => MiniGamesWindow.MiniGamesAvailable
-    private static bool GamesAvailable => false;
-
-    // JOIN MiniGamesWindow: => MiniGamesWindow.FreeTicketAvailable
-    private static bool FreeTicketAvailable => false;
-
     public void ShowWindow()
     {
-        // JOIN MiniGamesWindow: MiniGamesWindow.Instance.Show()
-        if (!noteDismissed && GamesAvailable)
+        MiniGamesWindow.Instance.Show();
+        if (!noteDismissed && MiniGamesWindow.MiniGamesAvailable)
         {
             noteDismissed = true;
             Prefs.SetInt(NoteShownKey, 1);
@@ -33,8 +29,8 @@ public sealed class MiniGamesButton : Component
     public void Refresh()
     {
         timer = RefreshSeconds;
-        note.SetActive(!noteDismissed && GamesAvailable);
-        if (FreeTicketAvailable == waving)
+        note.SetActive(!noteDismissed && MiniGamesWindow.MiniGamesAvailable);
+        if (MiniGamesWindow.FreeTicketAvailable == waving)
             return;
         waving = !waving;
         animator.Play(waving ? "MiniGamesWave" : "MiniGamesActive");
