@@ -15,6 +15,7 @@ public static class GlowtownContent
         WorldsContent.Register(catalog);
         ServicesContent.Register(catalog);
         Sounds.Register(catalog);
+        DialogsContent.Register(catalog);
         WidgetContent.Register(catalog);
         DialogContent.Register(catalog);
         BuildingWindows.Register(catalog);

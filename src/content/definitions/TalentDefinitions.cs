@@ -19,18 +19,18 @@ internal static class TalentDefinitions
 
     public static BaseTalent[] Create() =>
         [
-            InShop("talent_income", ParamTypes.IncomeCoins),
-            InShop("talent_service_speed", ParamTypes.CraftingSpeed),
-            InShop("talent_cash_speed", ParamTypes.CashSpeed),
-            InShop("talent_walk_speed", ParamTypes.CustomersMoveSpeed),
-            InShop("talent_pairs", ParamTypes.CustomersArrivePair),
-            InShop("talent_training_cost", ParamTypes.WorkerUpgradesCost),
-            InShop("talent_cashier_cost", ParamTypes.CashiersExpenses),
-            InShop("talent_tips", ParamTypes.DepartmentAdditionIncome),
-            InShop("talent_vip", ParamTypes.VipReward),
-            InShop("talent_money_box", ParamTypes.MoneyBoxSize),
-            InShop("talent_boost_time", ParamTypes.X2BoostMaxTime),
-            InShop("talent_city", ParamTypes.CityMultiplierBonus, AfterQuest(QuestIds.OpenSecondCity)),
+            InShop("talent_income", "income", ParamTypes.IncomeCoins),
+            InShop("talent_service_speed", "nimble", ParamTypes.CraftingSpeed),
+            InShop("talent_cash_speed", "card", ParamTypes.CashSpeed),
+            InShop("talent_walk_speed", "music", ParamTypes.CustomersMoveSpeed),
+            InShop("talent_pairs", "friends", ParamTypes.CustomersArrivePair),
+            InShop("talent_training_cost", "academy", ParamTypes.WorkerUpgradesCost),
+            InShop("talent_cashier_cost", "cash", ParamTypes.CashiersExpenses),
+            InShop("talent_tips", "tips", ParamTypes.DepartmentAdditionIncome),
+            InShop("talent_vip", "crown", ParamTypes.VipReward),
+            InShop("talent_money_box", "safe", ParamTypes.MoneyBoxSize),
+            InShop("talent_boost_time", "hourglass", ParamTypes.X2BoostMaxTime),
+            InShop("talent_city", "world", ParamTypes.CityMultiplierBonus, AfterQuest(QuestIds.OpenSecondCity)),
             Manager(BuildingDefinitions.Hair, Trade.Hair),
             Manager(BuildingDefinitions.Nails, Trade.Nails),
             Manager(BuildingDefinitions.MakeUp, Trade.MakeUp),
@@ -49,15 +49,17 @@ internal static class TalentDefinitions
             new EndlessParamTalent
             {
                 AssetName = Prestige,
+                Icon = Pictures.Get("icons/prestige"),
                 purchaseOnly = true,
                 Values = Changing(ParamTypes.IncomeMultiplier),
             },
         ];
 
-    private static ParamTalent InShop(string name, ParamTypes type, Requirement? requirement = null) =>
+    private static ParamTalent InShop(string name, string icon, ParamTypes type, Requirement? requirement = null) =>
         new()
         {
             AssetName = name,
+            Icon = Pictures.Get($"icons/{icon}"),
             Values = Changing(type),
             requirement = requirement,
         };

@@ -15,17 +15,18 @@ internal static class WorldDefinitions
         var visitors = Visitors.Create();
         return
         [
-            City(OldTown, visitors, multiplier: 1, coins: 0),
-            City(Seaside, visitors, multiplier: 3, coins: 1e9),
-            City(Downtown, visitors, multiplier: 5, coins: 60e9),
+            City(OldTown, "old-town", visitors, multiplier: 1, coins: 0),
+            City(Seaside, "seaside", visitors, multiplier: 3, coins: 1e9),
+            City(Downtown, "downtown", visitors, multiplier: 5, coins: 60e9),
         ];
     }
 
-    private static World City(string name, Customers visitors, double multiplier, double coins) =>
+    private static World City(string name, string postcard, Customers visitors, double multiplier, double coins) =>
         new()
         {
             AssetName = name,
             Scene = name,
+            Icon = Pictures.Get($"cities/{postcard}"),
             Multiplier = multiplier,
             Cost = new Price(MoneyType.Coins, coins),
             Customers = visitors,

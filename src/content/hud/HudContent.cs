@@ -44,7 +44,7 @@ internal static class HudContent
         HudSideButtons.AddVip(boosters, vipEvent);
 
         var managers = Column(root, "Managers", At.BottomRight, AboveDownBar + HudSideButtons.Pitch, Alignment.Bottom);
-        // JOIN ManagerButton: managers.SideButton(name, icon, color, captionKey).Calls(overlay.ShowDesignManager), and the same for ShowTopStylist
+        Advisors.AddButtons(managers, overlay);
 
         var offers = Column(root, "Offers", At.TopRight, 340, Alignment.Top);
         OfferButtons.AddTo(offers);

@@ -1,4 +1,5 @@
 using Game;
+using Game.Popups;
 
 namespace Glowtown.Content;
 
@@ -18,12 +19,13 @@ internal static class CameraRig
     private const float Turn = 25;
     private const float Distance = 90;
     private const float OpeningZoom = 17;
+    private const float FocusShift = 0.45f;
 
     /// <summary>Where to look so that a place shows above the window that covers the lower half of the screen.</summary>
     public static SceneObject AddFocus(SceneObject building, Vector3 place, float zoom)
     {
         var focus = building.AddChild("Focus");
-        focus.Position = place - Shapes.Heading(Yaw) * (zoom * 0.45f);
+        focus.Position = place - Shapes.Heading(Yaw) * (zoom * FocusShift);
         return focus;
     }
 
@@ -63,6 +65,18 @@ internal static class CameraRig
             }
         );
         AddInput(scene, camera, rig.Add(new ClickRaycaster { usePriority = true }));
+    }
+
+    /// <summary>The template of the camera that photographs a room from the player's angle, given its focus point.</summary>
+    public static CameraGrabber SnapshotCamera(float roomZoom)
+    {
+        var rig = new SceneObject("Snapshot camera");
+        var eye = rig.AddChild("Camera");
+        eye.LocalEulerAngles = new Vector3(Pitch, Yaw, 0);
+        // No window covers a snapshot, so the focus point's shift is undone.
+        eye.Position = Shapes.Heading(Yaw) * (roomZoom * FocusShift) - eye.Forward * Distance;
+        var camera = eye.Add(new Camera { OffScreen = true, Far = 2 * Distance });
+        return rig.Add(new CameraGrabber { camera = camera });
     }
 
     private static void AddInput(SceneObject scene, GameCamera camera, ClickRaycaster raycaster)

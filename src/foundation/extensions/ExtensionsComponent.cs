@@ -30,4 +30,24 @@ public static class ExtensionsComponent
         for (var i = index; i < cachedChildren.Count; i++)
             cachedChildren[i].Owner.SetActive(false);
     }
+
+    /// <summary>Gives each item a row, copying the first as often as it takes, and switches the spare rows off.</summary>
+    public static void FillRows<TRow, TItem>(
+        this Component self,
+        IEnumerable<TItem> items,
+        [NotNull] ref List<TRow>? cachedRows,
+        Action<TRow, TItem> show
+    )
+        where TRow : Component
+    {
+        cachedRows ??= self.Owner.GetAllInChildren<TRow>(includeInactive: true);
+        var count = 0;
+        foreach (var item in items)
+        {
+            var row = self.GetChildOrClone(count++, ref cachedRows)!;
+            row.Owner.SetActive(true);
+            show(row, item);
+        }
+        self.HideChildrenFrom(count, ref cachedRows);
+    }
 }

@@ -3,6 +3,7 @@ using Default;
 using Game.Popups;
 using Game.StaticControllers;
 using Game.UI;
+using Velmora.Localization;
 using Velmora.Saves;
 
 namespace Game;
@@ -47,7 +48,12 @@ public sealed class Initializer : Component
         var compensation = new SaveFixUps(player).Apply();
         if (compensation.Length == 0)
             return;
-        // JOIN RewardGainPopup: Show(compensation, localised "compensation", "compensation_descr", "compensation_reward")
+        RewardGainPopup.Instance.Show(
+            compensation,
+            "compensation".localized(),
+            "compensation_descr".localized(),
+            "compensation_reward".localized()
+        );
     }
 
     /// <summary>Creates the costly windows and effects while the loading overlay still hides the hitch.</summary>
@@ -56,9 +62,9 @@ public sealed class Initializer : Component
         ParkingUpgradesPopup.Instance.InstantHide();
         DepartmentsUpgradesPopup.Instance.InstantHide();
         CashesUpgradesPopup.Instance.InstantHide();
-        // JOIN QuestRewardPopup: InstantHide
-        // JOIN BoosterPopup: InstantHide
-        // JOIN DeliveryBoyPopup: InstantHide
+        QuestRewardPopup.Instance.InstantHide();
+        BoosterPopup.Instance.InstantHide();
+        DeliveryBoyPopup.Instance.InstantHide();
         ObjectsController.Instance.Get(ToolsTemplates.Instance.MoneyExplosion)?.Init(LargestBurst);
     }
 }

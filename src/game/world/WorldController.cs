@@ -3,6 +3,7 @@ using Data.World;
 using Game.Buildings;
 using Game.Cars;
 using Game.Customers;
+using Game.Popups;
 using Game.StaticControllers;
 using Velmora.Helpers.Events;
 using static Data.PlayerInfo.WalletInfo;
@@ -92,7 +93,7 @@ public sealed class WorldController : Component
     /// <summary>Pays the income of the time away and, after a long absence, shows it.</summary>
     public void ShowMoneyBox()
     {
-        // JOIN MoneyBox: MoneyBox.Instance.Show(this)
+        MoneyBox.Instance.Show(this);
     }
 
     public void OnBuildingsRefresh(BuildingsController buildingsController) => OnRefresh.Invoke(this);

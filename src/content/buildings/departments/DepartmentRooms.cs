@@ -7,6 +7,9 @@ namespace Glowtown.Content;
 /// <summary>Builds the five service rooms, ready to be placed in a world at any quarter turn.</summary>
 internal static class DepartmentRooms
 {
+    /// <summary>The zoom at which the camera shows a room.</summary>
+    public const float Zoom = 11;
+
     /// <param name="number">1 hair, 2 nails, 3 make-up, 4 massage, 5 spa.</param>
     public static BuildingObject Build(int number)
     {
@@ -28,7 +31,7 @@ internal static class DepartmentRooms
                 center = room.AddPoint("center"),
                 managerPoint = RoomPlan.Manager.AddTo(room, "manager_point"),
                 cameraFocusPoint = room.AddPoint("camera_focus"),
-                cameraFocusSize = 11,
+                cameraFocusSize = Zoom,
                 Workers = posts,
                 partPoints = parts,
                 UpgradeEffects = RoomEffects.AddUpgradeEffects(room, trade),

@@ -1,6 +1,7 @@
 using Data.PlayerInfo;
 using Data.World;
 using Default;
+using Game.Popups;
 
 namespace Game.PurchasesShop;
 
@@ -27,7 +28,8 @@ public sealed class SaleOffers : OfferSlot
 
     public void ShowTopStylistPopup()
     {
-        // JOIN TopStylistPopup: if (World is { } world) TopStylistPopup.Instance.Show(world)
+        if (World is { } world)
+            TopStylistPopup.Instance.Show(world);
     }
 
     protected override void OnStart()

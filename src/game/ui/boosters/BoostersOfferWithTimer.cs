@@ -1,4 +1,5 @@
 using Default;
+using Game.Popups;
 using Velmora.Localization;
 
 namespace Game.UI;
@@ -62,7 +63,7 @@ public abstract class BoostersOfferWithTimer : BoostersOffer
     protected void ShowPopup(string titleKey, string messageKey, string reward, Action accept, string analyticsKey)
     {
         var message = (AdManager.Instance.NoRewardedAds ? messageKey + "_noads" : messageKey).localized();
-        // JOIN BoosterPopup: BoosterPopup.Instance.Show(popupIcon, titleKey.localized(), message, reward, accept, Hide, analyticsKey)
+        BoosterPopup.Instance.Show(popupIcon, titleKey.localized(), message, reward, accept, Hide, analyticsKey);
     }
 
     protected void ForceLinkedOffers()

@@ -1,5 +1,6 @@
 using Data.PlayerInfo;
 using Data.World;
+using Game.Popups;
 using Velmora.Localization;
 
 namespace Game.UI;
@@ -46,7 +47,8 @@ public sealed class X2Booster : Component
 
     public void ShowPopup()
     {
-        // JOIN X2BoostPopup: X2BoostPopup.Instance.Show(buff, worldController)
+        if (worldController is not null)
+            X2BoostPopup.Instance.Show(buff, worldController);
     }
 
     protected override void OnUpdate()

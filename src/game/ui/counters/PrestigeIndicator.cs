@@ -1,6 +1,7 @@
 using Data.PlayerInfo;
 using Data.World;
 using Game.Buildings.Customization;
+using Game.Popups;
 using Velmora.Helpers.Events;
 
 namespace Game.UI;
@@ -113,7 +114,7 @@ public sealed class PrestigeIndicator : Component
 
     public void Click()
     {
-        // JOIN PrestigeLevelPopup: PrestigeLevelPopup.Instance.Show(Level, rewards, LevelUp)
+        PrestigeLevelPopup.Instance.Show(Level, rewards, LevelUp);
         StopAnimation();
     }
 

@@ -1,4 +1,5 @@
 using Default;
+using Game.Popups;
 using Game.PurchasesShop;
 
 namespace Game.UI;
@@ -31,14 +32,15 @@ public sealed class DownBar : SwitchableSingletonBehaviour<DownBar>
     public void ShowTalentsShop()
     {
         Prefs.SetInt("UpgradesOpened", 1);
-        // JOIN HardUpgradesWindow: HardUpgradesWindow.Instance.Show()
+        HardUpgradesWindow.Instance.Show();
     }
 
     public void ShowPurchases() => Shop.Instance.Show();
 
     public void ShowManagers()
     {
-        // JOIN ManagersPopup: ManagersPopup.Instance.Show(worldController)
+        if (worldController is not null)
+            ManagersPopup.Instance.Show(worldController);
     }
 
     protected override void OnStart() => CheckAvailable();

@@ -1,4 +1,5 @@
 using Default;
+using Game.Popups;
 using Game.PurchasesShop;
 using Velmora.Localization;
 
@@ -38,7 +39,7 @@ public sealed class TopBar : SwitchableSingletonBehaviour<TopBar>
 
     public void ShowSettings()
     {
-        // JOIN Pause: Pause.Instance.Show()
+        Pause.Instance.Show();
     }
 
     public void ShowPurchaseShop() => Shop.Instance.Show();

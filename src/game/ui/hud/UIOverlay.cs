@@ -27,15 +27,17 @@ public sealed class UIOverlay : SwitchableSingletonBehaviour<UIOverlay>
     public void ShowDesignManager()
     {
         HideBuildingWindows();
-        // JOIN TopStylistPopup: TopStylistPopup.HideIfOpen()
-        // JOIN DesignManagerPopup: if (!DesignManagerPopup.IsOpen) DesignManagerPopup.Instance.Show(worldController)
+        TopStylistPopup.HideIfOpen();
+        if (worldController is not null && !DesignManagerPopup.IsOpen)
+            DesignManagerPopup.Instance.Show(worldController);
     }
 
     public void ShowTopStylist()
     {
         HideBuildingWindows();
-        // JOIN DesignManagerPopup: DesignManagerPopup.HideIfOpen()
-        // JOIN TopStylistPopup: if (!TopStylistPopup.IsOpen) TopStylistPopup.Instance.Show(worldController)
+        DesignManagerPopup.HideIfOpen();
+        if (worldController is not null && !TopStylistPopup.IsOpen)
+            TopStylistPopup.Instance.Show(worldController);
     }
 
     protected override void OnEnable()
@@ -43,7 +45,8 @@ public sealed class UIOverlay : SwitchableSingletonBehaviour<UIOverlay>
         if (worldController is null)
             return;
         GetInChildren<QuestsController>(includeInactive: true)?.Init(worldController);
-        // JOIN ManagerButton: foreach (var button in GetAllInChildren<ManagerButton>(includeInactive: true)) button.Init(worldController); this runs at every re-enable, so Init must remove its listeners before adding them
+        foreach (var button in GetAllInChildren<ManagerButton>(includeInactive: true))
+            button.Init(worldController);
     }
 
     private static void HideBuildingWindows()

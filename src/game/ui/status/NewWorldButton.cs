@@ -1,5 +1,6 @@
 using Data.PlayerInfo;
 using Data.World;
+using Game.Popups;
 
 namespace Game.UI;
 
@@ -34,7 +35,7 @@ public sealed class NewWorldButton : Component
 
     public void Click()
     {
-        // JOIN NewWorldWindow: NewWorldWindow.Instance.Show()
+        NewWorldWindow.Instance.Show();
         Play("Active");
     }
 

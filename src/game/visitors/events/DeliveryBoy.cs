@@ -2,8 +2,8 @@ using Data.PlayerInfo;
 using Data.World;
 using Default;
 using Game.Cars;
+using Game.Popups;
 using Game.StaticControllers;
-using Game.UI;
 using static Data.PlayerInfo.WalletInfo;
 
 namespace Game.Customers;
@@ -72,7 +72,8 @@ public sealed class DeliveryBoy : Component
                 );
         NextReward = reward * world.BonusManager[BonusManager.ParamTypes.VipReward];
         NextCustomer = world.World.Customers.GetRandomVIP;
-        // JOIN DeliveryBoyPopup: Show(NextCustomer, NextReward, OnAcceptOffer, OnCancelOffer)
+        if (NextCustomer is { } guest)
+            DeliveryBoyPopup.Instance.Show(guest, NextReward, OnAcceptOffer, OnCancelOffer);
     }
 
     public void OnAcceptOffer()
@@ -157,19 +158,10 @@ public sealed class DeliveryBoy : Component
 
     private static void ShowBurst(Price reward)
     {
-        // JOIN DeliveryBoyPopup: start from the screen position of Instance.RewardField instead of the screen's centre
-        var start = Viewport.Size / 2;
-        var (pool, templates) = (ObjectsController.Instance, ToolsTemplates.Instance);
-        pool.Get(templates.MoneyExplosion)
-            ?.ShowOnScreen(
-                start,
-                MoneyExplosion.CounterOf(reward.Type),
-                Icons.Get(reward.Type),
-                BurstIcons,
-                BurstForce
-            );
-        if (Camera.Main is { } camera)
-            pool.Get(templates.MoneyIncomeObject)?.Show(reward, camera.ScreenRay(start).Origin);
+        var field = DeliveryBoyPopup.Instance.RewardField;
+        MoneyExplosion.Burst(field, reward.Type, BurstIcons, BurstForce);
+        if (Camera.Main?.ScreenRay(field.Position.XY()) is { } ray)
+            ObjectsController.Instance.Get(ToolsTemplates.Instance.MoneyIncomeObject)?.Show(reward, ray.Origin);
     }
 
     private void RestartTimer() => nextSpawnTimer = Rng.Range(spawnInterval.X, spawnInterval.Y);

@@ -1,5 +1,6 @@
 using Data.PlayerInfo;
 using Data.World;
+using Game.Popups;
 using Game.UI;
 using Velmora.Helpers.Extensions;
 using Velmora.Sound;
@@ -148,9 +149,7 @@ public sealed class QuestsController : Component
     public void Click()
     {
         if (Record.FirstRewardQuest is { } quest)
-        {
-            // JOIN QuestRewardPopup: Show(quest, GetReward)
-        }
+            QuestRewardPopup.Instance.Show(quest, GetReward);
     }
 
     public void GetReward(QuestInfo? quest)

@@ -1,4 +1,6 @@
 using Data.PlayerInfo;
+using Default;
+using Game.StaticControllers;
 using Game.UI;
 using Velmora.Helpers.Extensions;
 using Velmora.Sound;
@@ -39,6 +41,12 @@ public sealed class MoneyExplosion : Component, IActiveObject
         currency == WalletInfo.MoneyType.Hard
             ? () => TopBar.Instance.HardMoneyTransform.Position
             : () => TopBar.Instance.SoftMoneyTransform.Position;
+
+    /// <summary>Sends a pooled burst of a currency from an interface element to its counter.</summary>
+    public static void Burst(SceneObject from, WalletInfo.MoneyType currency, int count, float force) =>
+        ObjectsController
+            .Instance.Get(ToolsTemplates.Instance.MoneyExplosion)
+            ?.ShowOnScreen(from.Position.XY(), CounterOf(currency), Icons.Get(currency), count, force);
 
     /// <summary>Makes the icons ahead of time, so that the first burst does not stutter.</summary>
     public void Init(int count)

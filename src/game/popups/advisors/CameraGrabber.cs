@@ -1,0 +1,83 @@
+namespace Game.Popups;
+
+/// <summary>An off-screen camera that takes snapshots of the salon, one at a time, and is off while it has no work.</summary>
+public sealed class CameraGrabber : Component
+{
+    /// <summary>A request for one snapshot.</summary>
+    /// <param name="Zoom">The orthographic size.</param>
+    /// <param name="YOffset">The height above the position that comes into the middle of the picture.</param>
+    public sealed record GrabInfo(
+        RenderTexture Texture,
+        Vector3 Position,
+        float Zoom,
+        Action<RenderTexture>? OnComplete,
+        float Aspect,
+        float YOffset
+    )
+    {
+        public GrabInfo(
+            RenderTexture texture,
+            Buildings.BuildingObject building,
+            Action<RenderTexture>? onComplete,
+            float aspect,
+            float yOffset
+        )
+            : this(texture, building.CameraFocusPosition, building.CameraFocusSize, onComplete, aspect, yOffset) { }
+    }
+
+    internal Camera camera = null!;
+
+    private readonly Queue<GrabInfo> queue = new();
+    private GrabInfo? currentGrabInfo;
+    private int skipFrame;
+
+    public void Grab(GrabInfo request)
+    {
+        queue.Enqueue(request);
+        Owner.SetActive(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (currentGrabInfo is not null)
+            return;
+
+        if (skipFrame > 0)
+        {
+            skipFrame--;
+        }
+        else if (queue.TryDequeue(out var request))
+        {
+            Set(request);
+        }
+        else
+        {
+            camera.TargetTexture = null;
+            Owner.SetActive(false);
+        }
+    }
+
+    // The picture is taken after the late updates of the frame in which it was set up, so it is ready in the next.
+    protected override void OnLateUpdate()
+    {
+        if (currentGrabInfo is not { } request)
+            return;
+
+        if (skipFrame > 1)
+        {
+            skipFrame--;
+            return;
+        }
+        currentGrabInfo = null;
+        request.OnComplete?.Invoke(request.Texture);
+    }
+
+    private void Set(GrabInfo request)
+    {
+        currentGrabInfo = request;
+        var forward = camera.Owner.Forward;
+        Owner.Position = request.Position + (forward with { Y = 0 }) * (request.YOffset / -forward.Y);
+        (camera.TargetTexture, camera.OrthographicSize) = (request.Texture, request.Zoom);
+        skipFrame = 2;
+    }
+}

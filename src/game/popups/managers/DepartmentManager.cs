@@ -1,0 +1,65 @@
+using Data.PlayerInfo;
+using Data.World;
+using Game.UI;
+using Velmora.Localization;
+
+namespace Game.Popups.Managers;
+
+/// <summary>The row that hires a department's manager.</summary>
+public sealed class DepartmentManager : ManagerRow
+{
+    internal Label nameText = null!;
+    internal Label descriptionText = null!;
+    internal AutoCheckedButton buyButton = null!;
+    internal SceneObject lockedField = null!;
+    internal Label lockedText = null!;
+
+    private BaseTalent? talent;
+    private Action? onBuy;
+
+    public bool IsHired => talent is not null && Player.Bonuses.GetTalent(talent.Name) > 0;
+
+    private static UserInfo Player => User.Current.UserInfo;
+
+    public void Show(
+        BaseTalent talent,
+        WorldController.CheckRequirementDelegate checkRequirement,
+        Action? onBuy,
+        Customers.DepartmentManager? managerObject
+    )
+    {
+        (this.talent, this.onBuy, ManagerObject) = (talent, onBuy, managerObject);
+        Owner.SetActive(true);
+        icon.Sprite = talent.Icon;
+        nameText.Text = talent.Name.localized();
+        descriptionText.Text = $"{talent.Name}_descr".localized();
+
+        var isOpen = checkRequirement(talent.Requirement);
+        boughtField.SetActive(isOpen && IsHired);
+        lockedField.SetActive(!isOpen);
+        lockedText.Text = $"{talent.Requirement}";
+        if (isOpen && !IsHired)
+            buyButton.Show(talent.GetPrice(1), BuyTalent, isMaxLevel: false, locked: false);
+        else
+            buyButton.Hide();
+    }
+
+    public void BuyTalent()
+    {
+        if (talent is null || IsHired || !Player.Wallet.Check(talent.GetPrice(1)))
+            return;
+
+        Player.Wallet.Add(-talent.GetPrice(1));
+        Player.Bonuses.AddTalent(talent);
+        Player.Statistics.Add(StatisticsInfo.ParamType.DepartmentsManagersBought, 1);
+        // The window's refresh tells this row of the character who has just appeared.
+        onBuy?.Invoke();
+        MoveToManager();
+    }
+
+    public override void Hide()
+    {
+        talent = null;
+        base.Hide();
+    }
+}

@@ -1,0 +1,70 @@
+using Data.World;
+using Game.Buildings;
+using Game.Popups.Managers;
+using Game.PurchasesShop;
+using Velmora.Helpers.Extensions;
+using Velmora.Localization;
+
+namespace Game.Popups;
+
+/// <summary>Hires the general manager and the managers of the departments.</summary>
+public sealed class ManagersPopup : SingletonPopup<ManagersPopup>
+{
+    internal Label title = null!;
+    internal Purchase generalManagerPurchase = null!;
+    internal GeneralManager generalManagerField = null!;
+    internal UiRect rowsContainer = null!;
+
+    private WorldController? worldController;
+    private List<DepartmentManager>? departmentManagers;
+
+    public void Show(WorldController worldController)
+    {
+        this.worldController = worldController;
+        Show();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        rowsContainer.AnchoredPosition = Vector2.Zero;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (worldController.OrNull() is not { } world)
+            return;
+
+        var hasGeneral = GeneralManager.IsOwned(generalManagerPurchase);
+        generalManagerField.Show(generalManagerPurchase, hasGeneral ? Scenes.Find<Customers.GeneralManager>() : null);
+
+        var departments = Data
+            .World.Buildings.Instance.AllBuildings.OfType<DepartmentInfo>()
+            .Where(info => info.ManagerTalent is not null)
+            .ToList();
+        rowsContainer.FillRows(
+            departments,
+            ref departmentManagers,
+            (row, info) => row.Show(info.ManagerTalent!, world.CheckRequirement, Refresh, ManagerOf(info, world))
+        );
+
+        var hired = departmentManagers.Take(departments.Count).Count(row => row.IsHired) + (hasGeneral ? 1 : 0);
+        title.Text = $"{"managers".localized().ToUpperInvariant()} {hired}/{departments.Count + 1}";
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ShopEngine.OnUpdate.AddListener(Refresh);
+    }
+
+    protected override void OnDestroy()
+    {
+        ShopEngine.OnUpdate.RemoveListener(Refresh);
+        base.OnDestroy();
+    }
+
+    private static Customers.DepartmentManager? ManagerOf(DepartmentInfo info, WorldController world) =>
+        (world.BuildingsController?[info]?.Building as Department)?.Manager;
+}
