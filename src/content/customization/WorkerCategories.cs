@@ -110,7 +110,7 @@ internal static class WorkerCategories
                     {
                         RequireProduct = product,
                         Icon = Portraits.Of(hair.Style, hair.Color),
-                        HairTemplate = hair.Style.Template(hair.Color),
+                        HairTemplate = hair.Style.Template().Add(new RandomDye()).Owner,
                     }
             ),
         ];

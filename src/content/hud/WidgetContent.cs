@@ -50,7 +50,7 @@ internal static class WidgetContent
                     .Where(collection => collection != CollectionEnum.None)
                     .Select(collection => new Icons.CustomizationCollectionIcon(
                         collection,
-                        collection == CollectionEnum.Hair ? Icon("hair") : Named("collections", collection)
+                        Named("collections", collection)
                     )),
             ],
         };

@@ -12,6 +12,7 @@ internal static class Cabinets
     public static Shape Of(Trade trade)
     {
         var color = InteriorStyles.HouseStyleOf(trade).Walls;
+        var emblem = Emblem(trade);
         var sign =
             Extrude(Outlines.Arch(1.3f, 1.65f), 0.1f).Paint(Cream)
             + Decal(Outlines.Arch(1.1f, 1.55f))
@@ -33,7 +34,9 @@ internal static class Cabinets
                 .MirrorX(),
             Many(4, i => Stock(trade, i).At((i % 2 * 0.28f + 0.8f) * (i < 2 ? 1 : -1), Shelf, -0.1f)),
             Many(4, i => Stock(trade, i + 3).At((i % 2 * 0.28f + 0.78f) * (i < 2 ? 1 : -1), Counter, 0.1f)),
-            Emblem(trade).At(0, Counter, 0.04f)
+            emblem.At(0, Counter, 0.04f),
+            // A relief on the back of the sign, for rooms that are seen from that side.
+            emblem.Scaled(0.8f, 0.8f, -0.3f).Without((_, normal) => normal.Z > 0.5f).At(0, Counter + 0.36f, -0.28f)
         );
     }
 

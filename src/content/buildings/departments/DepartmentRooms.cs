@@ -46,7 +46,7 @@ internal static class DepartmentRooms
         var station = Station.Of(trade);
         var workplace = RoomPlan.StationAt(trade, place).AddTo(room, RoomAnimation.Workplace(place));
         var worker = Staff.Worker(trade, place);
-        workplace.AddChild(worker.Owner);
+        workplace.AddChild(RoomAnimation.Figure(place)).AddChild(worker.Owner);
         workplace.Add(new NavObstacle { Center = station.WorkerPosition, Size = new Vector2(0.1f) });
         workplace.Add(new Animator { Graph = RoomAnimation.Arrival(worker.Owner.Name) });
         return new() { Worker = worker, Point = workplace.AddPoint("service_point", station.ServicePoint) };
@@ -84,7 +84,7 @@ internal static class DepartmentRooms
             Block(sofa, new(RoomPlan.SofaWidth + 0.2f, 0.6f));
         foreach (var plant in RoomPlan.Plants)
             Block(plant with { Yaw = 0 }, new(0.3f));
-        Block(RoomPlan.Cabinet, new(2.4f, 0.55f));
+        Block(RoomPlan.Cabinet, new(2, 0.35f));
         Block(RoomPlan.Centrepiece, new(0.9f));
 
         var (size, ahead) = WorkStations.FootprintOf(trade);

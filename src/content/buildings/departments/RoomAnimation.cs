@@ -20,6 +20,8 @@ internal static class RoomAnimation
 
     public static string Workplace(int place) => $"workplace_{place}";
 
+    public static string Figure(int place) => $"figure_{place}";
+
     public static string Part(PartType part, int index) => $"{part}_{index}";
 
     /// <summary>A newly hired worker pops up.</summary>
@@ -36,7 +38,7 @@ internal static class RoomAnimation
             from part in Furnishings.Parts.Except([PartType.Floor, PartType.Wall])
             from index in Enumerable.Range(0, Furnishings.PlacesOf(part, Trade.Hair).Length)
             select Part(part, index);
-        foreach (var (turn, name) in furniture.Append(Cabinet).Index())
+        foreach (var (turn, name) in furniture.Prepend(Cabinet).Append(Figure(0)).Index())
             clip.Pop(name, 0.4f + turn * 0.07f);
         return clip;
     }

@@ -39,10 +39,12 @@ internal static class RoomEffects
 
     public static void AddTip(SceneObject room)
     {
-        var tip = room.AddPoint("tip", new Vector3(0, 3, -1));
+        var tip = room.AddPoint("tip", new Vector3(0, 2.4f, -0.6f));
         var picture = tip.AddChild("picture");
         picture.Add(Overlay("theme/glow", 2.8f, order: 0)).Color = Gold;
-        picture.AddChild("bag").Add(Overlay("icons/coin-bag", 1.4f, order: 1));
+        picture.AddChild("rim").Add(Overlay("theme/circle", 1.56f, order: 1)).Color = Color.White;
+        picture.AddChild("disc").Add(Overlay("theme/circle", 1.38f, order: 2)).Color = BuyGreen;
+        picture.AddChild("bag").Add(Overlay("icons/coin-bag", 1.05f, order: 3));
         picture.Add(
             new Animator
             {

@@ -62,14 +62,15 @@ internal static class RoomPlan
         var side = place % 2 == 0 ? -1 : 1;
         var (fromAisle, facesWall) = trade switch
         {
-            Trade.Nails => (2.2f, true),
-            Trade.Massage or Trade.Spa => (2.72f, false),
+            Trade.Nails => (2.35f, true),
+            Trade.Massage => (3, false),
+            Trade.Spa => (2.85f, false),
             _ => (2.66f, true),
         };
         var yaw = side * (facesWall ? 90 : -90);
 
         // On one side the clients get on from behind the station, and need that much room by the back wall.
-        var roomToGetOn = yaw < 0 ? Station.Of(trade).ServicePoint.X - 0.9f : 0;
+        var roomToGetOn = yaw < 0 ? Station.Of(trade).ServicePoint.X - 0.75f : 0;
         return new Placing(side * fromAisle, (place < 2 ? 2.3f : -0.45f) - roomToGetOn, yaw);
     }
 

@@ -61,12 +61,13 @@ internal static class WorkStations
     private static Shape Massage(InteriorStyle style) =>
         Group(
             style.Table(0.98f, 0.38f, 2.24f),
+            style.Seat(0.86f, 1).At(0, 0.04f, -0.76f),
             Box(0.9f, 0.13f, 2.16f, 0.05f).Paint(style.Fabric).At(0, Station.BedHeight - 0.13f, 0),
-            Box(1.01f, 0.25f, 0.7f).Paint(Color.White).At(0, 0.265f, -0.45f),
-            Box(1.02f, 0.25f, 0.08f).Paint(style.Accent).Row(2, z: 0.48f).At(0, 0.27f, -0.45f),
+            Box(1.01f, 0.25f, 0.7f).Paint(Color.White).At(0, 0.265f, 0.02f),
+            Box(1.02f, 0.25f, 0.08f).Paint(style.Accent).Row(2, z: 0.48f).At(0, 0.27f, 0.02f),
             Box(0.6f, 0.09f, 0.36f, 0.04f).Paint(Cream).At(0, Station.BedHeight - 0.02f, 0.82f),
-            style.Motif().At(0, 0.33f, 1.15f).MirrorZ(),
-            (style.Table(0.4f, 0.42f, 0.4f) + Props.Candle().At(0, 0.42f, 0)).At(-0.78f, 0, -1.1f)
+            style.Motif().At(0, 0.33f, 1.15f),
+            (style.Table(0.4f, 0.42f, 0.4f) + Props.Candle().At(0, 0.42f, 0)).At(-0.76f, 0, 0.88f)
         );
 
     private static Shape Spa(InteriorStyle style) =>

@@ -110,7 +110,7 @@ internal sealed class FruitStyle() : InteriorStyle("fruit", CollectionEnum.Fruit
             Props.Leaves(8, 0.7f, 0.13f, lean: 32).At(0, 1.02f, 0)
         );
 
-    protected override Shape Seat(float width, int places)
+    public override Shape Seat(float width, int places)
     {
         var slice = Outlines.Arch(1.04f, 0.76f, 6);
         var pip = Decal(Outlines.Ellipse(0.028f, 0.05f, 4)).Paint(Plum).At(0, 0.24f, 0.08f);

@@ -111,7 +111,7 @@ internal sealed class HiTechStyle() : InteriorStyle("hi_tech", CollectionEnum.Hi
             Cylinder(0.02f, 0.2f, 3).Paint(Slate).At(0, 1.48f, 0) + Sphere(0.07f, 5).Paint(Neon.Cyan).At(0, 1.72f, 0)
         );
 
-    protected override Shape Seat(float width, int places)
+    public override Shape Seat(float width, int places)
     {
         var wing = Outlines.Of((-0.34f, 0), (0.3f, 0), (0.47f, 0.76f), (0.3f, 0.76f), (0.14f, 0.36f), (-0.24f, 0.26f));
         return Group(

@@ -12,24 +12,11 @@ internal sealed class HouseStyle(Trade trade, Color walls, Color fabric, Color a
     public override Color Accent => accent;
     public override Color Metal => trade == Trade.Massage ? Wood : Gold;
 
-    public override Vector2[] MirrorOutline =>
-        trade == Trade.MakeUp
-            ? Outlines.Of(
-                (-0.46f, 0),
-                (-0.46f, 0.35f),
-                (-0.46f, 0.7f),
-                (-0.46f, 1.05f),
-                (0, 1.05f),
-                (0.46f, 1.05f),
-                (0.46f, 0.7f),
-                (0.46f, 0.35f),
-                (0.46f, 0)
-            )
-            : Outlines.Arch(0.88f, 1.15f);
+    public override Vector2[] MirrorOutline => trade == Trade.MakeUp ? Oval(0.48f, 0.58f) : Outlines.Arch(0.88f, 1.15f);
 
     public override Shape Motif() => Decal(Outlines.Heart(0.26f)).Paint(accent).At(0, 0, 0.01f).MirrorZ();
 
-    public override Shape Mirror() => FramedGlass(trade == Trade.MakeUp ? Pink : Gold);
+    public override Shape Mirror() => FramedGlass(trade == Trade.MakeUp ? Fabric : Gold);
 
     public override Shape Tub() => Basin(fabric, Color.White);
 
@@ -47,8 +34,8 @@ internal sealed class HouseStyle(Trade trade, Color walls, Color fabric, Color a
         {
             Trade.Hair => Group(
                 Screed(Cream),
-                Tiles(9, 8, (column, row) => (column + row) % 2 == 0 ? Blush : null),
-                RoundRug((1.45f, Color.White), (1.32f, Mint.Lighter(0.3f)))
+                Tiles(9, 8, (column, row) => (column + row) % 2 == 0 ? Mint.Lighter(0.35f) : null),
+                RoundRug((1.45f, Color.White), (1.32f, Pink.Lighter(0.3f)))
             ),
             Trade.Nails => Group(
                 Screed(Lilac.Lighter(0.62f)),
@@ -128,7 +115,7 @@ internal sealed class HouseStyle(Trade trade, Color walls, Color fabric, Color a
         base.Sofa()
         + Box(0.34f, 0.32f, 0.12f, 0.05f).Paint(accent).TurnX(-14).TurnZ(6).At(0, Station.SeatHeight, -0.17f);
 
-    protected override Shape Seat(float width, int places) =>
+    public override Shape Seat(float width, int places) =>
         Group(
             Cushions(width, places, fabric.Lighter(0.25f)),
             Box(width + 0.1f, 0.72f, 0.17f, 0.07f).Paint(fabric).At(0, SeatFrame, BackZ),

@@ -56,7 +56,7 @@ internal abstract class InteriorStyle(string name, CustomizationRow.CollectionEn
     public virtual Shape Tub() => Basin(Fabric, Color.White);
 
     /// <summary>Cushions, back and arms for a number of sitters.</summary>
-    protected abstract Shape Seat(float width, int places);
+    public abstract Shape Seat(float width, int places);
 
     /// <summary>Raises a centred outline until it stands on y = 0.</summary>
     protected static Vector2[] Standing(Vector2[] outline)

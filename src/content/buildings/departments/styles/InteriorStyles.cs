@@ -20,10 +20,10 @@ internal static class InteriorStyles
     public static HouseStyle HouseStyleOf(Trade trade) =>
         trade switch
         {
-            Trade.Hair => new(trade, walls: Pink, fabric: Color.Hex(0x35C4AE), accent: Gold),
-            Trade.Nails => new(trade, walls: Lilac, fabric: Pink, accent: Mint),
+            Trade.Hair => new(trade, walls: Pink, fabric: Color.Hex(0xF7528F), accent: Gold),
+            Trade.Nails => new(trade, walls: Lilac, fabric: Color.Hex(0x3FCDB4), accent: Pink),
             Trade.MakeUp => new(trade, walls: Coral, fabric: Color.Hex(0xB866D9), accent: Gold),
-            Trade.Massage => new(trade, walls: Color.Hex(0x5FC486), fabric: Cream, accent: Orange),
+            Trade.Massage => new(trade, walls: Color.Hex(0x5FC486), fabric: Color.Hex(0xA98BF0), accent: Orange),
             _ => new(trade, walls: Teal, fabric: Color.Hex(0xFF9DB8), accent: Color.White),
         };
 }

@@ -95,7 +95,7 @@ internal sealed class NeonStyle() : InteriorStyle("neon", CollectionEnum.Neonrun
             Sphere(0.44f, 12).Flat().PaintFaces((_, normal) => Facet(normal)).At(0, 1, 0)
         );
 
-    protected override Shape Seat(float width, int places) =>
+    public override Shape Seat(float width, int places) =>
         Group(
             Cushions(width, places, Fabric),
             (

@@ -95,7 +95,7 @@ internal sealed class RetroStyle() : InteriorStyle("retro", CollectionEnum.Hair)
             )
             .MirrorZ();
 
-    protected override Shape Seat(float width, int places)
+    public override Shape Seat(float width, int places)
     {
         var ribs = places * 2 + 1;
         return Group(

@@ -55,7 +55,7 @@ internal sealed class RoyalStyle() : InteriorStyle("royal")
             .Paint(Marble);
         return Group(
             Box(length, 0.2f, 0.26f).Paint(Fabric),
-            Along(length, 0.72f, _ => baluster),
+            Along(length, 0.56f, _ => baluster),
             Box(length, 0.12f, 0.26f).Paint(Gold).PaintTop(Marble).At(0, WallHeight - 0.12f, 0)
         );
     }
@@ -90,7 +90,7 @@ internal sealed class RoyalStyle() : InteriorStyle("royal")
                 .Around(6)
         );
 
-    protected override Shape Seat(float width, int places)
+    public override Shape Seat(float width, int places)
     {
         var back = Outlines.Of(
             (-width / 2, 0),

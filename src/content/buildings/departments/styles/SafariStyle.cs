@@ -129,7 +129,7 @@ internal sealed class SafariStyle() : InteriorStyle("safari", CollectionEnum.Saf
             .TurnY(-25);
     }
 
-    protected override Shape Seat(float width, int places)
+    public override Shape Seat(float width, int places)
     {
         var spot = Decal(Outlines.Ellipse(0.07f, 0.05f, 5)).Paint(Spot);
         var spots = Many(

@@ -108,7 +108,7 @@ internal sealed class SeaStyle() : InteriorStyle("sea", CollectionEnum.Sea)
             Sphere(0.27f, 10).Paint(Color.White).At(0, 0.64f, 0.1f)
         );
 
-    protected override Shape Seat(float width, int places) =>
+    public override Shape Seat(float width, int places) =>
         Group(
             Cushions(width, places, Lagoon.Lighter(0.2f)),
             Shell(1.12f, 0.8f).Row(places, x: width / places).At(0, SeatFrame, BackZ),
