@@ -14,6 +14,8 @@ public static class GlowtownContent
         LoadingContent.Register(catalog);
         WorldsContent.Register(catalog);
         ServicesContent.Register(catalog);
+        NailScreen.Register(catalog);
+        MiniGameWindows.Register(catalog);
         Sounds.Register(catalog);
         DialogsContent.Register(catalog);
         WidgetContent.Register(catalog);

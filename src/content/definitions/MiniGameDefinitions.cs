@@ -11,15 +11,17 @@ internal static class MiniGameDefinitions
 
     public static MiniGameInfo[] Create() =>
         [
-            // JOIN MiniGameBase: Popup (the playing screen's template) and Content (the catalogues)
             new MiniGameInfo
             {
                 Name = Nails,
+                Icon = NailPictures.Get("game"),
+                Popup = NailScreen.Frame(),
+                Content = [Polishes.Colors, Polishes.Patterns, Stickers.Catalogue],
                 Requirement = new Requirement(RequirementType.BuildingBought, BuildingDefinitions.Nails),
                 RewardSoftCoef = new Vector2(90, 180),
                 RewardHardChance = 0.25f,
                 RewardHard = new Vector2(4, 10),
-                ContentRewardRoute = [2, 5, 8, 12],
+                ContentRewardRoute = [1, 3, 5],
             },
         ];
 }

@@ -2,6 +2,7 @@ using Default;
 using Game;
 using Game.Buildings;
 using Game.Customers;
+using Game.Popups.MiniGames;
 using Game.UI;
 
 namespace Glowtown.Content;
@@ -27,6 +28,7 @@ internal static class PooledVisuals
             CreaturesBubble = EmotionBubble(),
             WorkerBubble = ProgressBubble(),
             NextBuildingWorld = PriceTag(),
+            MiniGameBubble = NailWishBubble(),
         };
 
     private static WorldBubbleWithProgress ProgressBubble()
@@ -58,6 +60,14 @@ internal static class PooledVisuals
         face.AddBadge("world/progress", size, WishOrder + 1).Color = Palette.Pink;
         face.Root.Add(new BoxCollider { Center = face.LocalPosition, Size = new(size * 0.7f) });
         return face.Root.Add(new WorldBubble { iconSpriteRenderer = face.AddBadge(null, size * 0.45f, WishOrder + 2) });
+    }
+
+    private static MiniGameBubble NailWishBubble()
+    {
+        const float size = 2;
+        var face = BubbleFace("Nail wish bubble", size, WishOrder);
+        face.Root.Add(new BoxCollider { Center = face.LocalPosition, Size = new(size * 0.7f) });
+        return face.Root.Add(new MiniGameBubble { icon = face.AddBadge(null, size * 0.55f, WishOrder + 1) });
     }
 
     /// <summary>The round part of a bubble, lifted so that its tail ends on the root.</summary>

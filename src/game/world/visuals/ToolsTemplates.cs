@@ -1,6 +1,7 @@
 using Game;
 using Game.Buildings;
 using Game.Customers;
+using Game.Popups.MiniGames;
 using Velmora.Helpers.Singletons;
 
 namespace Default;
@@ -20,5 +21,5 @@ public sealed class ToolsTemplates : SingletonAsset<ToolsTemplates>
     public WorldBubbleWithProgress WorkerBubble = null!;
 
     public NextBuildingWorld NextBuildingWorld = null!;
-    // JOIN MiniGameBubble: public MiniGameBubble MiniGameBubble = null!;
+    public MiniGameBubble MiniGameBubble = null!;
 }
