@@ -30,7 +30,6 @@ internal static class DepartmentRooms
                 enter = room.AddPoint("enter", RoomPlan.Entrance),
                 center = room.AddPoint("center"),
                 managerPoint = RoomPlan.Manager.AddTo(room, "manager_point"),
-                cameraFocusPoint = room.AddPoint("camera_focus"),
                 cameraFocusSize = Zoom,
                 Workers = posts,
                 partPoints = parts,

@@ -39,7 +39,7 @@ internal static class RoomEffects
 
     public static void AddTip(SceneObject room)
     {
-        var tip = room.AddPoint("tip", new Vector3(0, 2.4f, -0.6f));
+        var tip = room.AddPoint("tip", new Vector3(0, 1.7f, -2.1f));
         var picture = tip.AddChild("picture");
         picture.Add(Overlay("theme/glow", 2.8f, order: 0)).Color = Gold;
         picture.AddChild("rim").Add(Overlay("theme/circle", 1.56f, order: 1)).Color = Color.White;
