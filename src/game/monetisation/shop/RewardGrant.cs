@@ -1,3 +1,7 @@
+using static Game.Popups.RewardGainPopup;
+using Velmora.Localization;
+using Game.UI;
+using Game.Popups;
 using Data.PlayerInfo;
 using Default;
 using Game.Buildings.Customization;
@@ -56,6 +60,33 @@ internal static class RewardGrant
 
     private static void ShowPopup(Purchases.Reward reward)
     {
-        // JOIN RewardGainPopup: the shop joins this itself
+        CountableReward[] countable =
+        [
+            .. reward.HardUpgrades.Where(upgrade => upgrade.Level > 1).Select(upgrade => new CountableReward(Title(upgrade.Talent.Name), upgrade.Level)),
+        ];
+        RewardGainPopup.Instance.Show(
+            OrNone([.. reward.Currency]),
+            OrNone(countable),
+            OrNone([.. SimpleRewards(reward)]),
+            Title("purchase_is_successful"),
+            description: null,
+            "your_purchase".localized()
+        );
     }
+
+    private static IEnumerable<SimpleReward> SimpleRewards(Purchases.Reward reward)
+    {
+        foreach (var (talent, _) in reward.HardUpgrades.Where(upgrade => upgrade.Level <= 1))
+            yield return new(Title(talent.Name), talent.Icon);
+        if (reward.NoAds)
+            yield return new(Title("purchase_no_ads"));
+        foreach (var buff in reward.Buffs)
+            yield return new(Title(buff.Name), buff.Icon);
+        foreach (var collection in reward.Collection)
+            yield return new(Title($"reward_collection_{collection}"), Icons.GetCustomizationCollectionIcon(collection));
+    }
+
+    private static string Title(string key) => Localizator.Get(key, CaseType.UpperCase);
+
+    private static T[]? OrNone<T>(T[] items) => items.Length > 0 ? items : null;
 }
