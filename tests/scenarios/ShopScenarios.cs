@@ -99,7 +99,6 @@ public sealed class ShopScenarios
             var offer = InappOfferPopup.Create(ShopItems.NoAds);
             offer.Show(ShopItems.Get(ShopItems.NoAds), 0);
             Assert.Equal(("ERROR", false), (offer.price.Text, offer.buyButton.Interactable));
-            GC.KeepAlive(store);
         });
     }
 
@@ -113,7 +112,9 @@ public sealed class ShopScenarios
     private static void OpenShop(GameDriver game)
     {
         game.BootToWorld();
-        game.Tap(Scenes.Find<Game.UI.TopBar>()!.GetAllInChildren<Button>().First(button => button.Owner.Name == "Crystals"));
+        game.Tap(
+            Scenes.Find<Game.UI.TopBar>()!.GetAllInChildren<Button>().First(button => button.Owner.Name == "Crystals")
+        );
         game.Advance(0.5);
         Assert.True(Shop.IsOpen);
     }

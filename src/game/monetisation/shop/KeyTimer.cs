@@ -1,4 +1,5 @@
 using Data.PlayerInfo;
+using Velmora.Helpers.Events;
 using Velmora.Helpers.Utils;
 using Velmora.Localization;
 
@@ -17,6 +18,9 @@ public sealed class KeyTimer : Component
     private string key = "";
     private float time;
     private Routine? refreshRoutine;
+
+    /// <summary>Raised when the countdown reaches its end while it is being watched.</summary>
+    public EventConcrete OnExpired { get; } = new();
 
     public void Show(string keyName, float seconds)
     {
@@ -51,10 +55,11 @@ public sealed class KeyTimer : Component
 
     private IEnumerator Tick()
     {
-        while (true)
+        while (Owner.ActiveSelf)
         {
             yield return WaitFor.Second;
             Refresh();
         }
+        OnExpired.Invoke();
     }
 }

@@ -1,10 +1,10 @@
-using static Game.Popups.RewardGainPopup;
-using Velmora.Localization;
-using Game.UI;
-using Game.Popups;
 using Data.PlayerInfo;
 using Default;
 using Game.Buildings.Customization;
+using Game.Popups;
+using Game.UI;
+using Velmora.Localization;
+using static Game.Popups.RewardGainPopup;
 
 namespace Game.PurchasesShop;
 
@@ -62,7 +62,9 @@ internal static class RewardGrant
     {
         CountableReward[] countable =
         [
-            .. reward.HardUpgrades.Where(upgrade => upgrade.Level > 1).Select(upgrade => new CountableReward(Title(upgrade.Talent.Name), upgrade.Level)),
+            .. reward
+                .HardUpgrades.Where(upgrade => upgrade.Level > 1)
+                .Select(upgrade => new CountableReward(Title(upgrade.Talent.Name), upgrade.Level)),
         ];
         RewardGainPopup.Instance.Show(
             OrNone([.. reward.Currency]),
@@ -83,7 +85,10 @@ internal static class RewardGrant
         foreach (var buff in reward.Buffs)
             yield return new(Title(buff.Name), buff.Icon);
         foreach (var collection in reward.Collection)
-            yield return new(Title($"reward_collection_{collection}"), Icons.GetCustomizationCollectionIcon(collection));
+            yield return new(
+                Title($"reward_collection_{collection}"),
+                Icons.GetCustomizationCollectionIcon(collection)
+            );
     }
 
     private static string Title(string key) => Localizator.Get(key, CaseType.UpperCase);

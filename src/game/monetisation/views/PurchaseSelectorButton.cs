@@ -38,6 +38,8 @@ public sealed class PurchaseSelectorButton : PurchaseButton
         return Purchases.Find(Holds)?.PurchaseID ?? (UseLastIfUnavailable ? Purchases[^1].PurchaseID : "");
     }
 
+    protected override void OnCreate() => Timer?.OnExpired.AddListener(() => Refresh());
+
     private static bool Holds(PurchaseRow row)
     {
         if (PurchasesShop.Purchases.Get(row.PurchaseID) is not { } item || ShopEngine.PurchaseBought(item))
