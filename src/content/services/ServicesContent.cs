@@ -11,5 +11,8 @@ internal static class ServicesContent
         catalog.Add(VLConstants.IdsFileName, () => new TextFile(PackagedFiles.Read("services/vlsdk-config.json")));
         catalog.AddTemplate($"{VLPrivacyDialog.ResourceFolder}/Dialog", ConsentDialog.Build);
         catalog.AddTemplate(AdBreakCard.ResourcePath, AdBreak.Build);
+        catalog.Add(VLCrossPromoManager.TexturePath, CrossPromoView.CreateScreen);
+        catalog.AddTemplate(VLCrossPromoManager.DefaultViewPath, CrossPromoView.Build);
+        catalog.AddTemplate(AdjustAnalytics.ResourcePath, () => new SceneObject("Adjust"));
     }
 }

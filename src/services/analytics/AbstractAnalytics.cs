@@ -20,9 +20,7 @@ public abstract class AbstractAnalytics
 
     public virtual void SetCustomerUserID(string id) { }
 
-    public abstract void SendEvent(string name);
-
-    public abstract void SendEvent(string name, IReadOnlyDictionary<string, object> properties);
+    public abstract void SendEvent(string name, IReadOnlyDictionary<string, object>? properties = null);
 
     /// <summary>True when the application goes to the background, false when it returns.</summary>
     public virtual void OnPause(bool status) { }

@@ -1,3 +1,5 @@
+using VL.Tamsivo;
+using VL.Velmora;
 using static VL.VLStructs;
 
 namespace VL;
@@ -12,7 +14,12 @@ public sealed class VLAnalytics
 
     public void Init(VLConfig config)
     {
-        // JOIN analytics adapters: add the six
+        Add(AnalyticNetwork.Amplitude, Identifiers.Amplitude, () => new AmplitudeAnalytics(VLProviders.ProductAnalytics));
+        Add(AnalyticNetwork.Adjust, Identifiers.Adjust_app_token, () => new AdjustAnalytics(VLProviders.Attribution));
+        Add(AnalyticNetwork.Facebook, Identifiers.Facebook_app_id, () => new FacebookAnalytics(VLProviders.Social));
+        Add(AnalyticNetwork.Firebase, Identifiers.Firebase_json, () => new FirebaseAnalytics(VLProviders.AppAnalytics));
+        Add(AnalyticNetwork.Tamsivo, Identifiers.Tamsivo_url, () => new TamsivoAnalitycs());
+        Add(AnalyticNetwork.Velmora, Identifiers.Velmora_url, () => new VelmoraAnalytics());
         foreach (var adapter in networks.Values)
             adapter.Init();
         VLExecutor.Instance.AppPauseEvent += OnPause;
@@ -23,10 +30,7 @@ public sealed class VLAnalytics
         if (!networks.TryGetValue(targetNetwork, out var adapter))
             return;
         VLLog.LogDebug($"Send {name} event to {targetNetwork}");
-        if (properties is null)
-            adapter.SendEvent(name);
-        else
-            adapter.SendEvent(name, properties);
+        adapter.SendEvent(name, properties);
     }
 
     public void SetUserProperties(IReadOnlyDictionary<string, object> properties, AnalyticNetwork targetNetwork) =>
@@ -53,5 +57,13 @@ public sealed class VLAnalytics
     {
         foreach (var adapter in networks.Values)
             adapter.OnPause(status);
+    }
+
+    private void Add(AnalyticNetwork network, Identifiers needed, Func<AbstractAnalytics> create)
+    {
+        if (VLIdentifiers.Has(needed))
+            networks.Add(network, create());
+        else
+            VLLog.LogInfo($"Skip {network} analytics");
     }
 }

@@ -10,7 +10,6 @@ internal static class VLJson
     private static readonly JsonSerializerSettings Plain = new()
     {
         DateParseHandling = DateParseHandling.None,
-        NullValueHandling = NullValueHandling.Include,
     };
 
     public static string Write(object value) => JsonConvert.SerializeObject(value, Plain);
@@ -18,7 +17,7 @@ internal static class VLJson
     /// <summary>Throws a <see cref="JsonException"/> for anything but a <typeparamref name="T"/>.</summary>
     public static T Read<T>(string? json)
         where T : class =>
-        JsonConvert.DeserializeObject(json ?? "", typeof(T), Plain) as T
+        JsonConvert.DeserializeObject(json ?? "", typeof(T).IsAssignableTo(typeof(JToken)) ? typeof(JToken) : typeof(T), Plain) as T
         ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
     public static T? TryRead<T>(string? json)
@@ -32,6 +31,17 @@ internal static class VLJson
         {
             return null;
         }
+    }
+
+    /// <summary>What is stored under a preference key; null when there is nothing, or nothing readable.</summary>
+    public static T? ReadStored<T>(string key)
+        where T : class
+    {
+        var text = Prefs.GetString(key);
+        var stored = TryRead<T>(text);
+        if (stored is null && text != "")
+            VLLog.LogError($"The stored {typeof(T).Name} cannot be read, and is dropped");
+        return stored;
     }
 
     /// <summary>A member of an object's text, when it is there and is a text itself.</summary>

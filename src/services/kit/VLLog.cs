@@ -5,6 +5,9 @@ namespace VL;
 /// <summary>The kit's log, filtered by level.</summary>
 public static class VLLog
 {
+    /// <summary>What stands in a line for a token, a receipt or any other secret.</summary>
+    internal const string Masked = "***";
+
     private const string Prefix = "VLSdk: ";
 
     private static VLStructs.LogLevel logLevel = VLStructs.LogLevel.Error;

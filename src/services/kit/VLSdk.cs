@@ -15,6 +15,7 @@ public static class VLSdk
 
     public static VLAds Ads { get; } = new();
     public static VLAnalytics Analytics { get; } = new();
+    public static VLCrossPromoManager CrossPromo { get; } = new();
 
     public static bool IsReady => state == SdkState.Initialized;
 
@@ -54,6 +55,7 @@ public static class VLSdk
         Ads.Init(config);
         Analytics.Init(config);
         Ads.OnPaidEvent += Analytics.SendAdImpression;
+        CrossPromo.Init();
         OnSDKInited();
     }
 

@@ -3,6 +3,8 @@ namespace VL;
 /// <summary>An advertisement that needs no network: the packaged <see cref="AdBreakCard"/>. It earns nothing.</summary>
 internal sealed class LocalAd(bool givesReward) : IMediatedAd, IRegionalAd
 {
+    private AdBreakCard? card;
+
     public event Action? Loaded;
     public event Action<string>? FailedToLoad;
     public event Action? RewardEarned;
@@ -12,8 +14,6 @@ internal sealed class LocalAd(bool givesReward) : IMediatedAd, IRegionalAd
 
     public bool IsLoaded => card is not null;
     public string AdapterClassName => "";
-
-    private AdBreakCard? card;
 
     public void Load(IReadOnlyDictionary<string, string> extras) => VLExecutor.Instance.Execute(FinishLoading, 0);
 
