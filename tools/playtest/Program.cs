@@ -3,13 +3,16 @@ namespace Glowtown.Playtest;
 internal static class Program
 {
     private const string Usage = """
-        playtest check    load all content and report the mistakes in it
+        playtest check               load all content and report the mistakes in it
+        playtest sign FILE [SALT]    write the hash of the services' identifier file into it
         """;
 
     private static int Main(string[] args) =>
         args switch
         {
             ["check"] => CheckCommand.Run(),
+            ["sign", var file] => SignCommand.Run(file, salt: ""),
+            ["sign", var file, var salt] => SignCommand.Run(file, salt),
             _ => ShowUsage(),
         };
 

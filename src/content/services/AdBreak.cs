@@ -5,11 +5,9 @@ namespace Glowtown.Content;
 /// <summary>The card that the local advertising provider shows.</summary>
 internal static class AdBreak
 {
-    private const int Order = 2000;
-
     public static SceneObject Build()
     {
-        var screen = Elements.Screen("AdBreak", Order);
+        var screen = Elements.Screen("AdBreak", Layers.AdCard);
         screen.Add<EscapeCatcher>();
         screen.Dim(0.8f);
 

@@ -6,14 +6,12 @@ namespace Glowtown.Content;
 /// <summary>The two panels of a first launch, set low so that the title stays in sight.</summary>
 internal static class ConsentDialog
 {
-    private const int Order = 2100;
-
     public static SceneObject Build()
     {
-        var screen = Elements.Screen("PrivacyDialog", Order);
+        var screen = Elements.Screen("PrivacyDialog", Layers.Consent);
         var dialog = screen.Add<VLPrivacyDialog>();
         screen.Add<EscapeCatcher>();
-        screen.Dim(0.3f);
+        screen.Dim(0.12f);
         dialog.privacyDialog = TermsPanel(screen, dialog);
         dialog.personalizationDialog = PersonalisationPanel(screen, dialog).Hidden();
         return screen;
@@ -21,7 +19,7 @@ internal static class ConsentDialog
 
     private static SceneObject TermsPanel(SceneObject screen, VLPrivacyDialog dialog)
     {
-        var panel = screen.Panel("Terms", At.Bottom(920, 680, bottom: 130));
+        var panel = screen.Panel("Terms", At.Bottom(920, 680, bottom: 64));
         panel.Title(Palette.Pink, MessageCode.PleaseRead, "Please read and accept");
         panel.LinkRow(MessageCode.PrivacyPolicy, "Privacy Policy", "lock", top: 172).Calls(dialog.OpenPrivacyPolicy);
         panel.LinkRow(MessageCode.TermsOfService, "Terms of Service", "quest", top: 322).Calls(dialog.OpenTermsOfUse);
@@ -33,7 +31,7 @@ internal static class ConsentDialog
 
     private static SceneObject PersonalisationPanel(SceneObject screen, VLPrivacyDialog dialog)
     {
-        var panel = screen.Panel("Personalisation", At.Bottom(920, 860, bottom: 130));
+        var panel = screen.Panel("Personalisation", At.Bottom(920, 860, bottom: 64));
         panel.Title(Palette.Lilac, MessageCode.ConsentNotice, "Consent notice");
         panel.Tile(Pictures.Get("icons/video"), Palette.Lilac, At.TopLeft(170, 170, left: 44, top: 196));
         panel.Words(

@@ -14,7 +14,11 @@ public sealed class VLAnalytics
 
     public void Init(VLConfig config)
     {
-        Add(AnalyticNetwork.Amplitude, Identifiers.Amplitude, () => new AmplitudeAnalytics(VLProviders.ProductAnalytics));
+        Add(
+            AnalyticNetwork.Amplitude,
+            Identifiers.Amplitude,
+            () => new AmplitudeAnalytics(VLProviders.ProductAnalytics)
+        );
         Add(AnalyticNetwork.Adjust, Identifiers.Adjust_app_token, () => new AdjustAnalytics(VLProviders.Attribution));
         Add(AnalyticNetwork.Facebook, Identifiers.Facebook_app_id, () => new FacebookAnalytics(VLProviders.Social));
         Add(AnalyticNetwork.Firebase, Identifiers.Firebase_json, () => new FirebaseAnalytics(VLProviders.AppAnalytics));

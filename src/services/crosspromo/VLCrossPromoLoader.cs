@@ -88,7 +88,12 @@ public static class VLCrossPromoLoader
             return;
         }
         VLLog.LogDebug($"Downloading cross promo video {ad.VideoUrl} to {ad.VideoFilePath}...");
-        VLLoader.Load(ad.VideoUrl, VideoTimeout, download => OnDownloaded(ad, download), downloadHandler: new(ad.VideoFilePath));
+        VLLoader.Load(
+            ad.VideoUrl,
+            VideoTimeout,
+            download => OnDownloaded(ad, download),
+            downloadHandler: new(ad.VideoFilePath)
+        );
     }
 
     private static void OnDownloaded(VLCrossPromoAd ad, WWWLoaderResult download)
@@ -116,5 +121,12 @@ public static class VLCrossPromoLoader
     }
 
     /// <summary>A campaign that was made ready. Nothing is kept between runs, so the daily cap is not applied.</summary>
-    private sealed record ShownAd(long Timestamp, int CampaignId, int VideoId, int DailyCap, int SessionCap, bool CurrentSession = true);
+    private sealed record ShownAd(
+        long Timestamp,
+        int CampaignId,
+        int VideoId,
+        int DailyCap,
+        int SessionCap,
+        bool CurrentSession = true
+    );
 }

@@ -7,17 +7,18 @@ namespace VL;
 /// <summary>JSON as the kit's servers and files have it: compact, with no culture, and with dates left as texts.</summary>
 internal static class VLJson
 {
-    private static readonly JsonSerializerSettings Plain = new()
-    {
-        DateParseHandling = DateParseHandling.None,
-    };
+    private static readonly JsonSerializerSettings Plain = new() { DateParseHandling = DateParseHandling.None };
 
     public static string Write(object value) => JsonConvert.SerializeObject(value, Plain);
 
     /// <summary>Throws a <see cref="JsonException"/> for anything but a <typeparamref name="T"/>.</summary>
     public static T Read<T>(string? json)
         where T : class =>
-        JsonConvert.DeserializeObject(json ?? "", typeof(T).IsAssignableTo(typeof(JToken)) ? typeof(JToken) : typeof(T), Plain) as T
+        JsonConvert.DeserializeObject(
+            json ?? "",
+            typeof(T).IsAssignableTo(typeof(JToken)) ? typeof(JToken) : typeof(T),
+            Plain
+        ) as T
         ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
     public static T? TryRead<T>(string? json)

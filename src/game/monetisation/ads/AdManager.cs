@@ -99,7 +99,9 @@ public sealed class AdManager : SingletonAsset<AdManager>
         var player = User.Current.UserInfo;
         if (!string.IsNullOrWhiteSpace(analyticsKey))
         {
-            // JOIN AmplitudeAnalytics: AmplitudeAnalytics.SetImpressionEventData(new() { ["reward_ad_type"] = analyticsKey });
+            AmplitudeAnalytics.SetImpressionEventData(
+                new Dictionary<string, object> { ["reward_ad_type"] = analyticsKey }
+            );
             player.SetAnalyticsProperties();
         }
         player.Statistics.Add(StatisticsInfo.ParamType.RewardedAdStartShowing, 1);

@@ -76,7 +76,13 @@ public sealed class AdjustAnalytics(IAttributionSdk sdk) : AbstractAnalyticsWith
         sdk.TrackAdRevenue(new AttributionAdRevenue(revenue, currency, Network: item, Unit: title, Placement: title));
     }
 
-    public override void TrackPurchase(string? productId, string currencyCode, double unitPrice, string receipt, string signature)
+    public override void TrackPurchase(
+        string? productId,
+        string currencyCode,
+        double unitPrice,
+        string receipt,
+        string signature
+    )
     {
         if (!isInited || productId is null)
             return;
@@ -86,7 +92,9 @@ public sealed class AdjustAnalytics(IAttributionSdk sdk) : AbstractAnalyticsWith
 
         var price = NetPrice(unitPrice);
         VLLog.LogDebug(
-            FormattableString.Invariant($"Track purchase in adjust: {productId} with price {currencyCode}{price}, transaction id: {orderId}")
+            FormattableString.Invariant(
+                $"Track purchase in adjust: {productId} with price {currencyCode}{price}, transaction id: {orderId}"
+            )
         );
         sdk.TrackEvent(
             new AttributionEvent(adjustEventTokens.GetValueOrDefault("purchase"))

@@ -25,7 +25,8 @@ public sealed class AmplitudeAnalytics(IProductAnalyticsSdk sdk) : AbstractAnaly
     }
 
     /// <summary>Sets the parameters that the next revenue or purchase carries.</summary>
-    public static void SetImpressionEventData(IReadOnlyDictionary<string, object>? parameters) => NextRevenue.Replace(parameters);
+    public static void SetImpressionEventData(IReadOnlyDictionary<string, object>? parameters) =>
+        NextRevenue.Replace(parameters);
 
     public static void SetImpressionEventDataParam(string key, object value) => NextRevenue.Set(key, value);
 
@@ -90,7 +91,13 @@ public sealed class AmplitudeAnalytics(IProductAnalyticsSdk sdk) : AbstractAnaly
         sdk.LogRevenue(new ProductRevenue(title, revenue) { Type = "ads", Properties = properties });
     }
 
-    public override void TrackPurchase(string? productId, string currencyCode, double unitPrice, string receipt, string signature)
+    public override void TrackPurchase(
+        string? productId,
+        string currencyCode,
+        double unitPrice,
+        string receipt,
+        string signature
+    )
     {
         if (!PrepareToForward())
             return;
@@ -128,7 +135,10 @@ public sealed class AmplitudeAnalytics(IProductAnalyticsSdk sdk) : AbstractAnaly
 
         var country = VLUser.Country.ToLowerInvariant();
         VLLog.LogDebug($"Amplitude allowed countries {allowed}, current country is {country}");
-        return allowed.ToLowerInvariant().Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Contains(country)
+        return allowed
+            .ToLowerInvariant()
+            .Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Contains(country)
             ? (Decision.Tracked, "Amplitude user will be tracked")
             : (Decision.Blocked, $"Amplitude block user for collecting from country {country}");
     }

@@ -49,7 +49,10 @@ public sealed class FirebaseAnalytics(IAppAnalyticsSdk sdk) : AbstractAnalyticsW
     }
 
     public override void SetUserProperty(string title, object value) =>
-        app?.SetUserProperty(NormalizeLength(title, LongestPropertyName), NormalizeLength(VLJson.TextOf(value), LongestPropertyValue));
+        app?.SetUserProperty(
+            NormalizeLength(title, LongestPropertyName),
+            NormalizeLength(VLJson.TextOf(value), LongestPropertyValue)
+        );
 
     public override void SetCustomerUserID(string id) => app?.SetUserId(id);
 
@@ -57,7 +60,10 @@ public sealed class FirebaseAnalytics(IAppAnalyticsSdk sdk) : AbstractAnalyticsW
     {
         if (properties is not null)
             Log.Info($"Send event to firebase {name}");
-        app?.LogEvent(name, properties?.ToDictionary(property => property.Key, property => AsParameter(property.Value)));
+        app?.LogEvent(
+            name,
+            properties?.ToDictionary(property => property.Key, property => AsParameter(property.Value))
+        );
     }
 
     public override void TrackRevenue(string item, double revenue, string currency, string title, string category)
@@ -66,7 +72,12 @@ public sealed class FirebaseAnalytics(IAppAnalyticsSdk sdk) : AbstractAnalyticsW
             return;
         live.LogEvent(
             "ecommerce_purchase",
-            new Dictionary<string, object> { ["type"] = title, ["value"] = revenue, ["currency"] = currency }
+            new Dictionary<string, object>
+            {
+                ["type"] = title,
+                ["value"] = revenue,
+                ["currency"] = currency,
+            }
         );
         if (title == AdTypes.Rewarded && Milestones.TierEvent(milestones.CountRewarded()) is { } tier)
             live.LogEvent(tier);

@@ -20,7 +20,9 @@ public sealed partial class TamsivoAnalitycs
 
     private static void StoreReferrerInstallTime()
     {
-        if (Prefs.Has(ReferrerInstallTimeKey) || VLAndroidLibrary.GetInstallTimeFromReferrer() is not (> 0 and var time))
+        if (
+            Prefs.Has(ReferrerInstallTimeKey) || VLAndroidLibrary.GetInstallTimeFromReferrer() is not (> 0 and var time)
+        )
             return;
         Prefs.SetString(ReferrerInstallTimeKey, time.ToString(CultureInfo.InvariantCulture));
         VLLog.LogDebug($"Tamsivo Set first install time from referrer lib: {time}");
@@ -55,7 +57,9 @@ public sealed partial class TamsivoAnalitycs
     {
         if (VLJson.ReadStored<SavedQueue>(QueueKey) is not { toSendQueue: { } stored })
             return;
-        toSendQueue.AddRange(stored.OfType<TamsivoEvent>().Select(record => record with { status = TamsivoEvent.Waiting }));
+        toSendQueue.AddRange(
+            stored.OfType<TamsivoEvent>().Select(record => record with { status = TamsivoEvent.Waiting })
+        );
         VLLog.LogDebug(VLJson.Write(new SavedQueue(toSendQueue.ConvertAll(record => record.WithoutSecrets()))));
         VLLog.LogInfo($"From cache loaded {toSendQueue.Count} events.");
     }
@@ -100,12 +104,19 @@ public sealed partial class TamsivoAnalitycs
     private void SendEventToServer(TamsivoEvent record, bool trusted)
     {
         record.first_launch_time = Prefs.GetString(ServerInstallTimeKey);
-        record.install_time = Prefs.GetString(ReferrerInstallTimeKey) is { Length: > 0 } installed ? installed : record.first_launch_time;
+        record.install_time = Prefs.GetString(ReferrerInstallTimeKey) is { Length: > 0 } installed
+            ? installed
+            : record.first_launch_time;
         record.event_upload_time = UnixNow;
         record.event_time = Math.Min(record.event_time, record.event_upload_time);
 
         var hash = VLCrypto.GetSHA256($"{record.event_upload_time}{VLSettings.CollectorHashKey}{record.euid}");
-        VLLoader.Load(serverUrl, Timeout, reply => OnSent(record, trusted, reply), [new("event", VLJson.Write(record)), new("hash", hash)]);
+        VLLoader.Load(
+            serverUrl,
+            Timeout,
+            reply => OnSent(record, trusted, reply),
+            [new("event", VLJson.Write(record)), new("hash", hash)]
+        );
     }
 
     private void OnSent(TamsivoEvent record, bool trusted, WWWLoaderResult reply)

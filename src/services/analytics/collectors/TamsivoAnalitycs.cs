@@ -31,7 +31,8 @@ public sealed partial class TamsivoAnalitycs : AbstractAnalyticsWithImpressionLe
     public static string? GetUuid() => cachedUuid;
 
     /// <summary>Sets the parameters that the next revenue or purchase carries.</summary>
-    public static void SetImpressionEventData(IReadOnlyDictionary<string, object>? parameters) => NextRevenue.Replace(parameters);
+    public static void SetImpressionEventData(IReadOnlyDictionary<string, object>? parameters) =>
+        NextRevenue.Replace(parameters);
 
     public static void SetImpressionEventDataParam(string key, object value) => NextRevenue.Set(key, value);
 
@@ -95,7 +96,13 @@ public sealed partial class TamsivoAnalitycs : AbstractAnalyticsWithImpressionLe
         AddEvent(GetDefaultEvent(title, parameters) with { revenue = revenue });
     }
 
-    public override void TrackPurchase(string? productId, string currencyCode, double unitPrice, string receipt, string signature)
+    public override void TrackPurchase(
+        string? productId,
+        string currencyCode,
+        double unitPrice,
+        string receipt,
+        string signature
+    )
     {
         if (!isInited)
             return;
@@ -112,7 +119,14 @@ public sealed partial class TamsivoAnalitycs : AbstractAnalyticsWithImpressionLe
         parameters["currency"] = currencyCode;
         parameters["revenue_original"] = price;
         parameters["revenue_usd"] = usd;
-        AddEvent(GetDefaultEvent("af_purchase", parameters) with { validation_data = validation, revenue = usd, product_id = product });
+        AddEvent(
+            GetDefaultEvent("af_purchase", parameters) with
+            {
+                validation_data = validation,
+                revenue = usd,
+                product_id = product,
+            }
+        );
         VLLog.LogInfo(FormattableString.Invariant($"Purchase: {product}, price is ${usd} / {currencyCode}{price}"));
     }
 
@@ -155,7 +169,9 @@ public sealed partial class TamsivoAnalitycs : AbstractAnalyticsWithImpressionLe
             att_status = attStatus,
             event_properties = properties is null ? "{}" : VLJson.Write(properties),
             user_properties = VLJson.Write(
-                userProperties.DistinctBy(property => property.key).ToDictionary(property => property.key, property => property.Value)
+                userProperties
+                    .DistinctBy(property => property.key)
+                    .ToDictionary(property => property.key, property => property.Value)
             ),
         };
 

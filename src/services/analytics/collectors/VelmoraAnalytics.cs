@@ -44,7 +44,8 @@ public sealed class VelmoraAnalytics : AbstractAnalytics
         FlushEvents();
     }
 
-    public override void SendEvent(string name, IReadOnlyDictionary<string, object>? properties = null) => events.Add(new VelmoraEvent(name));
+    public override void SendEvent(string name, IReadOnlyDictionary<string, object>? properties = null) =>
+        events.Add(new VelmoraEvent(name));
 
     public override void OnPause(bool status)
     {
@@ -74,7 +75,13 @@ public sealed class VelmoraAnalytics : AbstractAnalytics
         List<VelmoraEvent> batch = [.. events];
         batch.ForEach(record => record.Status = Delivery.InFlight);
         var body = Encoding.UTF8.GetBytes(string.Concat(batch.Select(record => $"{record.ToBase64String()}$")));
-        VLLoader.Load(serverUrl, Timeout, reply => OnSent(batch, reply), uploadHandler: new(body, ContentType), headers: Headers());
+        VLLoader.Load(
+            serverUrl,
+            Timeout,
+            reply => OnSent(batch, reply),
+            uploadHandler: new(body, ContentType),
+            headers: Headers()
+        );
     }
 
     // By batch and not by status: an empty batch marks nothing, so its reply can come while another is under way.

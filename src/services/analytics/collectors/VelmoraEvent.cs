@@ -50,7 +50,8 @@ public sealed class VelmoraEvent
     [JsonIgnore]
     public Delivery Status { get; set; }
 
-    public static string GetLanguage() => LocaleCodes.ElementAtOrDefault((int)LanguageCodes.Parse(Device.Facts.Language)) ?? "EN";
+    public static string GetLanguage() =>
+        LocaleCodes.ElementAtOrDefault((int)LanguageCodes.Parse(Device.Facts.Language)) ?? "EN";
 
     /// <summary>The version as one number: 1.2.3 is 10203.</summary>
     public static int GetVersionCode()

@@ -31,7 +31,13 @@ public sealed record AttributionEvent(string? Token)
 }
 
 /// <summary>The revenue of one impression.</summary>
-public sealed record AttributionAdRevenue(double Revenue, string Currency, string Network, string Unit, string Placement)
+public sealed record AttributionAdRevenue(
+    double Revenue,
+    string Currency,
+    string Network,
+    string Unit,
+    string Placement
+)
 {
     public string Source => "admob_sdk";
     public int Impressions => 1;

@@ -92,7 +92,9 @@ internal sealed partial class FfmpegVideo : IDisposable
         while (await report.ReadLineAsync() is { } line)
         {
             if (DurationLine().Match(line) is { Success: true } found)
-                return TimeSpan.TryParse(found.Groups[1].Value, CultureInfo.InvariantCulture, out var length) ? length.TotalSeconds : 0;
+                return TimeSpan.TryParse(found.Groups[1].Value, CultureInfo.InvariantCulture, out var length)
+                    ? length.TotalSeconds
+                    : 0;
         }
         return 0;
     }
