@@ -1,5 +1,8 @@
 using Data.World;
 using Game;
+using Game.Popups;
+using Game.Popups.MiniGames;
+using Game.PurchasesShop;
 using Game.UI;
 using Glowtown.Content;
 using Glowtown.Playtest;
@@ -147,6 +150,7 @@ public sealed class HudTests : IDisposable
         {
             Open(game);
             game.World.CarsController!.Enabled = false;
+            Find<RateUsController>().Enabled = false;
             var (bus, cashes, service) = (
                 Find<CustomersBoosterOffer>(),
                 Find<CashesBoosterOffer>(),
@@ -156,24 +160,69 @@ public sealed class HudTests : IDisposable
 
             var passengers = OpenOffer();
             Assert.InRange(passengers, 40, 60);
-            bus.Hide();
+            game.PressEscape();
             Assert.InRange(game.AdvanceUntil(() => bus.IsActive, 70), 60, 63);
             Assert.Equal(passengers, OpenOffer());
 
-            bus.SpawnCustomers();
+            Accept();
             game.Advance(2);
             Assert.Equal((false, true, true), (bus.IsActive, cashes.IsActive, service.IsActive));
-            cashes.GainBuff();
+            game.Tap(cashes);
+            Accept();
             cashes.SetForceAvailable(20);
             game.Advance(3);
             Assert.False(cashes.IsActive);
             Assert.Single(Scenes.FindAll<Timer>());
+
+            void Accept()
+            {
+                game.AwaitAd();
+                game.Advance(3);
+                game.Tap(BoosterPopup.Instance.Owner.SelfAndDescendants().Single(part => part.Name == "Watch"));
+                game.WatchAd();
+            }
 
             int OpenOffer()
             {
                 game.Advance(1);
                 game.Tap(bus);
                 return bus.NextCustomersCount;
+            }
+        });
+
+    [Fact]
+    public void Every_button_opens_its_window_and_the_back_key_closes_it() =>
+        profile.Play(game =>
+        {
+            Open(game);
+            game.Build(BuildingDefinitions.Nails);
+            game.Upgrade(BuildingDefinitions.Hair, levels: 5);
+            game.Coins = Worlds.Instance.AllWorlds[1].Cost.Value;
+            game.Advance(6);
+            var (hud, games) = (TopBar.Instance.Owner.Parent!, Find<MiniGamesButton>());
+            Assert.True(games.note.ActiveSelf);
+
+            Opens<Pause>("settings");
+            Opens<Shop>("Crystals");
+            Opens<Shop>("hud_shop");
+            Opens<PrestigeLevelPopup>("Prestige");
+            Opens<HardUpgradesWindow>("hud_talents");
+            Opens<ManagersPopup>("hud_managers");
+            Opens<X2BoostPopup>("hud_boost");
+            Opens<NewWorldWindow>("NewWorld");
+            Opens<MiniGamesWindow>("MiniGames");
+            Opens<QuestRewardPopup>("Collect");
+            Assert.False(games.note.ActiveSelf);
+
+            void Opens<T>(string element)
+                where T : SingletonPopup<T>
+            {
+                game.Tap(hud.SelfAndDescendants().First(part => part.Name == element).GetInChildren<Button>()!);
+                game.Advance(0.5);
+                Assert.True(SingletonPopup<T>.IsOpen, $"{element} opens nothing");
+                game.PressEscape();
+                game.Advance(0.5);
+                Assert.False(SingletonPopup<T>.IsOpen, $"{element} stays open");
             }
         });
 
