@@ -7,6 +7,9 @@ namespace Glowtown.Content;
 /// <summary>Assembles animated bodies from looks.</summary>
 public static class Bodies
 {
+    /// <summary>Units a second; <c>tables/customer-timings.tsv</c> is measured at this pace.</summary>
+    private const float WalkingSpeed = 1.6f;
+
     private static readonly Vector3 HipCentre = new(0, HipHeight, 0);
     private static readonly Mesh CapeMesh = Tailor.Cape().At(-HipCentre).ToMesh(Cape);
     private static readonly Mesh RobeMesh = Tailor.Robe().At(-HipCentre).ToMesh(Robe);
@@ -71,7 +74,11 @@ public static class Bodies
     {
         person.Add(new NavAgent { Enabled = false });
         return person.Add(
-            new WalkingObject { bubblePoint = person.AddPoint("bubble_point", Vector3.UnitY * BubbleHeight) }
+            new WalkingObject
+            {
+                speed = WalkingSpeed,
+                bubblePoint = person.AddPoint("bubble_point", Vector3.UnitY * BubbleHeight),
+            }
         );
     }
 

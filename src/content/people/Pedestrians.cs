@@ -19,7 +19,7 @@ public static class Pedestrians
             {
                 moveAnimation = PersonStates.Move,
                 stayAnimation = stay,
-                speed = 0.9f + index % 3 * 0.1f,
+                speed = 1.25f + index % 3 * 0.1f,
             }
         );
     }

@@ -1,19 +1,15 @@
 using Data.World;
-using Game.Customers;
 
 namespace Glowtown.Content;
 
 /// <summary>Who comes to the salon, and in what.</summary>
 internal static class Visitors
 {
-    /// <summary>Units a second; <c>tables/customer-timings.tsv</c> is measured at this pace.</summary>
-    private const float WalkingSpeed = 1.3f;
-
     public static Customers Create() =>
         new()
         {
             AssetName = "visitors",
-            customerBase = Walker(),
+            customerBase = new SceneObject("visitor").AddWalker(),
             defaultCustomerVisuals =
             [
                 .. Townsfolk.All.Select(person =>
@@ -26,11 +22,4 @@ internal static class Visitors
             vipCar = Vehicles.VipCar(),
             vipCustomers = Vips.Create(),
         };
-
-    private static WalkingObject Walker()
-    {
-        var walker = new SceneObject("visitor").AddWalker();
-        walker.speed = WalkingSpeed;
-        return walker;
-    }
 }

@@ -11,7 +11,7 @@ internal static class Vehicles
     private const float EngineSeconds = 1;
 
     /// <summary>Units a second, the same for all so that nothing overtakes.</summary>
-    private const float Speed = 4.2f;
+    private const float Speed = 5;
 
     public static CustomerCar CarBase() => new SceneObject("car").Add(new CustomerCar { speed = Speed });
 

@@ -18,8 +18,8 @@ internal static class CameraRig
     private const float Yaw = 45;
     private const float Turn = 25;
     private const float Distance = 90;
-    private const float OpeningZoom = 17;
     private const float FocusShift = 0.45f;
+    private const float OpeningZoom = 18;
 
     /// <summary>Where to look so that a place shows above the window that covers the lower half of the screen.</summary>
     public static SceneObject AddFocus(SceneObject building, Vector3 place, float zoom)
@@ -35,7 +35,7 @@ internal static class CameraRig
     public static void Build(SceneObject scene, City city)
     {
         var rig = scene.AddChild("Camera rig");
-        var pivot = (city.Plan.Entrance.Offset(0, 3) with { Yaw = Yaw }).Mark(rig, "Pivot");
+        var pivot = (city.Plan.Entrance.Offset(-2.5f, 2.2f) with { Yaw = Yaw }).Mark(rig, "Pivot");
         pivot.Add(new SoundListener());
 
         var eye = pivot.AddChild("Camera");

@@ -10,7 +10,7 @@ internal static class EverydayClips
         Loop(4).Breathing(2).Arms().ArmsTogether(z: 3, cycles: 2).ChinUp().Swing(y: 12, z: 2).Blink(2.6f);
 
     public static AnimationClip Walk =>
-        Loop(0.84f)
+        Loop(0.66f)
             .Kicking(27)
             .Left()
             .Swing(x: -32)

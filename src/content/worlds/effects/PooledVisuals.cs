@@ -33,7 +33,7 @@ internal static class PooledVisuals
 
     private static WorldBubbleWithProgress ProgressBubble()
     {
-        const float size = 1.35f;
+        const float size = 1.6f;
         var face = BubbleFace("Progress bubble", size, BubbleOrder);
         var ring = face.AddBadge("world/progress", size, BubbleOrder + 1);
         (ring.Color, ring.FillStyle) = (Palette.BuyGreen, SpriteFill.Radial);
@@ -43,12 +43,12 @@ internal static class PooledVisuals
 
     private static WorldBubbleWithEmotion EmotionBubble()
     {
-        var face = BubbleFace("Emotion bubble", 1.2f, BubbleOrder);
+        var face = BubbleFace("Emotion bubble", 1.35f, BubbleOrder);
         return face.Root.Add(
             new WorldBubbleWithEmotion
             {
                 iconSpriteRenderer = face.AddBadge(null, 0.6f, BubbleOrder + 1),
-                emotionSpriteRenderer = face.AddBadge(null, 0.7f, BubbleOrder + 2),
+                emotionSpriteRenderer = face.AddBadge(null, 0.8f, BubbleOrder + 2),
             }
         );
     }

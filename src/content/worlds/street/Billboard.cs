@@ -6,6 +6,7 @@ namespace Glowtown.Content;
 /// <summary>The billboard, which is rebuilt larger and showier at each of its levels. It faces -z.</summary>
 internal static class Billboard
 {
+    private const string StageNumber = "BillboardState";
     private const int Stages = 10;
     private const float Zoom = 11;
     private const float Face = -0.17f;
@@ -22,8 +23,11 @@ internal static class Billboard
         var confetti = WorldEffects.Confetti(2.5f);
         root.AddChild(confetti.Owner).MovedTo(new Vector3(0, 1.5f, -0.5f));
 
-        root.Add(new BoxCollider { Center = new(0, 3, 0), Size = new(6, 6, 1.6f) });
-        root.Add(new Animator { Graph = BuildAnimation.Graph(root, model.Name).ShowOnly("BillboardState", stages) });
+        var top = root.AddChild("Top");
+        var rising = AnimationClip.Still().Part(top.Name).MoveY((1, 4.2f), (Stages, 9.2f, Ease.Linear));
+        var graph = BuildAnimation.Graph(root, model.Name).ShowOnly(StageNumber, stages).Drive(StageNumber, rising);
+        root.Add(new BoxCollider { Center = new(0, 5, 0), Size = new(6, 10, 1.6f) });
+        root.Add(new Animator { Graph = graph });
         root.Add(
             new AdvertisementObject
             {
@@ -32,7 +36,7 @@ internal static class Billboard
                 center = at.Offset(2.2f, -2.2f).Mark(root, "Viewpoint"),
                 cameraFocusPoint = CameraRig.AddFocus(root, at.Offset(1.5f, 2).Position, Zoom),
                 cameraFocusSize = Zoom,
-                availableBillboardUpgrade = Markers.Upgrade(root, new Vector3(0, 1, -1.2f)),
+                availableBillboardUpgrade = Markers.Upgrade(top, Vector3.Zero),
                 UpgradeEffects = [new() { Effect = confetti }],
             }
         );

@@ -14,7 +14,8 @@ public sealed class CustomerCar : Car, ICustomerTransport
         Exit = 4,
     }
 
-    private const float CustomerDistance = 2f;
+    /// <summary>How far in front of its parked car a visitor steps out.</summary>
+    public const float CustomerDistance = 2f;
 
     private ParkingSpot spot;
 
