@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     {
         var target = ObjectOf(building);
         LookAt(target.CameraFocusPosition);
-        TapInWorld(target.Center);
+        TapInWorld(target.Owner);
         Advance(1.3);
     }
 

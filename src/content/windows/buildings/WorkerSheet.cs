@@ -1,3 +1,4 @@
+using Data.PlayerInfo;
 using Game;
 using Game.Popups;
 using Game.UI;
@@ -26,6 +27,7 @@ internal static class WorkerSheet
         window.workerTabText = title;
         window.background = frame.Owner.Box("Preview", At.Fill()).Add(new RawImage { BlocksPointer = true });
         window.background.Owner.MoveToFirstSibling();
+        AddBalance(frame.Owner);
 
         window.tabsController = body.TabStrip(
             Palette.Pink,
@@ -63,6 +65,20 @@ internal static class WorkerSheet
         body.TextButton("paid_hairmodel_refuse", Palette.Alert, At.BottomLeft(400, 136)).Calls(window.Refuse);
         window.buyButton = body.BuyButton(At.BottomRight(400, 136), "item_buy");
         return window;
+    }
+
+    /// <summary>The preview covers the HUD, so the window shows the crystals itself.</summary>
+    private static void AddBalance(SceneObject root)
+    {
+        var capsule = root.Capsule("Crystals", At.TopRight(250, 84, right: 32, top: 44));
+        capsule.Add(
+            new MoneyIndicator
+            {
+                moneyType = WalletInfo.MoneyType.Hard,
+                icon = capsule.Icon("crystal", At.Left(112, 112, left: -26)),
+                text = capsule.Value("Balance", Ink.Amount.Sized(48), At.Inset(left: 90, right: 24)),
+            }
+        );
     }
 
     private static WorkerHairField HairPage(SceneObject page)
