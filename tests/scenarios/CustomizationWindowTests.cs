@@ -62,7 +62,7 @@ public sealed class CustomizationWindowTests : IDisposable
             State(game).SetCustomization(part.GetDataKey(), "99");
             OpenInterior(game);
             var page = Sheet.departmentInterior;
-            Assert.Equal(0, page.itemsList.SelectedIndex);
+            Assert.Same(page.itemsList.GetItem(0), page.itemsList.selector.Parent);
 
             List<bool> attempts = [];
             page.OnItemBuying.AddListener(attempts.Add);
@@ -91,17 +91,18 @@ public sealed class CustomizationWindowTests : IDisposable
             var worker = game.ObjectOf(FirstDepartment).Workers[0].Worker.Owner;
             var before = LookOf(worker);
             State(game).SetCustomization(hair.GetDataKey(0), "-3");
-            game.Crystals = 500;
 
             OpenWardrobe(game);
             var list = Wardrobe.workerField.hairIconsList;
             var row = TryOnFirstForSale(game, list);
+            var (price, wallet) = (KeyPurchase.PriceOf(row)!, game.Player.Wallet);
+            wallet.Set(price.Type, 3 * price.Value);
             game.Tap(Wardrobe.Owner.Find("Panel/Close")!);
             game.Advance(0.5);
             var warning = CustomizationBuyWarning.Instance;
             game.DoubleTap(warning.Owner.Find("Panel/Body/paid_hairmodel_refuse")!);
             Assert.False(Wardrobe.isShowing);
-            Assert.Equal((500, before), (game.Crystals, LookOf(worker)));
+            Assert.Equal((3 * price.Value, before), (wallet.Get(price.Type), LookOf(worker)));
 
             OpenWardrobe(game);
             TryOnFirstForSale(game, list);
@@ -109,8 +110,8 @@ public sealed class CustomizationWindowTests : IDisposable
             game.Advance(0.5);
             game.DoubleTap(warning.buyButton.Owner);
             warning.Buy();
-            Assert.Equal(500 - KeyPurchase.PriceOf(row)!.Value, game.Crystals);
-            Assert.Equal(row.BuyingReward!.Currency.Value, game.Player.Wallet.Get(WalletInfo.MoneyType.Prestige));
+            Assert.Equal(2 * price.Value, wallet.Get(price.Type));
+            Assert.Equal(row.BuyingReward!.Currency.Value, wallet.Get(WalletInfo.MoneyType.Prestige));
             Assert.Equal($"{Array.IndexOf(hair.Rows, row)}", State(game).GetCustomization(hair.GetDataKey(0)));
             Assert.True(Wardrobe.isShowing);
 
@@ -142,7 +143,7 @@ public sealed class CustomizationWindowTests : IDisposable
             game.Tap(Wardrobe.Owner.Find("Panel/Close")!);
             Assert.False(Wardrobe.isShowing || CustomizationBuyWarning.IsOpen);
             Assert.Null(State(game).GetCustomization(clothes.GetDataKey(0)));
-            Assert.Equal(0, game.Crystals);
+            Assert.Equal((0, 0), (game.Coins, game.Crystals));
             Assert.Null(Scenes.Find<WorkerCustomizationShower>());
         });
 
@@ -203,7 +204,7 @@ public sealed class CustomizationWindowTests : IDisposable
     {
         game.BootToWorld();
         game.Build(DepartmentsUpgradesPopup.ListDepartments().Select(info => info.Name));
-        game.Crystals = 0;
+        game.Coins = game.Crystals = 0;
         game.Advance(2);
     }
 
@@ -242,8 +243,8 @@ public sealed class CustomizationWindowTests : IDisposable
         {
             AvailableInterval = new()
             {
-                From = Game.SyncTime.SyncedDateTime.AddDays(fromDay),
-                To = Game.SyncTime.SyncedDateTime.AddDays(toDay),
+                from = $"{Game.SyncTime.SyncedDateTime.AddDays(fromDay):s}",
+                to = $"{Game.SyncTime.SyncedDateTime.AddDays(toDay):s}",
             },
         };
 }

@@ -28,12 +28,6 @@ public sealed partial class GameDriver
         set => Player.Wallet.Set(WalletInfo.MoneyType.Coins, value);
     }
 
-    public double Crystals
-    {
-        get => Player.Wallet.Get(WalletInfo.MoneyType.Hard);
-        set => Player.Wallet.Set(WalletInfo.MoneyType.Hard, value);
-    }
-
     /// <summary>Runs until a world is shown and the loading overlay has lifted.</summary>
     public void BootToWorld() =>
         AdvanceUntil(() => Scenes.Find<WorldController>() is { IsShown: true } && Scenes.Find<LoadLevel>() is null);

@@ -75,7 +75,7 @@ internal static class ChoiceLists
     public static RatingField RewardTag(this SceneObject parent, Spot spot, bool namesCollection)
     {
         var button = parent.BareButton("Reward", spot);
-        var tag = button.Content.Capsule("Tag", At.BottomBand(84, bottom: 6));
+        var tag = button.Content.Rounded("Tag", Palette.Plum, At.BottomBand(84, bottom: 6), 40).Owner;
         var rating = new RatingField
         {
             rewardField = tag.PriceField(Ink.Amount, At.Right(170, 72, right: 20), "prestige"),

@@ -63,7 +63,7 @@ internal static class DepartmentSheet
     /// <summary>Floats over the sheet, and swells with the new factor when a product is unlocked.</summary>
     private static void AddIncomeBar(DepartmentsUpgradesPopup window, SceneObject panel)
     {
-        var bar = panel.Capsule("Income", At.Top(860, 72, top: -88));
+        var bar = panel.Rounded("Income", Palette.Plum, At.Top(760, 72, top: -88), 34).Owner;
         window.incomeBar = bar.Add(
             new ParamBar
             {
@@ -71,9 +71,9 @@ internal static class DepartmentSheet
                 leftText = bar.Value(
                     "Caption",
                     Ink.Strong.Sized(30).Colored(Color.White).Left,
-                    At.Left(480, 60, left: 32)
+                    At.Left(420, 60, left: 30)
                 ),
-                priceField = bar.PriceField(Ink.Amount.Sized(36), At.Right(320, 60, right: 24)),
+                priceField = bar.PriceField(Ink.Amount.Sized(36), At.Right(280, 60, right: 24)),
             }
         );
         window.incomeBar.priceField.Require<HorizontalLayout>().Alignment = Alignment.Right;

@@ -43,7 +43,7 @@ internal static class StaffPage
 
         var stylist = new WorkerIcon
         {
-            icon = portrait.LayeredIcon(At.Fill(6)),
+            icon = portrait.LayeredIcon(At.Size(170, 170).Moved(0, 6)),
             defaultField = card.Text("worker_at_work", Ink.Caption, Action).Owner,
             customizationField = wardrobe,
             customizationButton = button.Button,
@@ -70,7 +70,7 @@ internal static class StaffPage
     {
         var card = staff.Card("Manager", At.Right(CardWidth, CardHeight));
         var portrait = card.Rounded("Tile", Palette.Gold.Lighter(0.55f), Portrait, 24).Owner;
-        var picture = portrait.Picture(null, At.Fill(6));
+        var picture = portrait.Picture(null, At.Inset(bottom: 20));
         portrait.Text("manager_caption", Ink.Amount.Sized(30), At.BottomBand(36, bottom: -4));
 
         var info = card.BareButton("Info", Portrait);

@@ -27,7 +27,8 @@ internal static class WorkerSheet
         window.workerTabText = title;
         window.background = frame.Owner.Box("Preview", At.Fill()).Add(new RawImage { BlocksPointer = true });
         window.background.Owner.MoveToFirstSibling();
-        AddBalance(frame.Owner);
+        AddBalance(frame.Owner, WalletInfo.MoneyType.Coins, At.TopLeft(330, 84, left: 58, top: 44));
+        AddBalance(frame.Owner, WalletInfo.MoneyType.Hard, At.TopRight(250, 84, right: 32, top: 44));
 
         window.tabsController = body.TabStrip(
             Palette.Pink,
@@ -60,22 +61,23 @@ internal static class WorkerSheet
         );
         window.title = title;
         var stage = body.Stage(Palette.Pink, At.TopBand(380));
-        window.icon = stage.Add(new FullCustomizationIcon { icon = stage.LayeredIcon(At.Size(330, 330)) });
+        window.icon = stage.Add(new FullCustomizationIcon { icon = stage.LayeredIcon(At.Size(420, 420).Moved(0, 16)) });
         window.message = body.Value("Message", Ink.Body, At.Inset(top: 392, bottom: 150));
         body.TextButton("paid_hairmodel_refuse", Palette.Alert, At.BottomLeft(400, 136)).Calls(window.Refuse);
         window.buyButton = body.BuyButton(At.BottomRight(400, 136), "item_buy");
         return window;
     }
 
-    /// <summary>The preview covers the HUD, so the window shows the crystals itself.</summary>
-    private static void AddBalance(SceneObject root)
+    /// <summary>The preview covers the HUD, so the window shows the balances itself.</summary>
+    private static void AddBalance(SceneObject root, WalletInfo.MoneyType currency, Spot spot)
     {
-        var capsule = root.Capsule("Crystals", At.TopRight(250, 84, right: 32, top: 44));
+        var capsule = root.Capsule($"{currency}", spot);
         capsule.Add(
             new MoneyIndicator
             {
-                moneyType = WalletInfo.MoneyType.Hard,
-                icon = capsule.Icon("crystal", At.Left(112, 112, left: -26)),
+                moneyType = currency,
+                integer = currency == WalletInfo.MoneyType.Hard,
+                icon = capsule.Picture(null, At.Left(112, 112, left: -26)),
                 text = capsule.Value("Balance", Ink.Amount.Sized(48), At.Inset(left: 90, right: 24)),
             }
         );
@@ -98,7 +100,7 @@ internal static class WorkerSheet
             {
                 colorIconsList = colors.Rect!,
                 selectorColor = page.Picture(Pictures.Get("glyphs/tick"), At.Size(48, 48)).Owner,
-                hairIconsList = page.ChoiceList(At.Inset(top: ColorsHeight), new(212, 186), rows: 2, AddLookCard),
+                hairIconsList = page.ChoiceList(At.Inset(top: ColorsHeight), new(212, 186), rows: 2, AddHairCard),
             }
         );
     }
@@ -107,7 +109,7 @@ internal static class WorkerSheet
     {
         page.Animated();
         return page.Add(
-            new WorkerDefaultField { iconsList = page.ChoiceList(At.Fill(), new(212, 228), rows: 2, AddLookCard) }
+            new WorkerDefaultField { iconsList = page.ChoiceList(At.Fill(), new(212, 228), rows: 2, AddOutfitCard) }
         );
     }
 
@@ -123,13 +125,18 @@ internal static class WorkerSheet
         );
     }
 
-    private static void AddLookCard(SceneObject page)
+    // A portrait leaves room above the head for the tallest hairstyle, which a card cannot spare.
+    private static void AddHairCard(SceneObject page) => AddLookCard(page, At.Top(184, 184, top: -22));
+
+    private static void AddOutfitCard(SceneObject page) => AddLookCard(page, At.Top(176, 176, top: 10));
+
+    private static void AddLookCard(SceneObject page, Spot picture)
     {
         var icon = new FullCustomizationIcon();
         var card = page.ChoiceCard(icon);
-        icon.icon = card.LayeredIcon(At.Inset(10, 8, 10, 14));
+        icon.icon = card.LayeredIcon(picture);
 
-        var tag = card.Capsule("Price", At.Bottom(140, 50, bottom: 14));
+        var tag = card.Capsule("Price", At.Bottom(184, 44, bottom: 12));
         var (_, currency, amount) = tag.Amount("crystal", Ink.Amount.Sized(30), At.Inset(left: 8, right: 8));
         icon.priceField = tag.Add(new PriceField { icon = currency, value = amount });
     }
