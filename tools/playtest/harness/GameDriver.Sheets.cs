@@ -8,9 +8,14 @@ public sealed partial class GameDriver
     /// <summary>Looks at a built building, taps it and waits for its window and the camera to settle.</summary>
     public void OpenWindowOf(string building)
     {
-        var target = ObjectOf(building);
-        LookAt(target.CameraFocusPosition);
-        TapInWorld(target.Owner);
+        var target = ObjectOf(building).Owner;
+        var middle = target.ToWorldPoint(target.Require<BoxCollider>().Center);
+
+        // A little above the middle of the screen, where neither an open sheet nor the HUD is in the way.
+        var camera = Camera.Main!;
+        var ahead = Vector3.Normalize(camera.Owner.Forward with { Y = 0 });
+        LookAt(middle with { Y = 0 } + ahead * (middle.Y - camera.OrthographicSize * 0.25f));
+        TapInWorld(target);
         Advance(1.3);
     }
 
