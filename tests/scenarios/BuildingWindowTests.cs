@@ -151,7 +151,11 @@ public sealed class BuildingWindowTests : IDisposable
             var middle = carousel.Owner.Position.XY();
             game.Press(middle);
             game.MoveTo(middle + new Vector2(450, 0));
-            Assert.Equal(0.2f * carousel.CurrentField.RectTransform.Width, carousel.CurrentField.Owner.LocalPosition.X, 0.1f);
+            Assert.Equal(
+                0.2f * carousel.CurrentField.RectTransform.Width,
+                carousel.CurrentField.Owner.LocalPosition.X,
+                0.1f
+            );
             game.Release();
             game.Advance(0.5);
             Assert.DoesNotContain(UnlockSound, game.Sounds.Started);
@@ -160,11 +164,17 @@ public sealed class BuildingWindowTests : IDisposable
             game.Advance(0.7);
             Assert.Single(game.Sounds.Started, UnlockSound);
             Assert.Equal("X2", carousel.incomeBarMultiplierText!.Text);
-            Assert.Equal(("HIGH PONYTAIL", 0), (carousel.CurrentField.nameField.Text, carousel.CurrentField.Owner.LocalPosition.X));
+            Assert.Equal(
+                ("HIGH PONYTAIL", 0),
+                (carousel.CurrentField.nameField.Text, carousel.CurrentField.Owner.LocalPosition.X)
+            );
 
             game.Drag(middle + new Vector2(300, 0), middle - new Vector2(100, 0));
             game.Advance(0.7);
-            Assert.Equal(("COMING NEXT", "Lv. 25"), (carousel.CurrentField.nameField.Text, carousel.CurrentField.level.Text));
+            Assert.Equal(
+                ("COMING NEXT", "Lv. 25"),
+                (carousel.CurrentField.nameField.Text, carousel.CurrentField.level.Text)
+            );
             Assert.Equal(3, carousel.Owner.Children.Count);
 
             // Changing one's mind while a page is still leaving must end on one page, the last one asked for.

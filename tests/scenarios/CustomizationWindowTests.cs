@@ -236,7 +236,8 @@ public sealed class CustomizationWindowTests : IDisposable
 
     /// <summary>A fingerprint of the meshes and materials under an object.</summary>
     private static long LookOf(SceneObject root) =>
-        root.GetAllInChildren<MeshView>(includeInactive: true).Sum(view => (long)HashCode.Combine(view.Mesh, view.Material));
+        root.GetAllInChildren<MeshView>(includeInactive: true)
+            .Sum(view => (long)HashCode.Combine(view.Mesh, view.Material));
 
     private static Game.PurchasesShop.SaleOfferInfo Sale(int fromDay, int toDay) =>
         new()
