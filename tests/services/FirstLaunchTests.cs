@@ -54,6 +54,17 @@ public sealed class FirstLaunchTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("hu-HU", "ELFOGADOM")]
+    [InlineData("fi-FI", "ACCEPT")]
+    public void TheDialogSpeaksTheDevicesLanguageOrEnglish(string locale, string accept)
+    {
+        (profile.Locale, profile.Consent) = (locale, VLStructs.UserConsent.Unknown);
+        profile.PlayWithoutScene(_ =>
+            Assert.Equal(accept, VLPrivacyDialog.Instance.privacyDialog.Find("Accept")!.GetInChildren<Label>()!.Text)
+        );
+    }
+
     [Fact]
     public void RewardedAdsCanBeWatchedOneAfterAnotherWithNoNetwork() =>
         profile.PlayWithoutScene(game =>

@@ -1,7 +1,7 @@
 namespace VL;
 
 /// <summary>Every analytics SDK of a build that has none: it starts, takes whatever it is given and keeps nothing.</summary>
-public sealed class InertAnalyticsSdk : IProductAnalyticsSdk, IAttributionSdk, ISocialSdk, IAppAnalyticsSdk
+public class InertAnalyticsSdk : IProductAnalyticsSdk, IAttributionSdk, ISocialSdk, IAppAnalyticsSdk
 {
     public string DeviceId => "";
     public bool IsInitialized { get; private set; }
