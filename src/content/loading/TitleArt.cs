@@ -40,7 +40,7 @@ internal static class TitleArt
         var frame = screen.Rounded("Frame", Palette.Cream, At.Bottom(820, 60, bottom: 88), radius: 28).Owner;
         var (groove, fill) = frame.Bar(Palette.Pink, At.Center(808, 48));
         fill.Rect.AnchorMax = Vector2.UnitY;
-        fill.Owner.Picture(Pictures.Get("title/car"), At.Right(160, 76, right: -80, y: 64));
+        fill.Owner.Picture(Pictures.Get("title/car"), At.Right(160, 76, right: -104, y: 64));
 
         var note = screen.Value(
             "Note",
