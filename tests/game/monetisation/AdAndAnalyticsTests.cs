@@ -79,7 +79,10 @@ public sealed class AdAndAnalyticsTests
             AdmobLoadTracker.Init(statistics);
             tracker.OnFailedToLoad();
 
-            Assert.Equal((1, 1), (statistics.Get(ParamType.RewardedAdFailedLoadOffline), statistics.Get(ParamType.RewardedAdFailedLoad)));
+            Assert.Equal(
+                (1, 1),
+                (statistics.Get(ParamType.RewardedAdFailedLoadOffline), statistics.Get(ParamType.RewardedAdFailedLoad))
+            );
         });
     }
 
