@@ -7,5 +7,7 @@ internal static class WorldsContent
     {
         catalog.Add(PooledVisuals.Create);
         catalog.AddScene(WorldDefinitions.OldTown, () => CityScene.Build(new OldTown()));
+        catalog.AddScene(WorldDefinitions.Seaside, () => CityScene.Build(new Seaside()));
+        catalog.AddScene(WorldDefinitions.Downtown, () => CityScene.Build(new Downtown()));
     }
 }
