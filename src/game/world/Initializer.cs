@@ -50,7 +50,7 @@ public sealed class Initializer : Component
             return;
         RewardGainPopup.Instance.Show(
             compensation,
-            "compensation".localized(),
+            Localizator.Get("compensation", CaseType.UpperCase),
             "compensation_descr".localized(),
             "compensation_reward".localized()
         );

@@ -65,11 +65,11 @@ internal static class BoostWindows
     {
         var (window, reward) = Offer(new DeliveryBoyPopup(), Palette.Lilac, acceptKey: null);
         window.rewardMoney = reward.PriceField(Ink.Heading.Sized(68), At.Fill());
-        window.icon.Owner.Parent!.Icon("crown", At.TopLeft(130, 130, left: 40, top: 30)).Owner.LocalEulerAngles = new(
-            0,
-            0,
-            14
-        );
+        // A bust stands on the edge of its stage.
+        window.icon.Require<Animator>().Enabled = false;
+        At.Bottom(420, 420, bottom: -6).ApplyTo(window.icon.Rect);
+        var crown = window.icon.Owner.Parent!.Icon("crown", At.TopLeft(130, 130, left: 70, top: 40));
+        crown.Owner.LocalEulerAngles = new Vector3(0, 0, 14);
         return window;
     }
 

@@ -17,7 +17,7 @@ internal static class ManagersWindow
             new ManagersPopup { generalManagerPurchase = ShopItems.Get(ShopItems.GeneralManager) },
             Palette.Denim,
             null,
-            height: 900,
+            height: 860,
             Backdrop.Dim,
             Layers.Windows
         );

@@ -76,14 +76,14 @@ internal static class RewardWindows
         var bonus = body.Card("Bonus", At.TopBand(140, top: 420));
         bonus.Tile(Pictures.Get("icons/income"), Palette.Gold, At.Left(104, 104, left: 16, y: 3));
         bonus.Text("salon_level_income", Ink.Strong.Left, At.Inset(left: 140, right: 380));
-        window.buffs = [bonus.Value("Buff", Ink.Heading.Right, At.Right(180, 70, right: 30))];
-        var delta = bonus.Rounded("Delta", Palette.BuyGreen, At.Right(160, 72, right: 210), 32).Owner;
+        window.buffs = [bonus.Value("Buff", Ink.Heading.Right, At.Right(170, 70, right: 200))];
+        var delta = bonus.Rounded("Delta", Palette.BuyGreen, At.Right(160, 72, right: 24), 32).Owner;
         window.buffDeltas = [delta.Value("Added", Ink.Amount.Sized(38), At.Fill(6))];
 
         body.Text("salon_level_hint", Ink.Body.Colored(Ink.Faint), At.TopBand(150, top: 576, sides: 20));
         window.experience = body.Amount("prestige", Ink.Heading, At.BottomBand(70, bottom: 150)).Value;
         window.progressBar = body.ProgressBar(Palette.Lilac, At.Bottom(760, 60, bottom: 62)).Bar;
-        var levelUp = body.TextButton("salon_level_up", Palette.BuyGreen, MainButton, "upgrade");
+        var levelUp = body.TextButton("salon_level_up", Palette.BuyGreen, MainButton, "star");
         window.levelUpButton = levelUp.Calls(window.LevelUp).Root;
         window.animator = frame.Owner.Add(new Animator { Graph = LevelUp, RealTime = true });
         return window;

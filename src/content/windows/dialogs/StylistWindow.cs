@@ -33,7 +33,7 @@ internal static class StylistWindow
         var workers = card.Row("Workers", At.BottomBand(196, bottom: 24, sides: 26), spacing: 20, Alignment.Left);
         var place = workers.Well("Worker", At.Size(206, 196));
         var slot = place.Add(new StylistWorkerRow());
-        slot.inactive = place.Picture(null, At.Fill(36)).Colored(Color.White.WithAlpha(0.6f));
+        slot.inactive = place.Picture(null, At.Fill(56)).Colored(Color.White.WithAlpha(0.22f));
         var button = place.Button("Hired", Palette.Blush, At.Fill()).Calls(slot.Click);
         (slot.active, slot.icon) = (button.Root, button.Content.LayeredIcon(At.Fill(-4)));
         button.Content.Icon("scissors", At.BottomRight(52, 52, right: -4));

@@ -15,7 +15,7 @@ internal static class TalentsWindow
             new HardUpgradesWindow { purchases = ShopItems.TalentOffers },
             Palette.Lilac,
             "talents_title",
-            height: 1440,
+            height: 1560,
             width: 1040
         );
         body.Text("talents_hint", Ink.Body.Colored(Ink.Faint), At.TopBand(56));
@@ -40,11 +40,15 @@ internal static class TalentsWindow
         var card = section.Card("Row", At.Size(RowSize.X, RowSize.Y));
         var tile = card.Rounded("Tile", color.Lighter(0.72f), At.Left(174, 174, left: 18, y: 3), 24);
         row.icon = tile.Owner.Picture(null, At.Fill(18));
-        row.value = tile.Owner.Value("Value", Ink.Amount.Sized(36), At.BottomBand(48, bottom: -2));
+        row.value = card.Value(
+            "Value",
+            Ink.Strong.Sized(34).Colored(Ink.Gain).Right,
+            At.BottomLeft(120, 44, left: 550, bottom: 22)
+        );
         row.upgradeName = card.Value("Name", Ink.Strong.Left, At.TopLeft(470, 50, left: 210, top: 14));
         row.upgradeDescription = card.Value("Description", Ink.Caption.Left, At.TopLeft(470, 80, left: 210, top: 62));
-        row.level = card.Value("Level", Ink.Strong.Sized(30).Left, At.BottomLeft(130, 44, left: 210, bottom: 22));
-        row.progressBar = card.ProgressBar(Palette.Mint, At.BottomLeft(320, 36, left: 346, bottom: 26)).Bar;
+        row.level = card.Value("Level", Ink.Strong.Sized(30).Left, At.BottomLeft(110, 44, left: 210, bottom: 22));
+        row.progressBar = card.ProgressBar(Palette.Mint, At.BottomLeft(220, 36, left: 322, bottom: 26)).Bar;
         row.boughtFlag = card.Stamp("talent_max", "check", Palette.BuyGreen, ButtonSpot);
         card.Add(
             new ColorSetter

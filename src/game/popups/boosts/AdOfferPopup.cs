@@ -43,7 +43,7 @@ public abstract class AdOfferPopup<T> : SingletonPopup<T>
 
     protected void Offer(string title, string message, Action? onAccept, Action? onReject, string analyticsKey)
     {
-        (this.title.Text, this.message.Text) = (title, message);
+        (this.title.Text, this.message.Text) = (title.ToUpperInvariant(), message);
         (this.onAccept, this.onReject, this.analyticsKey) = (onAccept, onReject, analyticsKey);
         Show();
     }
