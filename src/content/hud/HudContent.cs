@@ -1,5 +1,6 @@
 using Game;
 using Game.Customers;
+using Game.Popups;
 using Game.UI;
 using static Game.UI.ElementAnimator;
 
@@ -28,6 +29,9 @@ internal static class HudContent
         var flyingIcon = controller.Icon("coin", At.Size(80, 80));
         flyingIcon.Owner.Add(new IconMover { icon = flyingIcon });
         controller.Add<UIController>();
+
+        // A mini-game hides the controller, so the question cannot break into a round.
+        controller.AddChild("Rate us").Add<RateUsController>();
     }
 
     private static void AddOverlay(SceneObject hud, DeliveryBoy vipEvent)

@@ -30,7 +30,7 @@ internal static class FilingBench
             );
         cutter.nailImage.Sprite = NailShapes.Jobs[0].Steps[0].Sprites[0];
         controls
-            .Rounded("Hint", Palette.Plum.WithAlpha(0.82f), At.Bottom(940, 170, bottom: 60), 56)
+            .Rounded("Hint", Palette.Plum, At.Bottom(940, 170, bottom: 60), 56)
             .Owner.Text("nails_file_hint", Ink.Body.Sized(42).Colored(Color.White), At.Inset(32, 12, 32, 12));
 
         var stage = bench.Add(
@@ -55,8 +55,8 @@ internal static class FilingBench
         travel.LocalScale = new Vector3(Stroke);
 
         // Its right edge rubs on the nail.
-        var blade = travel.Flat("file", NailTable.ToolOrder, x: -0.42f / Stroke).Owner;
-        blade.LocalScale = new Vector3(1 / Stroke);
+        var blade = travel.Flat("file", NailTable.ToolOrder, x: -0.36f / Stroke).Owner;
+        blade.LocalScale = new Vector3(0.85f / Stroke);
         var dust = file.AddChild("Dust")
             .Add(
                 new ParticleEmitter

@@ -1,4 +1,5 @@
 using Game.Popups.MiniGames;
+using Game.UI;
 using NailMiniGame;
 
 namespace Glowtown.Content;
@@ -54,7 +55,7 @@ internal static class MiniGameWindows
         row.levelText = card.Value("Level", Ink.Strong.Right.Colored(Palette.Lilac), At.TopRight(230, 64, 36, 336));
         row.requirement = card.Value("Requirement", Ink.Body.Colored(Palette.Alert), At.TopBand(110, 408, 36));
         row.progressObject = card.Box("Progress", At.TopBand(110, top: 408, sides: 36));
-        (row.progressBar, row.progressText, row.nextRewardText) = WayToReward(row.progressObject);
+        (row.progressBar, row.progressText, row.nextRewardText) = WayToReward(row.progressObject, 796);
 
         var play = card.Button("Play", Color.White, At.Bottom(480, 132, bottom: 28)).Calls(row.Buy);
         play.Content.Text("mini_games_play", Ink.Action.Sized(48), At.Inset(left: 12, right: 160));
@@ -63,10 +64,10 @@ internal static class MiniGameWindows
         return row;
     }
 
-    private static (Game.UI.SlicedProgressBar Bar, Label Count, Label Caption) WayToReward(SceneObject parent)
+    private static (SlicedProgressBar Bar, Label Count, Label Caption) WayToReward(SceneObject parent, float width)
     {
         var caption = parent.Value("Caption", Ink.Caption.Left, At.Inset(right: 110, bottom: 62));
-        var (bar, count) = parent.ProgressBar(Palette.Gold, At.Inset(top: 54, right: 110, bottom: 4));
+        var (bar, count) = parent.ProgressBar(Palette.Gold, At.BottomLeft(width - 110, 52, bottom: 4));
         parent.Icon("gift", At.BottomRight(96, 96));
         return (bar, count, caption);
     }
@@ -113,7 +114,7 @@ internal static class MiniGameWindows
             .PriceField(Ink.Heading.Sized(68), At.Fill(12));
         window.levelText = field.Value("Level", Ink.Strong.Colored(Palette.Lilac), At.BottomLeft(200, 60, bottom: 30));
         var way = field.Box("Progress", At.BottomRight(648, 110, bottom: 30));
-        (window.progressBar, window.progressText, window.nextRewardText) = WayToReward(way);
+        (window.progressBar, window.progressText, window.nextRewardText) = WayToReward(way, 648);
     }
 
     private static NewContentPopup NewContent()
@@ -127,7 +128,7 @@ internal static class MiniGameWindows
             order: Layers.Dialogs
         );
         window.title = title;
-        window.icon = NailOnStage(body, Palette.Gold, height: 640);
+        window.icon = NailOnStage(body, Palette.Pink, height: 640);
         body.Text("mini_game_new_content", Ink.Body, At.Inset(top: 650, bottom: 146));
         body.TextButton("mini_game_lovely", Palette.BuyGreen, At.Bottom(440, 132)).Calls(window.Hide);
         return window;

@@ -36,8 +36,8 @@ internal static class NailScreen
             }
         );
 
-        AddClient(screen);
         controller.bubble = Wish(screen);
+        AddClient(screen);
         var steps = screen.Row("Steps", At.TopRight(372, 130, right: 20, top: 260), spacing: 8);
         controller.stageViews = [.. Enumerable.Range(0, 3).Select(step => Indicator(steps, step))];
         screen.CloseButton().Calls(controller.OnClose);
@@ -117,10 +117,10 @@ internal static class NailScreen
                 particle2DTemplate = particle.Add(new Particle2D { image = particle.Icon("heart", At.Fill()) }),
                 count = 7,
                 spawnCooldown = 0.08f,
-                speed = 330,
-                lifeTime = 0.6f,
+                speed = 440,
+                lifeTime = 0.5f,
                 hideTime = 0.35f,
-                fromAngle = -2,
+                fromAngle = -1,
                 toAngle = 3,
             }
         );
@@ -165,6 +165,15 @@ internal static class NailScreen
             bottle.Bottle().Polish.Owner.Add(new CoatSwatch { step = step });
         }
         var tick = disc.Icon("check", At.BottomRight(56, 56, -6, -10)).Owner.Hidden();
-        return disc.Add(new StageView { backGroundImage = veil, checkBox = tick });
+        var arrow = disc.Figure("pointer", Palette.Plum, At.Top(60, 34, top: -46)).Owner.Hidden();
+        arrow.Add(new Animator { Graph = AnimatorGraph.Playing(AnimationClip.Loop(0.8f).Bob(y: 7)) });
+        return disc.Add(
+            new StageView
+            {
+                backGroundImage = veil,
+                checkBox = tick,
+                currentMark = arrow,
+            }
+        );
     }
 }

@@ -21,7 +21,7 @@ internal static class PaintingBench
         var paint = Surface(bench.NailFrame("Nail"), area);
         var (palette, shelf) = Tray(panel);
         shelf
-            .Rounded("Hint", Palette.Plum.WithAlpha(0.82f), At.Left(640, 128), 44)
+            .Rounded("Hint", Palette.Plum, At.Left(640, 128), 44)
             .Owner.Text("nails_paint_hint", Ink.Body.Sized(34).Colored(Color.White), At.Inset(24, 8, 24, 8));
 
         var stage = bench.Add(

@@ -1,7 +1,6 @@
 using Game;
 using Game.Buildings;
 using Game.Customers;
-using Game.Popups;
 
 namespace Glowtown.Content;
 
@@ -42,7 +41,6 @@ internal static class CityScene
         rules.Add(new CustomersController());
         rules.Add(traffic);
         rules.Add(new DriveThru());
-        rules.AddChild("Rate us").Add(new RateUsController());
         HudContent.AddTo(scene, rules.Add(new DeliveryBoy()));
         return scene;
     }

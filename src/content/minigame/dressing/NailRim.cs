@@ -12,8 +12,14 @@ internal sealed class NailRim : Component
     protected override void OnLateUpdate()
     {
         if (nail is SpriteView view)
+        {
             Require<SpriteView>().Sprite = view.Sprite;
+        }
         else if (nail is Image image)
-            Require<Image>().Sprite = image.Sprite;
+        {
+            // An image with no sprite would show as a rectangle.
+            var rim = Require<Image>();
+            (rim.Sprite, rim.Enabled) = (image.Sprite, image.Sprite is not null);
+        }
     }
 }

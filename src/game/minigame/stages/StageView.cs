@@ -6,10 +6,18 @@ public sealed class StageView : Component
     internal Image backGroundImage = null!;
     internal SceneObject checkBox = null!;
 
-    public void SetCurrent() => backGroundImage.Alpha = 0.5f;
+    /// <summary>Shown only while the step runs.</summary>
+    internal SceneObject? currentMark;
+
+    public void SetCurrent()
+    {
+        currentMark?.SetActive(true);
+        backGroundImage.Alpha = 0.5f;
+    }
 
     public void SetComplete()
     {
+        currentMark?.SetActive(false);
         checkBox.SetActive(true);
         backGroundImage.Alpha = 0;
     }

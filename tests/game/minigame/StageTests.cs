@@ -1,0 +1,168 @@
+using Data.PlayerInfo;
+using Glowtown.Content;
+using Glowtown.Playtest;
+using NailMiniGame;
+using NailMiniGame.Content;
+using static Data.World.MiniGamesInfos;
+
+namespace Glowtown.Tests;
+
+/// <summary>The stages of the real nail game, with no salon round them.</summary>
+public sealed class StageTests
+{
+    private static StageController Round => StageController.Instance;
+    private static MiniGameInfo Nails => Data.World.MiniGamesInfos.Instance.Get("Nails")!;
+    private static MiniGamesInfos Record => User.Current.UserInfo.MiniGames;
+
+    [Fact]
+    public void Filing_stops_at_the_end_of_a_step_and_only_holding_past_the_grace_time_costs() =>
+        Play(game =>
+        {
+            var (stage, cutter) = (Round.cutStage, Round.cutStage.cutter);
+            var stepTime = stage.configs[0].Steps[0].ProgressTime;
+            List<(EmotionType, int)> emotions = [];
+            Start(game);
+            Round.OnEmotion.AddListener((type, streak) => emotions.Add((type, streak)));
+
+            game.Advance(1);
+            Assert.True(cutter.pressNote.ActiveSelf);
+            game.Hold(cutter.Owner, stepTime + cutter.redBorderSpawnTime / 2);
+            Assert.InRange(cutter.GetTotalProgress(), 0.32f, 1 / 3f);
+            Assert.Equal(0, cutter.errorTotalTime);
+
+            game.Press(Viewport.Size / 2);
+            game.AdvanceUntil(() => cutter.redBorder.ActiveSelf);
+            game.Advance(1);
+            game.Release();
+            game.Frame();
+            Assert.False(cutter.redBorder.ActiveSelf);
+
+            new NailArtist(game).File();
+            Assert.Equal(0.5f, stage.stageCoefficient, 0.04f);
+            Assert.Equal([(EmotionType.Good, 2), (EmotionType.Bad, 1), (EmotionType.Good, 1)], emotions);
+        });
+
+    [Fact]
+    public void A_stage_that_is_completed_twice_ends_once() =>
+        Play(game =>
+        {
+            var artist = new NailArtist(game);
+            var endings = 0;
+            Record.AddReward(Nails, Stickers.Catalogue.Key, 0);
+            Round.cutStage.OnCompleteStartNextStage = true;
+            Round.cutStage.OnCompleted.AddPlainListener(() => endings++);
+            Round.paintStage.OnCompleted.AddPlainListener(() => endings++);
+            Start(game);
+
+            artist.File();
+            Assert.False(game.CanTap(Round.paintStage.nextButton));
+            artist.Paint();
+            game.Tap(Round.paintStage.nextButton);
+            Round.paintStage.nextButton.OnClick.Invoke();
+            game.Advance(3);
+
+            Assert.Equal(2, endings);
+            Assert.Equal([true, true, false], Round.stageViews.Select(view => view.checkBox.ActiveSelf));
+            Assert.Same(Round.paintStage.doneButton, Round.paintStage.DoneButton);
+        });
+
+    [Fact]
+    public void The_first_bottle_starts_open_and_gets_its_cap_back() =>
+        Play(game =>
+        {
+            var artist = new NailArtist(game);
+            Start(game);
+            artist.File();
+            var bottles = Round.paintStage.colorButtonsContent.Owner.GetAllInChildren<ColorButton>();
+            Assert.Same(bottles[0], Assert.Single(bottles, bottle => !bottle.cupObject.ActiveSelf));
+
+            artist.Choose(bottles[^1].Brush!);
+
+            Assert.Same(bottles[^1], Assert.Single(bottles, bottle => !bottle.cupObject.ActiveSelf));
+            Assert.Same(bottles[^1].Brush, Round.paintStage.paint.Brush);
+        });
+
+    [Fact]
+    public void What_was_just_unlocked_is_the_top_coat_of_the_next_wish() =>
+        Play(_ =>
+        {
+            var owned = Round.paintStage.Brushes.Count;
+            foreach (var content in Nails.Content)
+            {
+                Record.AddReward(Nails, content.Key, 1);
+                for (var draw = 0; draw < 12; draw++)
+                {
+                    Round.GetForceReferenceSprite();
+                    var coats = Round.Configs.OfType<PaintConfig>().ToArray();
+                    Assert.NotEqual(coats[0].Brush, coats[1].Brush);
+                    Assert.Contains(RowOf(content), (object[])[coats[1].Mask, Identity(coats[1].Brush)]);
+                }
+            }
+            Assert.Equal(owned + 2, Round.paintStage.Brushes.Count);
+
+            static object RowOf(MiniGameContent content) =>
+                content.GetRewardRow(1) is BrushSpritesContent.BrushData pattern
+                    ? pattern.brushIcon
+                    : content.GetRewardRow(1);
+
+            static object Identity(IBrush brush) => brush is ColorBrush plain ? plain.Color : brush.GetIcon();
+        });
+
+    [Fact]
+    public void A_wish_is_drawn_also_from_a_save_that_names_a_missing_row_or_with_one_polish() =>
+        Play(_ =>
+        {
+            Record.AddReward(Nails, Polishes.Colors.Key, 99);
+            Assert.False(Round.paintStage.HasForceContent);
+            Round.GetForceReferenceSprite();
+
+            Record.AddReward(Nails, Stickers.Catalogue.Key, 0);
+            Round.paintStage.brushSpritesContent = null;
+            Round.paintStage.brushColorsContent = new ColorContent { defaultColors = [Color.White] };
+            Round.GetForceReferenceSprite();
+            Assert.Equal(2, Round.Configs.Count);
+        });
+
+    [Fact]
+    public void A_catalogue_lists_its_defaults_and_then_the_granted_rows_in_order()
+    {
+        var shades = Enumerable.Range(0, 6).Select(i => new Color(i, 0, 0)).ToArray();
+        var content = new ColorContent { defaultColors = shades[..2], rewardColors = shades[2..] };
+
+        Assert.Equal([0, 1, 3, 5], content.GetAllAvailable([3, 1, 9]).Select(row => ((Color)row).R));
+    }
+
+    [Fact]
+    public void Every_shape_and_sticker_leaves_room_for_a_full_score()
+    {
+        foreach (var job in NailShapes.Jobs)
+        {
+            var nail = job.ApplyStage(null).Pixels.ToArray();
+            foreach (var sticker in Stickers.Catalogue.defaultSprites.Concat(Stickers.Catalogue.rewardSprites))
+            {
+                var cells = nail.Zip(sticker.Texture!.Pixels.ToArray(), (a, b) => (Nail: a.A, Sticker: b.A)).ToList();
+                var paintable = cells.FindAll(cell => cell is { Nail: > 0.05f, Sticker: <= 0.9f });
+                var unmatchable = (float)paintable.Count(cell => cell.Nail < 0.95f) / paintable.Count;
+
+                Assert.True(unmatchable < 0.012f, $"{job} with {sticker}: {unmatchable:P1} can never match");
+                Assert.False(cells.Exists(cell => cell is { Nail: < 1, Sticker: > 0 }), $"{sticker} overhangs {job}");
+            }
+        }
+    }
+
+    private static void Start(GameDriver game)
+    {
+        Round.Owner.SetActive(true);
+        game.Frame(2);
+    }
+
+    private static void Play(Action<GameDriver> play)
+    {
+        using var profile = new Profile();
+        profile.PlayWithoutScene(game =>
+        {
+            PlayerRecordTests.LoadPlayer(game);
+            play(game);
+        });
+    }
+}

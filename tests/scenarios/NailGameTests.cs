@@ -1,0 +1,295 @@
+using Default;
+using Game;
+using Game.Popups;
+using Game.Popups.MiniGames;
+using Game.UI;
+using Glowtown.Content;
+using Glowtown.Playtest;
+using NailMiniGame;
+using static Data.PlayerInfo.StatisticsInfo;
+using static Data.PlayerInfo.WalletInfo;
+using static Data.World.MiniGamesInfos;
+
+namespace Glowtown.Tests;
+
+public sealed class NailGameTests : IDisposable
+{
+    /// <summary>Crystals, which the salon does not earn meanwhile.</summary>
+    private const int FullPay = 300;
+
+    private readonly Profile profile = new();
+
+    private static MiniGameInfo Nails => Data.World.MiniGamesInfos.Instance.Get("Nails")!;
+    private static StageController Round => StageController.Instance;
+    private static MiniGamePopup Result => MiniGamePopup.Instance;
+    private static MiniGamesWindow List => MiniGamesWindow.Instance;
+    private static MiniGameYesNoWithTitlePopup Question => MiniGameYesNoWithTitlePopup.Instance;
+
+    public void Dispose() => profile.Dispose();
+
+    [Fact]
+    public void Free_tickets_come_after_two_hours_and_then_every_eight()
+    {
+        profile.Play(game =>
+        {
+            game.BootToWorld();
+            game.OpenSalon();
+            game.Advance(4);
+            new NailArtist(game).OpenList();
+            Assert.StartsWith("in 01:59:", List.freeTicketField.timerText.Text);
+            Assert.True(List.miniGameRows[0].requirement.Owner.ActiveSelf);
+
+            game.Build(BuildingDefinitions.Nails);
+            game.Tap(List.miniGameRows[0].buyButton);
+            Assert.True(TicketsOverPopup.IsOpen);
+        });
+        profile.UtcNow += TimeSpan.FromHours(2);
+        profile.Play(game =>
+        {
+            game.BootToWorld();
+            game.Advance(4);
+            while (MoneyBox.IsOpen)
+                game.PressEscape();
+            game.Advance(1);
+            new NailArtist(game).OpenList();
+            game.Tap(List.freeTicketField.getButton);
+            List.freeTicketField.GetFreeTicket();
+
+            Assert.Equal("4", List.tickets.Text);
+            Assert.Matches("^in (08:00:00|07:59:59)$", List.freeTicketField.timerText.Text);
+        });
+        profile.Play(game =>
+        {
+            game.BootToWorld();
+            Assert.Equal(4, game.Player.Wallet.Get(MoneyType.Ticket));
+            Assert.False(MiniGamesWindow.FreeTicketAvailable);
+        });
+    }
+
+    [Fact]
+    public void A_careful_player_gets_full_marks_new_designs_and_her_pay_once() =>
+        profile.Play(game =>
+        {
+            var artist = Prepare(game);
+            artist.OpenList();
+            game.Tap(List.miniGameRows[0].buyButton);
+            List.miniGameRows[0].Buy();
+            game.Advance(1);
+            game.PressEscape();
+
+            Assert.Equal(3, game.Player.Wallet.Get(MoneyType.Ticket));
+            Assert.False(TopBar.Instance.Owner.ActiveSelf || game.ReachesWorld(Viewport.Size / 2));
+            Assert.False(YesNoPopup.IsOpen || MiniGameYesNoWithTitlePopup.IsOpen);
+
+            var wish = Round.ReferenceTexture;
+            artist.DoTheNail();
+            Assert.Equal(1, Result.progress.fillAmount);
+            Assert.InRange(Unlikeness(wish, Result.icon.Sprite!.Texture!), 0, 0.02);
+            Assert.Equal(0, Crystals(game));
+
+            game.PressEscape();
+            game.Advance(1);
+            Result.OnClose();
+            Assert.Equal(FullPay, Crystals(game));
+            Assert.True(NewContentPopup.IsOpen);
+            game.PressEscape();
+            game.Advance(1);
+            Assert.True(TopBar.Instance.Owner.ActiveSelf && game.ReachesWorld(Viewport.Size / 2));
+            Assert.False(StageController.IsInstanced);
+
+            artist.PlayRound();
+            artist.PlayRound();
+            Assert.Equal(3 * FullPay, Crystals(game));
+            Assert.Equal(3, game.Player.MiniGames.GetLevel(Nails));
+            Assert.Equal(2, game.Player.MiniGames.GetRewards(Nails)!.Values.Sum(rows => rows.Length));
+            Assert.Equal((3, 3, 0), Tally(game));
+        });
+
+    [Fact]
+    public void A_careless_player_gets_little_and_no_level() =>
+        profile.Play(game =>
+        {
+            var artist = Prepare(game);
+            artist.Begin();
+            // Not even a question that falls due may break into the round.
+            Scenes.Find<RateUsController>(includeInactive: true)!.firstShowDelay = 0;
+            artist.File(lateBy: 1.1);
+            foreach (var coat in Round.Configs.OfType<PaintConfig>().ToList())
+            {
+                artist.Choose(Round.paintStage.Brushes.First(brush => brush != coat.Brush && brush is ColorBrush));
+                artist.Paint();
+                artist.FinishCoat();
+            }
+
+            var score = Result.progress.fillAmount;
+            Assert.InRange(score, 0.01f, 0.2f);
+            Assert.Same(Result.reactions[0].Reaction, Result.progressEmotion.Sprite);
+            Assert.True(RateUsPopup.IsOpen);
+            game.PressEscape();
+            game.Advance(1);
+            artist.Collect();
+            Assert.Equal(Math.Truncate(FullPay * score), Crystals(game));
+            Assert.Equal(0, game.Player.MiniGames.GetLevel(Nails));
+            Assert.Equal((1, 1, 1), Tally(game));
+        });
+
+    [Fact]
+    public void An_advertisement_doubles_the_pay_once_and_only_when_watched() =>
+        profile.Play(game =>
+        {
+            var artist = Prepare(game);
+            FinishWith(1, artist, game);
+            game.AwaitAd();
+            game.Tap(Result.adsButton);
+            game.SkipAd();
+            Assert.True(MiniGamePopup.IsOpen);
+            game.Advance(3);
+            game.AwaitAd();
+            game.Tap(Result.adsButton);
+            game.WatchAd();
+            game.Advance(1);
+            Assert.Equal(2 * FullPay, Crystals(game));
+
+            NewContentPopup.HideIfOpen();
+            game.Advance(1);
+            FinishWith(0.5f, artist, game);
+            AdManager.Instance.NoRewardedAds = true;
+            for (var click = 0; click < 5; click++)
+            {
+                Result.ShowAds();
+                game.Frame();
+            }
+            game.Advance(1);
+            Assert.Equal(3 * FullPay, Crystals(game));
+        });
+
+    [Fact]
+    public void The_pass_mark_raises_the_level_and_coins_follow_the_income() =>
+        profile.Play(game =>
+        {
+            var artist = Prepare(game);
+            (Nails.RewardHardChance, Nails.RewardSoftCoef, Nails.ContentRewardRoute) = (0, new Vector2(30), [2, 4]);
+
+            FinishWith(0.69f, artist, game);
+            Assert.Equal(("Lv. 0", "0/2"), (Result.levelText.Text, Result.progressText.Text));
+            artist.Collect();
+
+            FinishWith(0.7f, artist, game);
+            Assert.Equal(("Lv. 1", "1/2"), (Result.levelText.Text, Result.progressText.Text));
+            var (coins, income) = (game.Coins, game.Player.Statistics.IPS);
+            Result.OnClose();
+            Assert.True(income > 0);
+            Assert.Equal(income * 30 * 0.7, game.Coins - coins, 0.01);
+            Assert.Equal((2, 2, 1), Tally(game));
+        });
+
+    [Fact]
+    public void Leaving_ends_the_round_once_and_pays_nothing() =>
+        profile.Play(game =>
+        {
+            var artist = Prepare(game);
+            artist.Begin();
+            AskToLeave(game);
+            game.Tap(Question.acceptText.Owner.GetInParents<Button>()!);
+            game.Advance(1);
+            Assert.True(game.CanTap(Round.cutStage.cutter));
+
+            AskToLeave(game);
+            game.Tap(Question.rejectText.Owner.GetInParents<Button>()!);
+            Question.Hide();
+            Scenes.Find<TestMiniGame>()!.Complete(1);
+            game.Advance(1);
+            Assert.False(Result.adsButton.ActiveSelf);
+            artist.Collect();
+            Assert.Equal((0, (1, 0, 1)), (Crystals(game), Tally(game)));
+
+            // The round ends by itself under the open question, which must not undo the result.
+            game.Player.Statistics.Set(ParamType.MiniGameNailsSecondsPerDay, 50);
+            game.Player.Statistics.lastDateTimeGameStart = Time.LocalNow.AddYears(-1);
+            artist.Begin();
+            Assert.Equal(0, game.Player.Statistics.Get(ParamType.MiniGameNailsSecondsPerDay));
+            Assert.False(TopBar.Instance.Owner.ActiveSelf);
+            AskToLeave(game);
+            Round.Complete(1);
+            game.Advance(1);
+            Assert.False(MiniGameYesNoWithTitlePopup.IsOpen);
+            artist.Collect();
+            Assert.Equal((FullPay, (2, 1, 1)), (Crystals(game), Tally(game)));
+        });
+
+    [Fact]
+    public void Quests_go_on_after_one_was_completed_during_a_round() =>
+        profile.Play(game =>
+        {
+            var artist = Prepare(game);
+            artist.Begin();
+            var before = game.Player.Quests.CompletedQuestsCount;
+            game.Upgrade(BuildingDefinitions.Hair, levels: 5);
+            Assert.Equal(before + 1, game.Player.Quests.CompletedQuestsCount);
+            Round.Complete(0);
+            game.Advance(1);
+            artist.Collect();
+
+            game.AdvanceUntil(() => game.Player.Quests.CompletedQuestsCount >= before + 2, withinSeconds: 300);
+        });
+
+    [Fact]
+    public void A_wish_bubble_in_the_salon_starts_its_round_and_hears_how_it_went() =>
+        profile.Play(game =>
+        {
+            var artist = Prepare(game);
+            List<bool> outcomes = [];
+            var bubble = ToolsTemplates.Instance.MiniGameBubble.Copy();
+            bubble.Show(Nails, outcomes.Add, Vector3.Zero);
+            bubble.Click();
+            game.Advance(1);
+            Assert.Same(bubble.icon.Sprite, Round.bubble.Sprite);
+
+            // The playing screen's own way out asks first, too.
+            Scenes.Find<TestMiniGame>()!.Hide();
+            Assert.True(MiniGameYesNoWithTitlePopup.IsOpen);
+            Question.Hide();
+            game.Advance(1);
+            artist.Collect();
+
+            Assert.Equal([false], outcomes);
+        });
+
+    private static NailArtist Prepare(GameDriver game)
+    {
+        game.BootToWorld();
+        game.OpenSalon();
+        game.Build(BuildingDefinitions.Nails);
+        game.Advance(4);
+        game.Player.Wallet.Set(MoneyType.Ticket, 4);
+        game.Player.Wallet.Set(MoneyType.Hard, 0);
+        (Nails.RewardHardChance, Nails.RewardHard) = (2, new Vector2(FullPay));
+        return new NailArtist(game);
+    }
+
+    private static void FinishWith(float score, NailArtist artist, GameDriver game)
+    {
+        artist.Begin();
+        Round.Complete(score);
+        game.Advance(1.5);
+    }
+
+    private static void AskToLeave(GameDriver game)
+    {
+        game.Tap(Round.Owner.Find("Interface/Close")!);
+        game.Advance(0.5);
+    }
+
+    private static int Crystals(GameDriver game) => (int)game.Player.Wallet.Get(MoneyType.Hard);
+
+    private static (int Started, int Completed, int Failed) Tally(GameDriver game) =>
+        (
+            game.Player.Statistics.Get(ParamType.MiniGameNailsStarted),
+            game.Player.Statistics.Get(ParamType.MiniGameNailsCompleted),
+            game.Player.Statistics.Get(ParamType.MiniGameNailsFailed)
+        );
+
+    /// <summary>The share of cells in which two nails visibly differ.</summary>
+    private static double Unlikeness(Texture a, Texture b) =>
+        a.Pixels.ToArray().Zip(b.Pixels.ToArray(), Utils.Distance).Average(distance => distance > 0.01f ? 1 : 0);
+}
