@@ -1,0 +1,44 @@
+using System.Text.Json;
+using static System.FormattableString;
+
+namespace Glowtown.Playtest;
+
+/// <summary>Writes a journal out for people, and for programs.</summary>
+internal static class BalanceReport
+{
+    public const string Heading = "    time   coins/min  quests  milestone";
+
+    private const int MostFaults = 20;
+
+    public static string Row((double Time, double IncomePerMinute, int Quests, string What) milestone) =>
+        Invariant($"{Clock(milestone.Time), 8}  {milestone.IncomePerMinute, 10:G3}  {milestone.Quests, 6}  {milestone.What}");
+
+    public static IEnumerable<string> Summary(Journal journal) =>
+        [
+            Invariant($"Longest wait in the first ten minutes: {journal.LongestOpeningWait:F0} s"),
+            $"Longest wait of all: {Clock(journal.LongestWait)}, until {Clock(journal.LongestWaitEnd)}",
+            .. journal.Deeds.Select(deed => $"{deed.Value, 6} {deed.Key}"),
+            .. journal.Faults.Distinct().Take(MostFaults),
+        ];
+
+    public static string Json(Journal journal) =>
+        JsonSerializer.Serialize(
+            new
+            {
+                worlds = journal.Worlds,
+                questsDone = journal.QuestsDone,
+                questsTotal = journal.QuestsTotal,
+                errors = journal.Errors.Count,
+                missedKeys = journal.MissedKeys.Count,
+                stuck = journal.Stuck.Count,
+                activeHours = Rounded(journal.Now / 3600),
+                firstWorldHours = Rounded(journal.SecondWorld / 3600),
+                longestWaitMinutes = Rounded(journal.LongestWait / 60),
+                takingsRatio = Rounded(journal.WorstTakingsRatio),
+            }
+        );
+
+    private static double? Rounded(double? value) => value is { } known ? Math.Round(known, 2) : null;
+
+    private static string Clock(double seconds) => $"{(int)seconds / 3600}:{(int)seconds / 60 % 60:00}:{(int)seconds % 60:00}";
+}
