@@ -4,6 +4,7 @@ internal static class Program
 {
     private const string Usage = """
         playtest check               load all content and report the mistakes in it
+        playtest play [--seed N]     let a bot play the whole game, and report on its balance
         playtest sign FILE [SALT]    write the hash of the services' identifier file into it
         """;
 
@@ -11,6 +12,8 @@ internal static class Program
         args switch
         {
             ["check"] => CheckCommand.Run(),
+            ["play"] => PlayCommand.Run(seed: 1),
+            ["play", "--seed", var text] when int.TryParse(text, out var seed) => PlayCommand.Run(seed),
             ["sign", var file] => SignCommand.Run(file, salt: ""),
             ["sign", var file, var salt] => SignCommand.Run(file, salt),
             _ => ShowUsage(),

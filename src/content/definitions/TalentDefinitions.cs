@@ -7,6 +7,8 @@ namespace Glowtown.Content;
 /// <summary>What each talent changes; the amounts and prices of its levels come from <c>tables/talents.tsv</c>.</summary>
 internal static class TalentDefinitions
 {
+    public const string Income = "talent_income";
+
     // Sold in the store.
     public const string GeneralManager = "general_manager";
     public const string GoldenTouch = "talent_golden_touch";
@@ -19,7 +21,7 @@ internal static class TalentDefinitions
 
     public static BaseTalent[] Create() =>
         [
-            InShop("talent_income", "income", ParamTypes.IncomeCoins),
+            InShop(Income, "income", ParamTypes.IncomeCoins),
             InShop("talent_service_speed", "nimble", ParamTypes.CraftingSpeed),
             InShop("talent_cash_speed", "card", ParamTypes.CashSpeed),
             InShop("talent_walk_speed", "music", ParamTypes.CustomersMoveSpeed),

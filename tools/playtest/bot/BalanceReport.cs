@@ -11,7 +11,9 @@ internal static class BalanceReport
     private const int MostFaults = 20;
 
     public static string Row((double Time, double IncomePerMinute, int Quests, string What) milestone) =>
-        Invariant($"{Clock(milestone.Time), 8}  {milestone.IncomePerMinute, 10:G3}  {milestone.Quests, 6}  {milestone.What}");
+        Invariant(
+            $"{Clock(milestone.Time), 8}  {milestone.IncomePerMinute, 10:G3}  {milestone.Quests, 6}  {milestone.What}"
+        );
 
     public static IEnumerable<string> Summary(Journal journal) =>
         [
@@ -40,5 +42,6 @@ internal static class BalanceReport
 
     private static double? Rounded(double? value) => value is { } known ? Math.Round(known, 2) : null;
 
-    private static string Clock(double seconds) => $"{(int)seconds / 3600}:{(int)seconds / 60 % 60:00}:{(int)seconds % 60:00}";
+    private static string Clock(double seconds) =>
+        $"{(int)seconds / 3600}:{(int)seconds / 60 % 60:00}:{(int)seconds % 60:00}";
 }

@@ -53,7 +53,9 @@ internal sealed class Hands(GameDriver game)
     public void Visit(string building)
     {
         var site = game.ObjectOf(building);
-        TapInWorld(site.Platform is { State: not BuildingPlatform.VisualState.Active } plot ? plot.readyToBuy! : site.Owner);
+        TapInWorld(
+            site.Platform is { State: not BuildingPlatform.VisualState.Active } plot ? plot.readyToBuy! : site.Owner
+        );
         game.Advance(FlightSeconds);
     }
 

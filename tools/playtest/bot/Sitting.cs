@@ -70,11 +70,10 @@ internal sealed class Sitting(GameDriver game, Journal journal, bool isEvening, 
     {
         if (Scenes.Find<VLPrivacyDialog>() is not { } dialog)
             return;
-        while (!VLSdk.IsReady)
+        foreach (var answer in (string[])["Accept", "Allow"])
         {
-            if (dialog.IsAlive() && hands.FindButton(dialog, "Accept") is { } accept)
-                game.Tap(accept);
-            game.Frame();
+            game.AdvanceUntil(() => hands.FindButton(dialog, answer) is not null);
+            hands.Press(dialog, answer);
         }
     }
 

@@ -16,7 +16,8 @@ public sealed partial class GameDriver
         BuildingNames.Advertisement,
     ];
 
-    public WorldController World => Scenes.Find<WorldController>() ?? throw new PlaytestException("No world is open.");
+    public WorldController World =>
+        field = field.OrNull() ?? Scenes.Find<WorldController>() ?? throw new PlaytestException("No world is open.");
 
     public BuildingsController Buildings => World.BuildingsController!;
 

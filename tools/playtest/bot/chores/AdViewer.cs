@@ -39,7 +39,10 @@ internal sealed class AdViewer(GameDriver game, Hands hands, Journal journal, Ta
 
     private bool TryBooster()
     {
-        if (Scenes.FindAll<BoostersOffer>().LastOrDefault(offer => offer.IsActive && game.CanTap(offer)) is not { } booster)
+        if (
+            Scenes.FindAll<BoostersOffer>().LastOrDefault(offer => offer.IsActive && game.CanTap(offer))
+            is not { } booster
+        )
             return false;
         hands.Press(booster);
         Watch(BoosterPopup.Instance.acceptText.GetInParents<Button>()!, booster.Owner.Name);

@@ -9,7 +9,10 @@ internal sealed class Restyler(GameDriver game, Hands hands, Journal journal) : 
 {
     public bool TryDo()
     {
-        if (game.Player.Quests is not { CurrentQuest: ChangeQuestInfo { BuildingName: "master" }, CurrentQuestProgress: 0 })
+        if (
+            game.Player.Quests
+            is not { CurrentQuest: ChangeQuestInfo { BuildingName: "master" }, CurrentQuestProgress: 0 }
+        )
             return false;
 
         var sheet = DepartmentsUpgradesPopup.Instance;

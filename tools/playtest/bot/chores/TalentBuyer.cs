@@ -13,7 +13,11 @@ internal sealed class TalentBuyer(GameDriver game, Hands hands, Journal journal)
     public bool TryDo()
     {
         var wanted = Talents.Instance.AllTalents.Where(IsOnSale).MinBy(FeltPrice);
-        if (wanted is null || !game.Player.Wallet.Check(wanted.GetPrice(LevelOf(wanted) + 1)) || !DownBar.Instance.IsVisible)
+        if (
+            wanted is null
+            || !game.Player.Wallet.Check(wanted.GetPrice(LevelOf(wanted) + 1))
+            || !DownBar.Instance.IsVisible
+        )
             return false;
 
         if (wanted is DepartmentManagerTalent manager)

@@ -18,5 +18,7 @@ internal sealed class WindowCloser(GameDriver game, Hands hands, Journal journal
     }
 
     private static bool IsBuildingSheet(BasePopup window) =>
-        window.Owner.Components.Any(part => part is DepartmentsUpgradesPopup or CashesUpgradesPopup or ParkingUpgradesPopup);
+        window.Owner.Components.Any(part =>
+            part is DepartmentsUpgradesPopup or CashesUpgradesPopup or ParkingUpgradesPopup
+        );
 }

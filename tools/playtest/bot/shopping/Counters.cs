@@ -51,7 +51,10 @@ internal sealed class Counters(GameDriver game, Hands hands)
             return StreetButton(building);
 
         var isService = line == Department.ServiceUpgrade;
-        OpenDepartment(building, isService ? DepartmentsUpgradesPopup.ServicesTab : DepartmentsUpgradesPopup.WorkersTab);
+        OpenDepartment(
+            building,
+            isService ? DepartmentsUpgradesPopup.ServicesTab : DepartmentsUpgradesPopup.WorkersTab
+        );
         return line switch
         {
             Department.ServiceUpgrade => Sheet.upgradeLine.buyButton,
@@ -73,7 +76,10 @@ internal sealed class Counters(GameDriver game, Hands hands)
         if (!ParkingUpgradesPopup.IsOpen)
             hands.Visit(building.Name);
         var window = ParkingUpgradesPopup.Instance;
-        OpenTab(window.tabsController, building.Type == BuildingType.Parking ? UpgradeShops.ParkingTab : UpgradeShops.BillboardTab);
+        OpenTab(
+            window.tabsController,
+            building.Type == BuildingType.Parking ? UpgradeShops.ParkingTab : UpgradeShops.BillboardTab
+        );
         return window.UpgradeButton;
     }
 

@@ -34,9 +34,8 @@ internal static class Market
     public static bool Advances(this Offer offer, QuestInfo? quest) =>
         (offer, quest) switch
         {
-            (Offer.Move, { Type: QuestType.Open }) => true,
-            (Offer.NewBuilding site, not null) => site.Building.Name == quest.BuildingName,
-            (Offer.Upgrade upgrade, UpgradeQuestInfo { Type: QuestType.Upgrade } wanted) => upgrade.Line == wanted.UpgradeIndex
+            (Offer.Upgrade upgrade, UpgradeQuestInfo { Type: QuestType.Upgrade } wanted) => upgrade.Line
+                == wanted.UpgradeIndex
                 && upgrade.Building.Name.StartsWith(wanted.BuildingName, StringComparison.Ordinal),
             (Offer.Furniture, { BuildingName: "salon" }) => true,
             (Offer.Furniture piece, { Type: QuestType.BuyInterior }) => piece.Building.Name == quest.BuildingName,

@@ -1,10 +1,11 @@
 namespace Glowtown.Playtest;
 
 /// <summary>Spends the coins: on the cheapest thing, but it saves a little longer for a quest, a new room or a new city.</summary>
+/// <remarks>In the opening it saves for nothing, like a newcomer who taps whatever lights up.</remarks>
 internal sealed class Shopper(GameDriver game, Hands hands, Journal journal) : IChore
 {
-    private const double GoalAppeal = 1.5;
-    private const double CityAppeal = 4;
+    private const double QuestAppeal = 1.5;
+    private const double BuildingAppeal = 3;
 
     /// <summary>With this many times its price in the wallet, the bot buys the same again rather than walk on.</summary>
     private const double Plenty = 20;
@@ -32,8 +33,9 @@ internal sealed class Shopper(GameDriver game, Hands hands, Journal journal) : I
             ?? offers.MinBy(offer => offer.Price / Appeal(offer));
 
         double Appeal(Offer offer) =>
-            offer is Offer.Move ? CityAppeal
-            : offer is Offer.NewBuilding || offer.Advances(quest) ? GoalAppeal
+            journal.Now < Journal.OpeningSeconds ? 1
+            : offer is Offer.Move or Offer.NewBuilding ? BuildingAppeal
+            : offer.Advances(quest) ? QuestAppeal
             : 1;
     }
 
