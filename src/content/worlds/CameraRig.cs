@@ -14,6 +14,9 @@ internal static class CameraRig
     /// <summary>All the ground that any pan, zoom and turn can bring into view.</summary>
     public static readonly Rect Sight = Range.Grow(42);
 
+    /// <summary>The level direction in which the camera looks before it is turned.</summary>
+    public static readonly Vector3 Away = Shapes.Heading(Yaw);
+
     private const float Pitch = 45;
     private const float Yaw = 45;
     private const float Turn = 25;
@@ -25,17 +28,20 @@ internal static class CameraRig
     public static SceneObject AddFocus(SceneObject building, Vector3 place, float zoom)
     {
         var focus = building.AddChild("Focus");
-        focus.Position = place - Shapes.Heading(Yaw) * (zoom * FocusShift);
+        focus.Position = place - Away * (zoom * FocusShift);
         return focus;
     }
 
     /// <summary>Whether a wall that faces this way shows the camera its outside, and would hide what is within.</summary>
-    public static bool FacesViewer(Vector3 outward) => Vector3.Dot(outward, Shapes.Heading(Yaw)) < 0;
+    public static bool FacesViewer(Vector3 outward) => Vector3.Dot(outward, Away) < 0;
+
+    /// <summary>Turns a shape that faces up toward the camera.</summary>
+    public static Shape Facing(Shape shape) => shape.TurnX(Pitch - 90).TurnY(Yaw);
 
     public static void Build(SceneObject scene, City city)
     {
         var rig = scene.AddChild("Camera rig");
-        var pivot = (city.Plan.Entrance.Offset(-2.5f, 2.2f) with { Yaw = Yaw }).Mark(rig, "Pivot");
+        var pivot = (city.Plan.Entrance.Offset(-3.9f, 3) with { Yaw = Yaw }).Mark(rig, "Pivot");
         pivot.Add(new SoundListener());
 
         var eye = pivot.AddChild("Camera");
@@ -74,7 +80,7 @@ internal static class CameraRig
         var eye = rig.AddChild("Camera");
         eye.LocalEulerAngles = new Vector3(Pitch, Yaw, 0);
         // No window covers a snapshot, so the focus point's shift is undone.
-        eye.Position = Shapes.Heading(Yaw) * (roomZoom * FocusShift) - eye.Forward * Distance;
+        eye.Position = Away * (roomZoom * FocusShift) - eye.Forward * Distance;
         var camera = eye.Add(new Camera { OffScreen = true, Far = 2 * Distance });
         return rig.Add(new CameraGrabber { camera = camera });
     }

@@ -21,10 +21,13 @@ internal static class Ground
         Quad(area.Width, area.Height).Paint(color).At(area.Center.X, level, area.Center.Y);
 
     /// <summary>Tiles of about a size, coloured by column and row.</summary>
-    public static Shape Tiles(Rect area, float level, float size, Func<int, int, Color> colorOf)
+    public static Shape Tiles(Rect area, float level, float size, Func<int, int, Color> colorOf) =>
+        Tiles(area, level, new Vector2(size), colorOf);
+
+    public static Shape Tiles(Rect area, float level, Vector2 size, Func<int, int, Color> colorOf)
     {
-        var columns = Math.Max(1, (int)MathF.Round(area.Width / size));
-        var rows = Math.Max(1, (int)MathF.Round(area.Height / size));
+        var columns = Math.Max(1, (int)MathF.Round(area.Width / size.X));
+        var rows = Math.Max(1, (int)MathF.Round(area.Height / size.Y));
         var step = area.Size / new Vector2(columns, rows);
         var corner = area.Min + step / 2;
         var tile = Quad(step.X, step.Y);
@@ -41,6 +44,15 @@ internal static class Ground
     /// <summary>Flagstones, each a slightly different shade.</summary>
     public static Shape Flagstones(Rect area, float level, Color color, float size = 1.4f) =>
         Tiles(area, level, size, (x, z) => color.Shaded((x + z) % 2 * 0.035f + Scatter.Share(x, z) * 0.05f));
+
+    /// <summary>Boards along x with staggered joints, in pieces of a length.</summary>
+    public static Shape Planks(Rect area, float level, Color color, float piece = 2) =>
+        Tiles(
+            area,
+            level,
+            new Vector2(piece, 0.5f),
+            (x, z) => color.Shaded(z % 2 * 0.05f + Scatter.Share((x + z) / 3, z) * 0.07f)
+        );
 
     /// <summary>Grass, mown in stripes.</summary>
     public static Shape Grass(Rect area, Color color)

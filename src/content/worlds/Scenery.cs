@@ -33,6 +33,8 @@ internal sealed class Scenery(SceneObject root)
 
     public void AddGlowing(Shape shape, Placement at) => glowing.Add(at.Put(shape));
 
+    public void AddGlowing(Shape shape) => glowing.Add(shape);
+
     public void Block(Placement at, float width, float depth) =>
         at.Mark(root, "Obstacle").Add(new NavObstacle { Size = new(width, depth) });
 

@@ -1,4 +1,5 @@
 using static Glowtown.Content.HallFurniture;
+using static Glowtown.Content.Shapes;
 
 namespace Glowtown.Content;
 
@@ -29,4 +30,21 @@ internal sealed class OldTown : City
         };
 
     public override void AddSurroundings(Scenery scenery) => new OldTownQuarters(scenery, this).Build();
+
+    public override void DressWall(Scenery scenery, Placement at, float length, float height)
+    {
+        const float step = 3;
+        if (height < BackWallHeight)
+            return;
+        var bay = Window().At(0, 1.1f, 0) + StreetFurniture.Bunting(step).At(0, height - 0.08f, 0.2f);
+        scenery.Add(bay.Row((int)(length / step), x: step), at.Offset(0, SalonShell.Thickness / 2));
+    }
+
+    private Shape Window() =>
+        Group(
+            Decal(Outlines.Arch(1.4f, 1.55f, 6)).Paint(Color.White).At(0, 0, 0.02f),
+            Decal(Outlines.Arch(1.16f, 1.35f, 6)).Gradient(Color.Hex(0xD8F3FF), Palette.Sky).At(0, 0.08f, 0.03f),
+            (Pane(0.07f, 1.45f) + Pane(1.2f, 0.07f).At(0, 0.75f, 0)).At(0, 0, 0.04f),
+            Box(1.6f, 0.09f, 0.16f).Paint(Trim).At(0, -0.06f, 0.06f)
+        );
 }

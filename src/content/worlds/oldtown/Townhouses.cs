@@ -82,7 +82,7 @@ internal static class Townhouses
         );
     }
 
-    private static Shape Archway(float width, float height) =>
+    public static Shape Archway(float width, float height) =>
         (
             Decal(Outlines.Arch(width + 0.6f, width + 0.6f)).Paint(Palette.Cream)
             + Decal(Outlines.Arch(width, width + 0.3f)).Paint(Palette.Charcoal).At(0, 0, 0.02f)

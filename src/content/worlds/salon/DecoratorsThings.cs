@@ -5,7 +5,9 @@ namespace Glowtown.Content;
 /// <summary>A room before it opens: bare boards, boxes and paint behind a rope.</summary>
 internal static class DecoratorsThings
 {
-    private static readonly Color Boards = Color.Hex(0xE9CBA4);
+    public static readonly Vector3 EaselFace = new(0, 1.6f, -0.1f);
+
+    private static readonly Color Boards = Color.Hex(0xF7DFBC);
     private static readonly Color Cardboard = Color.Hex(0xDBA86B);
     private static readonly Color[] Paints = [Palette.Pink, Palette.Lilac, Palette.Coral, Palette.Mint, Palette.Sky];
 
@@ -16,6 +18,7 @@ internal static class DecoratorsThings
         Placement[] corners = [new(-3.3f, 2.7f, 10), new(3.3f, 2.6f, 80), new(3.4f, -2.3f, 20), new(-3.3f, -2.3f, 5)];
         return Group(
             Floorboards(size),
+            DustSheet(paint),
             Many(heaps.Length, i => corners[(i + index) % corners.Length].Put(heaps[i].Grounded())),
             Rope(size.X - 0.6f).At(0, 0, 0.25f - size.Y / 2)
         );
@@ -30,6 +33,32 @@ internal static class DecoratorsThings
                 (x, z) => Boards.Shaded(z % 2 * 0.04f + Scatter.Share(x, z) * 0.07f)
             )
             .Scaled(1, 1, 0.25f) + Ground.Border(new Rect(-size / 2, size).Grow(-0.08f), Palette.Cream, 0.16f, 0.13f);
+
+    /// <summary>An easel whose picture, at <see cref="EaselFace"/>, tells what the room will be. It faces -z.</summary>
+    public static Shape Easel(int index) =>
+        Group(
+            Rod(new(0.6f, 0, -0.1f), new(0.3f, 1.2f, 0.1f), 0.05f, 4).MirrorX().Paint(Palette.Wood),
+            Rod(new(0, 0, 0.7f), new(0, 1.6f, 0.1f), 0.05f, 4).Paint(Palette.Wood),
+            Extrude(Outlines.RoundedRect(1.6f, 1.6f, 0.3f), 0.12f)
+                .Paint(Paints[index % Paints.Length])
+                .At(0, EaselFace.Y, 0),
+            Extrude(Outlines.Circle(0.66f, 16), 0.16f).At(0, EaselFace.Y, 0)
+        );
+
+    /// <summary>A sheet over the middle of the floor, with splashes of the new colour.</summary>
+    private static Shape DustSheet(Color paint)
+    {
+        var splash = Polygon(Outlines.Star(0.4f, 0.24f, 5).Rounded(0.12f, 1));
+        Shape Splash(int i) =>
+            splash
+                .Scaled(0.6f + Scatter.Share(i))
+                .Paint(i % 3 == 0 ? Palette.Gold.Lighter(0.3f) : paint.Lighter(0.25f))
+                .At(0.9f + i % 2 * 0.7f, 0.015f, 0)
+                .TurnY(i * 53);
+
+        return Polygon(Outlines.RoundedRect(5.4f, 5.2f, 0.6f)).Paint(paint.Lighter(0.72f)).At(0, 0.008f, 0)
+            + Many(7, Splash);
+    }
 
     private static Shape Boxes()
     {

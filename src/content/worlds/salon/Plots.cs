@@ -36,6 +36,11 @@ internal static class Plots
         plot.readyToBuy!.Add(new BoxCollider { Size = new(size.X, 0.4f, size.Y) });
         plot.blockObstacle = plot.Owner.AddModel("Works", DecoratorsThings.Room(size, index));
         plot.blockObstacle.Add(new NavObstacle { Size = size - new Vector2(0.2f) });
+
+        var corner = new Placement(at.X + 0.4f, at.Z + 3.1f, 25);
+        corner
+            .Put(plot.blockObstacle.AddModel("Easel", DecoratorsThings.Easel(index)))
+            .AddPoster($"icons/{icon}", 1, DecoratorsThings.EaselFace);
         return plot;
     }
 

@@ -5,11 +5,10 @@ namespace Glowtown.Content;
 /// <summary>The roofless building: its floor, its outer walls, the entrance and the hall's furniture.</summary>
 internal static class SalonShell
 {
-    private const float Thickness = 0.4f;
-    private const float LowWall = 0.75f;
-    private const float HighWall = 3.1f;
+    public const float Thickness = 0.4f;
+    public const float LowWall = 0.75f;
+
     private const float DoorWidth = 4;
-    private const float WindowStep = 3;
 
     public static void Build(Scenery scenery, City city)
     {
@@ -21,16 +20,14 @@ internal static class SalonShell
             scenery.AddSolid(shape, at);
 
         for (var i = 0; i < plan.Outline.Length; i++)
-            AddSide(scenery, city, plan.Outline[i], plan.Outline[(i + 1) % plan.Outline.Length]);
+            AddSide(scenery, city, i);
         AddEntrance(scenery, city);
     }
 
     private static Shape Floor(City city)
     {
-        var (light, dark) = city.HallTiles;
         var rooms = city.Plan.Rooms.Select(room => room.Cover(SalonPlan.RoomSize.X, SalonPlan.RoomSize.Y)).ToList();
-        return Ground
-            .Tiles(city.Plan.Bounds, Ground.Floor, 1, (x, z) => (x + z) % 2 == 0 ? light : dark)
+        return city.HallFloor(city.Plan.Bounds)
             .Without(
                 (at, _) =>
                     !Encloses(city.Plan.Outline, at.XZ()) || rooms.Any(room => room.Grow(-0.7f).Contains(at.XZ()))
@@ -61,52 +58,57 @@ internal static class SalonShell
             + Layer(0.44f, 0.01f, color.Lighter(0.2f));
     }
 
-    private static void AddSide(Scenery scenery, City city, Vector2 from, Vector2 to)
+    private static void AddSide(Scenery scenery, City city, int side)
     {
+        var (from, to) = (CornerOf(city.Plan.Outline, side), CornerOf(city.Plan.Outline, side + 1));
         var door = city.Plan.Entrance.Position.XZ();
-        var along = Vector2.Normalize(to - from);
-        if (Vector2.Distance(from, door) + Vector2.Distance(door, to) > Vector2.Distance(from, to) + 0.01f)
+        var along = Vector2.Normalize(to.At - from.At);
+        if (Vector2.Distance(from.At, door) + Vector2.Distance(door, to.At) > Vector2.Distance(from.At, to.At) + 0.01f)
         {
-            AddWall(scenery, city, from, to);
+            AddWall(scenery, city, from.At - along * from.Overhang, to.At + along * to.Overhang);
         }
         else
         {
-            AddWall(scenery, city, from, door - along * DoorWidth / 2);
-            AddWall(scenery, city, door + along * DoorWidth / 2, to);
+            var toJamb = along * (DoorWidth - Thickness) / 2;
+            AddWall(scenery, city, from.At - along * from.Overhang, door - toJamb);
+            AddWall(scenery, city, door + toJamb, to.At + along * to.Overhang);
         }
     }
 
-    /// <summary>Walls on the camera's side are cut down, as in a doll's house.</summary>
+    /// <summary>Walls stand outside the outline, so they meet beyond an outer corner and short of an inner one.</summary>
+    private static (Vector2 At, float Overhang) CornerOf(Vector2[] outline, int index)
+    {
+        var at = outline[index % outline.Length];
+        var before = at - outline[(index + outline.Length - 1) % outline.Length];
+        var after = outline[(index + 1) % outline.Length] - at;
+        return (at, MathF.Sign(before.X * after.Y - before.Y * after.X) * Thickness / 2);
+    }
+
+    /// <summary>Walls that would hide a part of the salon are cut down, as in a doll's house.</summary>
     private static void AddWall(Scenery scenery, City city, Vector2 from, Vector2 to)
     {
         var (length, middle, along) = (Vector2.Distance(from, to), (from + to) / 2, to - from);
         var inward = float.RadiansToDegrees(MathF.Atan2(-along.Y, along.X));
         var at = new Placement(middle.X, middle.Y, inward).Offset(0, -Thickness / 2);
-        var height = CameraRig.FacesViewer(Heading(inward + 180)) ? LowWall : HighWall;
+        var hides =
+            CameraRig.FacesViewer(Heading(inward + 180))
+            || Encloses(city.Plan.Outline, middle + CameraRig.Away.XZ() * city.BackWallHeight);
+        var height = hides ? LowWall : city.BackWallHeight;
 
         var wall = Group(
             Box(length, height, Thickness).Paint(city.Walls).At(0, Ground.Base, 0),
             Box(length, 0.26f, Thickness + 0.06f).Paint(city.Trim.Shaded(0.2f)).At(0, Ground.Base, 0),
-            Box(length, 0.14f, Thickness + 0.14f, 0.04f).Paint(Palette.Cream).At(0, height - 0.1f, 0),
-            Pillar(height + 0.2f, city).At(-(length + Thickness) / 2, 0, 0).MirrorX()
+            Box(length, 0.14f, Thickness + 0.14f, 0.04f).Paint(city.Kerbs).At(0, height - 0.1f, 0),
+            Pillar(height + 0.2f, city).At(length / 2, 0, 0).MirrorX()
         );
-        if (height == HighWall)
-            wall += Window(city).Row((int)(length / WindowStep), x: WindowStep).At(0, 1.3f, Thickness / 2);
         scenery.Add(wall, at);
-        scenery.Block(at, length + 2 * Thickness, Thickness);
+        scenery.Block(at, length + Thickness, Thickness);
+        city.DressWall(scenery, at, length, height);
     }
 
     private static Shape Pillar(float height, City city) =>
-        Box(0.6f, height, 0.6f).Paint(Palette.Cream).At(0, Ground.Base, 0)
+        Box(0.6f, height, 0.6f).Paint(city.Kerbs).At(0, Ground.Base, 0)
         + Box(0.74f, 0.16f, 0.74f, 0.05f).Paint(city.Trim).At(0, height - 0.1f, 0);
-
-    private static Shape Window(City city) =>
-        Group(
-            Decal(Outlines.Arch(1.4f, 1.55f, 6)).Paint(Color.White).At(0, 0, 0.02f),
-            Decal(Outlines.Arch(1.16f, 1.35f, 6)).Gradient(Color.Hex(0xD8F3FF), Palette.Sky).At(0, 0.08f, 0.03f),
-            (Pane(0.07f, 1.45f) + Pane(1.2f, 0.07f).At(0, 0.75f, 0)).At(0, 0, 0.04f),
-            Box(1.6f, 0.09f, 0.16f).Paint(city.Trim).At(0, -0.06f, 0.06f)
-        );
 
     private static void AddEntrance(Scenery scenery, City city)
     {

@@ -29,6 +29,22 @@ internal static class Greenery
         Leafy(Dome(0.75f, 7).Scaled(1, 0.45f, 1), Foliage).At(0, Ground.Lawn, 0)
         + Blossoms(7, seed).Scaled(1.3f, 1, 1.3f).At(0, 0.25f, 0);
 
+    /// <summary>A kerbed bed of tulips in two colours, with a bush at one end.</summary>
+    public static Shape FlowerBed(int seed)
+    {
+        var plan = Outlines.RoundedRect(1.7f, 2.8f, 0.5f, 2);
+        var tulip = Lathe(4, (0.05f, 0.2f), (0.19f, 0.36f), (0, 0.52f));
+        Shape Row(int row) => tulip.Paint(Blooms[(Math.Abs(seed) + row / 2 * 2) % Blooms.Length]).Row(3, x: 0.42f);
+
+        return Group(
+                Prism(plan, 0.2f).Paint(Palette.Cream).At(0, Ground.Base, 0),
+                Prism(plan, 0.24f).Scaled(0.84f, 1, 0.9f).Paint(Foliage.Shaded(0.12f)),
+                Many(4, row => Row(row).At(0, 0, row * 0.42f - 0.95f)),
+                Bush(0.5f).At(0, 0.15f, 0.9f)
+            )
+            .WithoutUnderside();
+    }
+
     public static Shape Hedge(float length) =>
         Box(length, 0.85f, 0.8f, 0.18f).Gradient(Foliage.Shaded(0.35f), Foliage).At(0, Ground.Base, 0);
 

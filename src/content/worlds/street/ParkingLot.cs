@@ -106,11 +106,10 @@ internal static class ParkingLot
             foreach (var (row, z) in RowsZ.Index())
             {
                 var at = new Placement(lane.Position.X + side * PlaceOffset, z, side > 0 ? 90 : 270);
-                var seed = row + (int)at.X;
-                var shrubs = row % 2 == 0 ? Greenery.Flowers(seed) : Greenery.Shrubs(seed);
+                var seed = row - (int)at.X;
                 var place = at.Mark(lane, "place");
                 place.AddChild("Bay").Add(new MeshView { Mesh = bay }).Owner.PoppingUp();
-                place.Add(new Replaces { other = at.Put(garden.AddModel("Shrubs", shrubs)) });
+                place.Add(new Replaces { other = at.Put(garden.AddModel("Bed", city.Bed(seed))) });
             }
         }
     }

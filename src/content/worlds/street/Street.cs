@@ -106,9 +106,7 @@ internal static class Street
         scenery.Add(
             Ground.Flagstones(Strip(HalfWidth, NorthEdge), Ground.Paving, city.Paving),
             Ground.Flagstones(Strip(SouthEdge, -HalfWidth), Ground.Paving, city.Paving),
-            Box(EastEnd - WestEnd, 0.13f, 0.24f)
-                .Paint(Palette.Cream)
-                .At((EastEnd + WestEnd) / 2, Ground.Base, -HalfWidth)
+            Box(EastEnd - WestEnd, 0.13f, 0.24f).Paint(city.Kerbs).At((EastEnd + WestEnd) / 2, Ground.Base, -HalfWidth)
         );
         for (var x = WestEnd + 9.5f; x < EastEnd - 5; x += 13)
             city.AddLamp(scenery, new Placement(x, -HalfWidth - 0.6f));
@@ -129,7 +127,7 @@ internal static class Street
         {
             var verge = Ground.Area(west, HalfWidth, east, VergeEdge - 0.4f);
             var z = verge.Center.Y;
-            scenery.Add(Ground.Grass(verge, city.Lawn), Ground.Border(verge, Palette.Cream));
+            scenery.Add(Ground.Grass(verge, city.Lawn), Ground.Border(verge, city.Kerbs));
             city.AddLamp(scenery, new Placement(east - 0.7f, z));
             for (var x = west + 1.6f; x < east - 3; x += 4.8f)
             {

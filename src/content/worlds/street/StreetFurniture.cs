@@ -80,12 +80,25 @@ internal static class StreetFurniture
             Cylinder(0.04f, 2.3f, 4).Paint(Iron),
             Cylinder(0.5f, 0.06f, 8).At(0, 0.72f, 0),
             Cylinder(0.24f, 0.42f, 6).Paint(Palette.Wood).PaintTop(color).At(0.9f, 0, 0).MirrorX(),
-            Lathe(8, (1.3f, 2.05f), (0, 2.6f))
-                .Flat()
-                .PaintFaces(
-                    (at, _) => (int)(MathF.Atan2(at.X, at.Z) / MathF.Tau * 8 + 8) % 2 == 0 ? color : Palette.Cream
-                )
+            Canopy(color).At(0, 2.05f, 0)
         );
+
+    /// <summary>The striped top of a parasol, with its rim at y = 0.</summary>
+    public static Shape Canopy(Color color) =>
+        Lathe(8, (1.3f, 0), (0.75f, 0.36f), (0, 0.55f))
+            .Flat()
+            .PaintFaces((at, _) => (int)(MathF.Atan2(at.X, at.Z) / MathF.Tau * 8 + 8) % 2 == 0 ? color : Palette.Cream);
+
+    /// <summary>A string of pennants along x that sags from y = 0 at both ends.</summary>
+    public static Shape Bunting(float length)
+    {
+        Color[] colors = [Palette.Pink, Palette.Gold, Palette.Mint, Palette.Lilac, Palette.Sky];
+        var count = (int)(length / 0.45f);
+        Vector2 Knot(int i) => new(length * ((float)i / count - 0.5f), -0.1f * length * float.SinPi((float)i / count));
+        Shape Pennant(Vector2 from, Vector2 to) => Decal(from, to, (from + to) / 2 - new Vector2(0, 0.5f));
+
+        return Many(count, i => Pennant(Knot(i), Knot(i + 1)).Paint(colors[i % colors.Length])).TwoSided().Sunlit(1);
+    }
 
     public static void AddFountain(Scenery scenery, Placement at)
     {
