@@ -9,6 +9,8 @@ public static class GlowtownContent
         SaveContent.Register(catalog);
         Texts.Register(catalog);
         ToolkitContent.Register(catalog);
+        SampleScreens.Register(catalog);
+        DevToolsContent.Register(catalog);
         DefinitionsContent.Register(catalog);
         ShopContent.Register(catalog);
         LoadingContent.Register(catalog);

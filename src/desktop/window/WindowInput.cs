@@ -25,6 +25,8 @@ internal sealed class WindowInput(InputFeed feed)
             Rl.KeyboardKey.Escape => Key.Escape,
             Rl.KeyboardKey.Enter or Rl.KeyboardKey.KpEnter => Key.Enter,
             Rl.KeyboardKey.Backspace => Key.Backspace,
+            Rl.KeyboardKey.C => Key.C,
+            Rl.KeyboardKey.LeftControl => Key.LeftControl,
             _ => Key.Other,
         };
 

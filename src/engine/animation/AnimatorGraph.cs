@@ -131,5 +131,8 @@ public sealed class AnimatorGraph
         }
     }
 
+    /// <summary>The clip that a state plays; null when there is no such state.</summary>
+    public AnimationClip? ClipOf(string? state) => Find(state)?.Clip;
+
     internal AnimatorState? Find(string? name) => name is null ? null : byName.GetValueOrDefault(name);
 }

@@ -44,6 +44,8 @@ public sealed class ContentCatalog
         return resource as T ?? (resource as SceneObject)?.Get<T>();
     }
 
+    internal IEnumerable<string> LoadedPaths => entries.Where(entry => entry.Value.IsLoaded).Select(entry => entry.Key);
+
     internal void ReleaseAll()
     {
         foreach (var entry in entries.Values)
@@ -55,6 +57,8 @@ public sealed class ContentCatalog
         private object? resource;
         private WeakReference? released;
         private bool building;
+
+        public bool IsLoaded => resource is not null || released is { IsAlive: true };
 
         public bool MayGive(Type wanted) =>
             type.IsAssignableTo(wanted)

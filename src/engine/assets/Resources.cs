@@ -14,6 +14,10 @@ public static class Resources
     /// <summary>Lets go of the loaded resources that nothing else refers to; they are built again when asked for.</summary>
     public static void UnloadUnused() => Runtime.Current.Catalog.ReleaseAll();
 
+    /// <summary>Every resource of a type that is loaded already, wherever it lies.</summary>
+    public static T[] FindLoaded<T>()
+        where T : class => [.. Runtime.Current.Catalog.LoadedPaths.Select(Load<T>).OfType<T>()];
+
     /// <summary>Every resource of a type at or below a path, in the order of registration.</summary>
     public static T[] LoadAll<T>(string folder)
         where T : class =>

@@ -69,8 +69,10 @@ public abstract class SignalBase
         {
             if (call is Action plain)
                 plain();
+            else if (call is Action<T> typed)
+                typed(a);
             else
-                ((Action<T>)call)(a);
+                ((Action<object?>)call)(a);
         }
     }
 
@@ -80,8 +82,10 @@ public abstract class SignalBase
         {
             if (call is Action plain)
                 plain();
+            else if (call is Action<T0, T1> typed)
+                typed(a, b);
             else
-                ((Action<T0, T1>)call)(a, b);
+                ((Action<object?, object?>)call)(a, b);
         }
     }
 

@@ -7,4 +7,6 @@ public enum Key
     Escape,
     Enter,
     Backspace,
+    C,
+    LeftControl,
 }

@@ -1,5 +1,6 @@
 using Data.World;
 using Game.Customers;
+using Velmora.Cheats.Tools;
 using static Data.PlayerInfo.WorldsInfo.WorldRow;
 
 namespace Game.Buildings;
@@ -99,6 +100,6 @@ public abstract class ServiceBuilding : Building
     {
         Line!.Leave(walker);
         OnServiceEnded(walker, worker, customersQueue.Remove(walker, out var booking) ? booking : null);
-        // JOIN DebugStatistics: Add("CustomerServiced", Name, false)
+        DebugStatistics.Add("CustomerServiced", Name, replace: false);
     }
 }
