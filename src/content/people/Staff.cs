@@ -13,6 +13,23 @@ public static class Staff
         Complexions.Honey,
         Complexions.Bronze,
     ];
+
+    // A room's workers start with one hairstyle and uniform, so it is these that tell them apart.
+    private static readonly Shape[] Features =
+    [
+        Heads.Earrings(Palette.Gold),
+        Heads.Glasses(Palette.Cream),
+        Heads.Freckles(),
+        Heads.Glasses(Palette.Plum) + Heads.Earrings(Palette.Mint),
+    ];
+    private static readonly Color[] Leggings =
+    [
+        Palette.Plum.Lighter(0.12f),
+        Palette.Cream,
+        Palette.Denim,
+        Palette.Lilac,
+    ];
+
     private static readonly HairStyle[] Styles =
     [
         HairStyles.Bun,
@@ -53,7 +70,8 @@ public static class Staff
         var turn = index + (int)trade;
         var look = new Look(SkinTones[turn % SkinTones.Length], Outfits.UniformOf(trade))
         {
-            Legs = Palette.Plum.Lighter(0.12f),
+            Legs = Leggings[turn % Leggings.Length],
+            FaceWear = Features[(index + 2 * (int)trade) % Features.Length],
         };
         look = trade switch
         {

@@ -13,18 +13,24 @@ internal static class Vehicles
     /// <summary>Units a second, the same for all so that nothing overtakes.</summary>
     private const float Speed = 5;
 
-    public static CustomerCar CarBase() => new SceneObject("car").Add(new CustomerCar { speed = Speed });
+    public static CustomerCar CarBase() =>
+        new SceneObject("car").Add(new GiveWay()).Owner.Add(new CustomerCar { speed = Speed });
 
     public static ActiveSceneObject[] CarBodies() =>
         [.. VehicleModels.Cars.Select(model => model.Build().Add(new ActiveSceneObject()))];
 
     public static Bus Bus() =>
-        VehicleModels.Bus().Build().Add(new Bus { speed = Speed, rotateRadius = Street.BusTurningRadius });
+        VehicleModels
+            .Bus()
+            .Build()
+            .Add(new GiveWay { length = 5.4f })
+            .Owner.Add(new Bus { speed = Speed, rotateRadius = Street.BusTurningRadius });
 
     public static VipCar VipCar()
     {
         var model = VehicleModels.Limousine();
         var car = model.Build();
+        car.Add(new GiveWay { length = model.Length });
 
         // Tall enough to take a tap on the star as well.
         car.Add(

@@ -6,6 +6,7 @@ namespace Glowtown.Engine;
 internal sealed class Crowd
 {
     private const float PersonalSpace = 0.8f;
+    private const float SameWay = 0.5f;
 
     private readonly LiveList<NavAgent> agents = new();
     private readonly List<Member> members = [];
@@ -18,7 +19,7 @@ internal sealed class Crowd
     {
         members.Clear();
         foreach (var agent in agents)
-            members.Add(new Member(agent, agent.Owner.Position.XZ()));
+            members.Add(new Member(agent, agent.Owner.Position.XZ(), agent.Heading));
 
         var all = CollectionsMarshal.AsSpan(members);
         for (var i = 0; i < all.Length; i++)
@@ -26,9 +27,12 @@ internal sealed class Crowd
             for (var j = i + 1; j < all.Length; j++)
             {
                 if (Vector2.DistanceSquared(all[i].Position, all[j].Position) < PersonalSpace * PersonalSpace)
+                {
                     PressApart(ref all[i], ref all[j]);
+                    FindFollower(ref all[i], ref all[j]);
+                }
             }
-            all[i].Agent.Step(seconds, all[i].Pressure);
+            all[i].Agent.Step(seconds, all[i].Pressure, all[i].IsBehindSomeone);
         }
     }
 
@@ -40,8 +44,20 @@ internal sealed class Crowd
         second.Pressure -= pressure;
     }
 
-    private record struct Member(NavAgent Agent, Vector2 Position)
+    /// <summary>Of two who go the same way exactly one is behind, so a crowd always has someone at full speed.</summary>
+    private static void FindFollower(ref Member first, ref Member second)
     {
+        if (Vector2.Dot(first.Heading, second.Heading) < SameWay)
+            return;
+        if (Vector2.Dot(second.Position - first.Position, first.Heading + second.Heading) > 0)
+            first.IsBehindSomeone = true;
+        else
+            second.IsBehindSomeone = true;
+    }
+
+    private record struct Member(NavAgent Agent, Vector2 Position, Vector2 Heading)
+    {
+        public bool IsBehindSomeone;
         public Vector2 Pressure;
     }
 }

@@ -22,6 +22,9 @@ public sealed class NavAgent : Component
     /// <summary>In degrees per second.</summary>
     public float TurnSpeed { get; set; } = 540;
 
+    /// <summary>The share of its speed that it keeps on someone's heels; below 1, a crowd strings out as it walks.</summary>
+    public float FollowingPace { get; set; } = 1;
+
     /// <summary>Holds the agent where it is, keeping its path.</summary>
     public bool IsStopped { get; set; }
 
@@ -31,6 +34,9 @@ public sealed class NavAgent : Component
     public bool HasPath => nextCorner < path.Count;
 
     public bool IsOnGround => IsActiveAndEnabled && Navigation.IsWalkable(Owner.Position);
+
+    /// <summary>The direction in which it walks; zero while it stands.</summary>
+    internal Vector2 Heading => HasPath && !IsStopped ? (path[nextCorner] - Owner.Position).XZ().Normalized() : default;
 
     private static NavWorld World => Runtime.Current.NavWorld;
 
@@ -50,7 +56,7 @@ public sealed class NavAgent : Component
         wantsDestination = false;
     }
 
-    internal void Step(float seconds, Vector2 pressure)
+    internal void Step(float seconds, Vector2 pressure, bool isBehindSomeone)
     {
         if (!wantsDestination || IsStopped)
             return;
@@ -60,7 +66,7 @@ public sealed class NavAgent : Component
             return;
 
         var from = Owner.Position;
-        var to = Walk(from, Speed * seconds);
+        var to = Walk(from, Speed * seconds * (isBehindSomeone ? FollowingPace : 1));
         var heading = (to - from).XZ().Normalized();
         if (pressure != default)
             to = Sidestep(to, heading, pressure, Speed * seconds * SidestepShare);

@@ -142,6 +142,19 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void FollowersHangBackUntilAClumpHasStrungOut()
+    {
+        room.EnterScene();
+        var crowd = Enumerable.Range(0, 8).Select(_ => Walker(West, East)).ToList();
+        crowd.ForEach(agent => agent.FollowingPace = 0.4f);
+        Advance(4);
+        var along = crowd.ConvertAll(agent => agent.Owner.Position.X);
+        Assert.True(along.Max() - along.Min() > 1.5f);
+        Advance(6);
+        Assert.All(crowd, agent => Assert.Equal(East, agent.Owner.Position));
+    }
+
+    [Fact]
     public void PeopleWhoMeetHeadOnStepAside()
     {
         room.EnterScene();

@@ -66,6 +66,12 @@ public static class Heads
             )
             .Paint(color);
 
+    public static Shape Freckles()
+    {
+        var dot = Decal(Outlines.Circle(0.014f, 4)).Paint(Palette.Wood.Shaded(0.2f));
+        return OnFace((dot.Row(2, x: 0.06f) + dot.At(0, -0.035f, 0)).At(0.2f, -0.09f, 0).MirrorX(), 0.012f);
+    }
+
     public static Shape Earrings(Color color) => Sphere(0.04f, 4).At(0.385f, -0.17f, 0.07f).MirrorX().Paint(color);
 
     /// <summary>The cucumber slices of a spa client.</summary>

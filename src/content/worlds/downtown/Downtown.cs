@@ -52,8 +52,8 @@ internal sealed class Downtown : City
     public override Daylight Light { get; } =
         new()
         {
-            Sun = new(0.96f, 0.86f, 1.02f),
-            Shade = new(0.58f, 0.52f, 0.84f),
+            Sun = new(1f, 0.93f, 1.03f),
+            Shade = new(0.62f, 0.56f, 0.86f),
             Ambient = new(0.035f, 0.01f, 0.07f),
             Shadow = new(0.07f, 0.03f, 0.22f, 0.45f),
         };
@@ -66,9 +66,23 @@ internal sealed class Downtown : City
     public override Color Kerbs => Color.Hex(0x8479C9);
 
     public override Shape HallFloor(Rect area) =>
-        Ground.Tiles(area, Ground.Floor, 1, (x, z) => Color.Hex((x + z) % 2 == 0 ? 0xB7A8EEu : 0xA594E4u));
+        Ground.Tiles(area, Ground.Floor, 1, (x, z) => Color.Hex((x + z) % 2 == 0 ? 0x9C8CE0u : 0x8E7CD6u));
 
     public override Shape Tree(int index) => Trees[Math.Abs(index) % Trees.Length];
+
+    /// <summary>Lit balls and prisms on a dark lawn.</summary>
+    public override Shape Bed(int seed)
+    {
+        Shape Lit(Shape shape, int salt) =>
+            shape.Gradient(NeonLight.Hue(seed + salt), NeonLight.Hue(seed + salt).Lighter(0.6f)).Sunlit(6);
+
+        var prism = Lathe(5, (0.22f, Ground.Base), (0.32f, 0.9f), (0, 1.4f)).Flat();
+        var lights =
+            seed % 2 == 0
+                ? Lit(Sphere(0.55f), 0).At(0, 0.4f, 0.4f) + Lit(Sphere(0.3f, 6), 1).At(0.3f, 0.2f, -0.6f)
+                : Lit(prism + prism.Scaled(0.6f).TurnZ(35).Around(3), 0);
+        return lights + NeonLight.Haze(1.5f, NeonLight.Hue(seed), 0.7f);
+    }
 
     public override void AddLamp(Scenery scenery, Placement at)
     {

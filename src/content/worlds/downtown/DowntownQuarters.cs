@@ -28,6 +28,7 @@ internal sealed class DowntownQuarters(Scenery scenery, City city) : Quarters(sc
         AddSiteLights();
         AddPlazas();
         AddMonorail();
+        AddNightMarket();
     }
 
     private void AddBlocks()
@@ -149,6 +150,28 @@ internal sealed class DowntownQuarters(Scenery scenery, City city) : Quarters(sc
             Plant(x, z);
     }
 
+    private void AddNightMarket()
+    {
+        for (var i = 0; i < 9; i++)
+        {
+            var (at, color) = (new Placement(-37.5f + i * 9, Street.SouthEdge - 0.7f, South), NeonLight.Hue(i));
+            if (i % 2 == 1)
+            {
+                Plant(at.X, at.Z);
+                continue;
+            }
+            Scenery.Add(Box(2.8f, 1.7f, 1.4f).Paint(City.Kerbs).PaintTop(color.Shaded(0.4f)).At(0, Ground.Base, 0), at);
+            Scenery.AddGlowing(
+                Group(
+                    Pane(2.4f, 0.8f).Gradient(NeonLight.Amber.Lighter(0.4f), color).At(0, 0.6f, 0.72f),
+                    NeonLight.Sign(i / 2, 1.2f, color).At(0, 2.2f, 0),
+                    NeonLight.Haze(3.6f, color, 0.6f).At(0, 0.01f, 0)
+                ),
+                at
+            );
+        }
+    }
+
     /// <summary>A railway on stilts along the street.</summary>
     private void AddMonorail()
     {
@@ -159,8 +182,6 @@ internal sealed class DowntownQuarters(Scenery scenery, City city) : Quarters(sc
             middle
         );
         Scenery.AddGlowing(NeonLight.Strip(Sight.Width, NeonLight.Pink).At(0, RailHeight - 0.25f, -0.42f), middle);
-        for (var i = -5; i < 6; i++)
-            Scenery.AddGlowing(NeonLight.Haze(3.4f, NeonLight.Hue(i)), middle.Offset(i * 9, 0));
 
         var train = middle
             .Mark(Scenery.Root, "Monorail")

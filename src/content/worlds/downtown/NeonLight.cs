@@ -53,7 +53,9 @@ internal static class NeonLight
 
     /// <summary>A straight tube along x.</summary>
     public static Shape Strip(float length, Color color) =>
-        Box(length, 0.1f, 0.1f).Paint(color.Lighter(0.25f)).WithoutUnderside();
+        Box(length, 0.1f, 0.1f)
+            .Paint(color.Lighter(0.25f))
+            .Without((_, normal) => normal.Y < 0.5f && MathF.Abs(normal.Z) < 0.5f);
 
     /// <summary>A heart, star, bolt, gem, crown or glass that faces +z.</summary>
     public static Shape Sign(int figure, float size, Color color) =>

@@ -158,7 +158,7 @@ internal static class Towers
             glass.Row(panes, x: width / panes).At(0, 0.15f, 0.03f),
             Pane(width, 0.95f).Paint(Night).At(0, 2.1f, 0.03f),
             NeonLight.Strip(width, color).Row(2, y: 1).At(0, 2.55f, 0.08f),
-            NeonLight.Sign(seed, 0.62f, NeonLight.Hue(seed + 2)).Row(3, x: 1.4f).At(0, 2.58f, 0.06f),
+            Decal(Outlines.Star(0.32f, 0.12f, 4)).Paint(NeonLight.Hue(seed + 2)).Row(3, x: 1.4f).At(0, 2.58f, 0.06f),
             NeonLight.Spill(width, 2.6f, color)
         );
     }

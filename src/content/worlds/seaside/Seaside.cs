@@ -48,16 +48,16 @@ internal sealed class Seaside : City
         };
 
     public override Color Tarmac => Color.Hex(0x8793AD);
-    public override Color Paving => Color.Hex(0xF7EDE0);
+    public override Color Paving => Color.Hex(0xFBE9DC);
     public override Color Lawn => Sea.Sand;
-    public override Color Walls => Color.Hex(0xBDEEF0);
-    public override Color Trim => Palette.Teal;
+    public override Color Walls => Color.Hex(0x7FDCE0);
+    public override Color Trim => Color.Hex(0xFF7F66);
     public override Color Kerbs => Color.White;
 
     /// <summary>Low all round, for the view of the sea.</summary>
     public override float BackWallHeight => 1.05f;
 
-    public override Shape HallFloor(Rect area) => Ground.Planks(area, Ground.Floor, Color.Hex(0xF6E2C4), piece: 1);
+    public override Shape HallFloor(Rect area) => Ground.Planks(area, Ground.Floor, Color.Hex(0xD3F1F5), piece: 1);
 
     public override Shape Tree(int index) => Palms.Tree(index);
 

@@ -41,7 +41,7 @@ internal sealed class SeasideQuarters(Scenery scenery, City city) : Quarters(sce
             ),
             Harbour.Pier(Ground.Area(7.6f, Sea.BeachZ, 27.6f, 42.4f))
         );
-        for (var x = -44f; x < -10; x += 7)
+        for (var x = -18.5f; x < -10; x += 4.5f)
             Plant(x, 34.6f);
         Plant(1, 34.4f);
         Stroll(2, new(-44, 0, 32.4f), new(-28, 0, 32.4f), new(-11, 0, 32.4f));
@@ -63,11 +63,17 @@ internal sealed class SeasideQuarters(Scenery scenery, City city) : Quarters(sce
             var seed = (int)(Scatter.Share((int)x) * 90);
             var front = Sea.ShoreAt(x) - 3.6f;
             Scenery.Add(BeachThings.Pitch(seed), new Placement(x, front, seed % 30 - 15));
-            if (front > 39.4f && seed % 4 != 0)
+            if (x is > -38 and < -20)
+                Scenery.Add(
+                    BeachThings.Hut(BeachThings.Canvas((int)(x / 3.1f))),
+                    new Placement(x, 36.8f, South),
+                    shadow: 3.4f
+                );
+            else if (front > 39.4f && seed % 4 != 0)
                 Scenery.Add(BeachThings.Pitch(seed * 3), new Placement(x + 1.2f, 36.6f, 15 - seed % 30), shadow: 2.6f);
         }
         Scenery.Add(BeachThings.Surfboards(), new Placement(3.6f, 34.2f, 20));
-        Chat(new Placement(-12.5f, 35.2f, 110), 0);
+        Chat(new Placement(-11.5f, 35.6f, 110), 0);
     }
 
     private void AddOpenWater()
@@ -147,12 +153,8 @@ internal sealed class SeasideQuarters(Scenery scenery, City city) : Quarters(sce
         for (var z = 17f; z < 34; z += 5.2f)
             Plant(28.4f, z);
 
-        for (var i = 0; i < 6; i++)
-            Scenery.Add(
-                BeachThings.Hut(BeachThings.Canvas(i)),
-                new Placement(-41, 11.4f + i * 3.4f, i % 2 == 0 ? South : West),
-                shadow: 3.4f
-            );
+        for (var z = 11f; z < 31; z += 4.7f)
+            Plant(-39.6f, z);
         Scenery.Add(BeachThings.LifeguardTower(), new Placement(-8.6f, 35.6f, South), shadow: 3);
     }
 

@@ -29,20 +29,20 @@ internal static class Greenery
         Leafy(Dome(0.75f, 7).Scaled(1, 0.45f, 1), Foliage).At(0, Ground.Lawn, 0)
         + Blossoms(7, seed).Scaled(1.3f, 1, 1.3f).At(0, 0.25f, 0);
 
-    /// <summary>A kerbed bed of tulips in two colours, with a bush at one end.</summary>
+    /// <summary>A drift of tulips in two colours, round a flowering bush or a clipped cone.</summary>
     public static Shape FlowerBed(int seed)
     {
-        var plan = Outlines.RoundedRect(1.7f, 2.8f, 0.5f, 2);
-        var tulip = Lathe(4, (0.05f, 0.2f), (0.19f, 0.36f), (0, 0.52f));
-        Shape Row(int row) => tulip.Paint(Blooms[(Math.Abs(seed) + row / 2 * 2) % Blooms.Length]).Row(3, x: 0.42f);
+        var tulip = Lathe(4, (0.06f, 0.16f), (0.2f, 0.34f), (0, 0.52f)).Sunlit(1.5f);
+        Shape Drift(int count, float radius, int salt) =>
+            Leafy(Dome(radius + 0.3f, 7).Scaled(1, 0.26f / radius, 1), Foliage).At(0, Ground.Lawn, 0)
+            + tulip.Paint(Blooms[(Math.Abs(seed) + salt) % Blooms.Length]).At(radius, 0, 0).Around(count);
 
-        return Group(
-                Prism(plan, 0.2f).Paint(Palette.Cream).At(0, Ground.Base, 0),
-                Prism(plan, 0.24f).Scaled(0.84f, 1, 0.9f).Paint(Foliage.Shaded(0.12f)),
-                Many(4, row => Row(row).At(0, 0, row * 0.42f - 0.95f)),
-                Bush(0.5f).At(0, 0.15f, 0.9f)
-            )
-            .WithoutUnderside();
+        var middle =
+            seed % 2 == 0
+                ? Leafy(Sphere(0.5f, 7), Color.Hex(0xFFA9C9)).At(0, 0.55f, 0)
+                : Leafy(Cone(0.45f, 1.4f, 6), Foliage);
+        var side = seed % 2 == 0 ? 1 : -1;
+        return (Drift(9, 0.68f, 0) + middle).At(0, 0, side * 0.55f) + Drift(4, 0.26f, 2).At(0.2f, 0, side * -1.05f);
     }
 
     public static Shape Hedge(float length) =>

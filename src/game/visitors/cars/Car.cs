@@ -31,6 +31,8 @@ public class Car : Component, IActiveObject
         }
     }
 
+    public bool IsDriving => moveSequence is { IsActive: true };
+
     protected CarsController CarsController { get; private set; } = null!;
     protected Road Road { get; private set; } = null!;
 
@@ -49,6 +51,15 @@ public class Car : Component, IActiveObject
     }
 
     public virtual void Hide() => IsActive = false;
+
+    /// <summary>Pauses or resumes the current leg of the drive.</summary>
+    public void Brake(bool on)
+    {
+        if (on)
+            moveSequence?.Pause();
+        else
+            moveSequence?.Play();
+    }
 
     /// <summary>Drives to a position, forward or in reverse; the drive that it replaces never reports its end.</summary>
     /// <param name="distanceOffset">How far short of the position to stop.</param>
