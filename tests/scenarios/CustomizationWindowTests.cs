@@ -1,8 +1,13 @@
 using Data.PlayerInfo;
+using Data.World;
+using Game;
 using Game.Buildings;
 using Game.Buildings.Customization;
+using Game.Buildings.Workers;
+using Game.Customers;
 using Game.Popups;
 using Game.UI;
+using Glowtown.Content;
 using Glowtown.Playtest;
 using static Data.PlayerInfo.StatisticsInfo;
 using static Game.Buildings.BuildingNames;
@@ -145,6 +150,57 @@ public sealed class CustomizationWindowTests : IDisposable
             Assert.Null(State(game).GetCustomization(clothes.GetDataKey(0)));
             Assert.Equal((0, 0), (game.Coins, game.Crystals));
             Assert.Null(Scenes.Find<WorkerCustomizationShower>());
+        });
+
+    [Fact]
+    public void TheWorkerReactsToEachLookAndTheBackKeyLeavesWithoutBuying() =>
+        profile.Play(game =>
+        {
+            OpenRooms(game);
+            OpenWardrobe(game);
+            var list = Wardrobe.workerField.hairIconsList;
+            var (model, ownHair) = (Scenes.Find<WorkerCustomizationShower>()!.workerAnimator!, list.selector.Parent!);
+            game.AdvanceUntil(() => model.CurrentState == PersonStates.Inactivity, withinSeconds: 10);
+            TryOnFirstForSale(game, list);
+            Assert.Equal(PersonStates.Change, model.CurrentState);
+            game.Tap(ownHair);
+            game.Frame();
+            Assert.Equal(PersonStates.Dislike, model.CurrentState);
+
+            var row = TryOnFirstForSale(game, list);
+            game.Tap(Wardrobe.Owner.Find("Panel/Close")!);
+            game.Advance(0.5);
+            game.PressEscape();
+            Assert.Equal((false, true), (CustomizationBuyWarning.IsOpen, Wardrobe.isShowing));
+            game.PressEscape();
+            Assert.Equal((false, false, true), (CustomizationBuyWarning.IsOpen, Wardrobe.isShowing, Sheet.isShowing));
+            Assert.True(KeyPurchase.IsForSale(row));
+        });
+
+    [Fact]
+    public void AWishOpensTheWardrobeAndALockedOneNamesTheRoomItWaitsFor() =>
+        profile.Play(game =>
+        {
+            OpenRooms(game);
+            var worker = game.ObjectOf(FirstDepartment).Workers[0].Worker;
+            new WorkerHairModelWish().Init(worker, game.Buildings[GameDriver.Definition(FirstDepartment)]!);
+            game.LookAt(worker.Owner.Position);
+            game.Advance(1);
+            game.TapInWorld(Scenes.FindAll<WorldBubble>().Single(bubble => bubble.Follows(worker.BarPoint)).Owner);
+            game.Advance(0.5);
+            game.Tap(
+                Wardrobe
+                    .workerField.hairIconsList.GetAllInChildren<CustomizationIcon>()
+                    .Last(icon => icon.Available && game.CanTap(icon))
+            );
+            game.PressEscape();
+            game.Advance(0.5);
+            Assert.Null(worker.Wish);
+
+            Catalogue.Requirement = new(Requirement.RequirementType.BuildingBought, BuildingNames.Parking);
+            OpenWardrobe(game);
+            Assert.False(Wardrobe.isShowing);
+            Assert.Contains("Parking", NotePopup.Instance.message.Text);
         });
 
     [Fact]

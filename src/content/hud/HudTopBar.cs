@@ -40,6 +40,7 @@ internal static class HudTopBar
             new MoneyIndicator
             {
                 moneyType = currency,
+                integer = currency == MoneyType.Hard,
                 icon = icon,
                 text = text,
             }

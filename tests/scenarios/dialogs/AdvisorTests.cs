@@ -101,6 +101,30 @@ public sealed class AdvisorTests : DialogScenario
         });
     }
 
+    [Fact]
+    public void An_advisors_offer_leaves_when_its_time_is_up_or_nothing_is_left_to_sell() =>
+        Profile.Play(game =>
+        {
+            OpenSalon(game);
+            game.Build(BuildingDefinitions.Nails);
+            FinishQuests(game, QuestIds.FirstInterior);
+
+            TapAndWait(game, HudButton("hud_stylist"));
+            var sale = TopStylistPopup.Instance.offers;
+            Assert.True(sale.Owner.ActiveSelf);
+            Sales.Get(Sales.Glamour).AvailableInterval.SetTo($"{SyncTime.SyncedDateTime.AddSeconds(2):s}");
+            game.Advance(4);
+            Assert.False(sale.Owner.ActiveSelf);
+            Close(game);
+
+            var mark = Scenes.Find<DesignManagerButton>()!.note;
+            Assert.True(mark.ActiveSelf);
+            foreach (var collection in ShopItems.CollectionOffers)
+                game.Player.Keys.AddKey(collection.PurchaseId);
+            TapAndWait(game, HudButton("hud_designer"));
+            Assert.False(mark.ActiveSelf || DesignManagerPopup.Instance.designOffers.Owner.ActiveSelf);
+        });
+
     private static void FinishQuests(GameDriver game, int lastId)
     {
         var record = game.Player.Quests;

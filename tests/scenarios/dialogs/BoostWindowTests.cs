@@ -4,6 +4,7 @@ using Game.Customers;
 using Game.Popups;
 using Glowtown.Content;
 using Glowtown.Playtest;
+using Velmora.Localization;
 
 namespace Glowtown.Tests;
 
@@ -114,6 +115,23 @@ public sealed class BoostWindowTests : DialogScenario
                             return game.Crystals;
                         }),
                 ];
+        });
+
+    [Fact]
+    public void The_back_key_waits_for_an_advertisement_and_a_note_tells_when_the_next_is_not_ready() =>
+        Profile.Play(game =>
+        {
+            OpenSalon(game);
+            TapAndWait(game, HudButton("hud_boost"));
+            var window = X2BoostPopup.Instance;
+            game.AwaitAd();
+            TapAndWait(game, window.adButton);
+            game.PressEscape();
+            game.WatchAd();
+
+            TapAndWait(game, window.adButton);
+            Assert.Equal("ad_not_ready".localized(), NotePopup.Instance.message.Text);
+            Assert.Equal((true, true, false), (window.isShowing, NotePopup.Instance.IsActive, game.IsAdShowing));
         });
 
     [Fact]

@@ -16,7 +16,6 @@ public sealed class DesignManagerPopup : SingletonPopup<DesignManagerPopup>
 
     private const float SnapshotZoom = 0.5f;
     private const float SnapshotHeight = 0.6f;
-    private const int InteriorTab = 2;
 
     internal Label furnitureText = null!;
     internal Label prestigeText = null!;
@@ -106,7 +105,7 @@ public sealed class DesignManagerPopup : SingletonPopup<DesignManagerPopup>
         if (info is not DepartmentInfo { Type: BuildingInfo.BuildingType.Department } department)
             return;
 
-        DepartmentsUpgradesPopup.Instance.Show(department, InteriorTab);
+        DepartmentsUpgradesPopup.Instance.Show(department, DepartmentsUpgradesPopup.InteriorTab);
         OnDepartmentShow.Invoke();
     }
 

@@ -1,5 +1,4 @@
 using Game.PurchasesShop;
-using Velmora.Localization;
 
 namespace Game.Popups;
 
@@ -18,7 +17,7 @@ public sealed class DesignOfferRow : Component
     {
         this.purchase = purchase;
         icon.Sprite = purchase.Icon;
-        nameText.Text = purchase.AssetName.localized().ToUpperInvariant();
+        nameText.Text = WindowTexts.Upper(purchase.AssetName);
         (itemsQuantity.Text, prestigeQuantity.Text, price.Text) = (items, prestige, priceText);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Data.World;
 using Game.UI;
 using Velmora.Localization;
@@ -51,8 +50,7 @@ public sealed class CashierField : Component
 
     public void OnBuy() => onBuy?.Invoke(buildingInfo);
 
-    internal static string Rate(float perMinute) =>
-        perMinute.ToString(perMinute < 100 ? "G3" : "F0", CultureInfo.InvariantCulture);
+    internal static string Rate(float perMinute) => perMinute.ToString(perMinute < 100 ? "G3" : "F0");
 
     private void Show(BuildingInfo definition, bool isHired, string actionKey)
     {

@@ -1,4 +1,3 @@
-using Data.PlayerInfo;
 using Data.World;
 using Game.UI;
 using Velmora.Localization;
@@ -18,16 +17,15 @@ public sealed class ManagerIcon : Component
     private BaseTalent? talent;
     private Action? onBuy;
 
-    private static UserInfo Player => User.Current.UserInfo;
-
     public void Show(BaseTalent talent, Action onBuy)
     {
         (this.talent, this.onBuy) = (talent, onBuy);
         Owner.SetActive(true);
         icon.Sprite = talent.Icon;
 
-        boughtField.SetActive(IsHired(talent));
-        if (IsHired(talent))
+        var isHired = ManagerHiring.IsHired(talent);
+        boughtField.SetActive(isHired);
+        if (isHired)
             buyButton.Hide();
         else
             buyButton.Show(talent.GetPrice(1), BuyTalent);
@@ -35,20 +33,9 @@ public sealed class ManagerIcon : Component
 
     public void BuyTalent()
     {
-        if (talent is null)
-            return;
-
         // She may have been hired in the managers window while this one stood open.
-        if (!IsHired(talent))
-        {
-            var price = talent.GetPrice(1);
-            if (!Player.Wallet.Check(price))
-                return;
-            Player.Wallet.Add(-price);
-            Player.Bonuses.AddTalent(talent);
-            Player.Statistics.Add(StatisticsInfo.ParamType.DepartmentsManagersBought, 1);
-        }
-        onBuy?.Invoke();
+        if (talent is not null && (ManagerHiring.IsHired(talent) || ManagerHiring.TryHire(talent)))
+            onBuy?.Invoke();
     }
 
     public void ShowInfo() =>
@@ -64,6 +51,4 @@ public sealed class ManagerIcon : Component
         talent = null;
         Owner.SetActive(false);
     }
-
-    private static bool IsHired(BaseTalent manager) => Player.Bonuses.GetTalent(manager.Name) > 0;
 }

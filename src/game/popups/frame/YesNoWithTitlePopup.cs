@@ -1,5 +1,3 @@
-using Velmora.Localization;
-
 namespace Game.Popups;
 
 /// <summary>An offer with a picture and a title; closing it in any other way than accepting refuses it.</summary>
@@ -49,5 +47,5 @@ public sealed class YesNoWithTitlePopup : SingletonPopup<YesNoWithTitlePopup>
     }
 
     private static string TextOr(string? text, string key) =>
-        string.IsNullOrEmpty(text) ? key.localized().ToUpperInvariant() : text;
+        string.IsNullOrEmpty(text) ? WindowTexts.Upper(key) : text;
 }

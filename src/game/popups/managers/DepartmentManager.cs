@@ -1,4 +1,3 @@
-using Data.PlayerInfo;
 using Data.World;
 using Game.UI;
 using Velmora.Localization;
@@ -17,9 +16,7 @@ public sealed class DepartmentManager : ManagerRow
     private BaseTalent? talent;
     private Action? onBuy;
 
-    public bool IsHired => talent is not null && Player.Bonuses.GetTalent(talent.Name) > 0;
-
-    private static UserInfo Player => User.Current.UserInfo;
+    public bool IsHired => talent is not null && ManagerHiring.IsHired(talent);
 
     public void Show(
         BaseTalent talent,
@@ -39,19 +36,16 @@ public sealed class DepartmentManager : ManagerRow
         lockedField.SetActive(!isOpen);
         lockedText.Text = $"{talent.Requirement}";
         if (isOpen && !IsHired)
-            buyButton.Show(talent.GetPrice(1), BuyTalent, isMaxLevel: false, locked: false);
+            buyButton.Show(talent.GetPrice(1), BuyTalent);
         else
             buyButton.Hide();
     }
 
     public void BuyTalent()
     {
-        if (talent is null || IsHired || !Player.Wallet.Check(talent.GetPrice(1)))
+        if (talent is null || !ManagerHiring.TryHire(talent))
             return;
 
-        Player.Wallet.Add(-talent.GetPrice(1));
-        Player.Bonuses.AddTalent(talent);
-        Player.Statistics.Add(StatisticsInfo.ParamType.DepartmentsManagersBought, 1);
         // The window's refresh tells this row of the character who has just appeared.
         onBuy?.Invoke();
         MoveToManager();

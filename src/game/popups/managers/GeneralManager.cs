@@ -1,5 +1,4 @@
 using Game.PurchasesShop;
-using Velmora.Localization;
 
 namespace Game.Popups.Managers;
 
@@ -29,8 +28,7 @@ public sealed class GeneralManager : ManagerRow
             ShowError();
     }
 
-    public void ShowError() =>
-        (buyPrice.Text, buyButton.Interactable) = (Localizator.Get("error", CaseType.UpperCase), false);
+    public void ShowError() => (buyPrice.Text, buyButton.Interactable) = (StorePrice.ErrorText, false);
 
     public void Buy()
     {

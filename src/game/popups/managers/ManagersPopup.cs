@@ -3,7 +3,6 @@ using Game.Buildings;
 using Game.Popups.Managers;
 using Game.PurchasesShop;
 using Velmora.Helpers.Extensions;
-using Velmora.Localization;
 
 namespace Game.Popups;
 
@@ -50,7 +49,7 @@ public sealed class ManagersPopup : SingletonPopup<ManagersPopup>
         );
 
         var hired = departmentManagers.Take(departments.Count).Count(row => row.IsHired) + (hasGeneral ? 1 : 0);
-        title.Text = $"{"managers".localized().ToUpperInvariant()} {hired}/{departments.Count + 1}";
+        title.Text = $"{WindowTexts.Upper("managers")} {hired}/{departments.Count + 1}";
     }
 
     protected override void OnCreate()

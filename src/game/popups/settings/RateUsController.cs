@@ -28,6 +28,13 @@ public sealed class RateUsController : Component
     private static string SystemInfo =>
         $"SystemInfo: \nApp: {App.ProductName} \nPlatform: {Platform} \nVersion: {App.Version}\n";
 
+    public static string ReplaceBreaklines(string text) => text.ReplaceLineEndings("%0A");
+
+    public static string ReplaceSpaces(string text) => text.Replace(" ", "%20");
+
+    /// <summary>Makes any text safe inside a link; a space becomes "%20", which mail programs need, and never "+".</summary>
+    public static string EscapeURL(string text) => Uri.EscapeDataString(text);
+
     /// <summary>Asks whatever is due, and nothing more until the scene is loaded again.</summary>
     public void Show()
     {
@@ -64,9 +71,9 @@ public sealed class RateUsController : Component
 
     public void TellAccept(string text)
     {
-        // Everything is escaped, or a typed "&bcc=" would become part of the link.
-        var subject = Uri.EscapeDataString($"What can we improve? — {App.Identifier} {Platform} — {App.Version}");
-        var body = Uri.EscapeDataString($"{text}\n\n{SystemInfo}");
+        // Escaping only spaces and line breaks would let a typed "&bcc=" become part of the link.
+        var subject = EscapeURL($"What can we improve? — {App.Identifier} {Platform} — {App.Version}");
+        var body = EscapeURL($"{text}\n\n{SystemInfo}");
         App.OpenLink($"mailto:{SupportAddress}?subject={subject}&body={body}");
         Remind(TellKey, repeat: false);
     }

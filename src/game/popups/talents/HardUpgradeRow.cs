@@ -51,7 +51,7 @@ public class HardUpgradeRow : Component
         string info
     )
     {
-        level.Text = string.Format("lvl_habitat".localized(), currentLevel);
+        level.Text = WindowTexts.Level(currentLevel);
         icon.Sprite = sprite;
         (value.Text, upgradeName.Text, upgradeDescription.Text) = (info, name, description);
 

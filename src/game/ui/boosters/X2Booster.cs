@@ -40,7 +40,7 @@ public sealed class X2Booster : Component
 
         // The expiry is read before the clock: that of a buff which is not running is "now".
         var remaining = User.Current.UserInfo.Bonuses.GetBuff(buff.Name) - SyncTime.SyncedTime;
-        timerText.Text = remaining > 0 ? SecondsToTime((int)remaining).ToUpper() : "";
+        timerText.Text = remaining > 0 ? SecondsToTime((int)remaining).ToUpperInvariant() : "";
         timerText.Owner.SetActive(remaining > 0);
         refreshTimer = RefreshSeconds;
     }

@@ -1,6 +1,5 @@
 using Data.PlayerInfo;
 using Game.Popups;
-using Velmora.Localization;
 
 namespace Game.UI;
 
@@ -26,7 +25,7 @@ public sealed class AutoCheckedButton : Component
         else
         {
             priceField.Image.Owner.SetActive(false);
-            priceField.Text.Text = (isMaxLevel ? "max_level" : "error").localized().ToUpper();
+            priceField.Text.Text = WindowTexts.Upper(isMaxLevel ? "max_level" : "error");
         }
         RefreshInteractable();
         button.Owner.SetActive(true);

@@ -37,10 +37,7 @@ public sealed class TopBar : SwitchableSingletonBehaviour<TopBar>
     public void ShowIncome(double coinsPerSecond) =>
         incomeText.Text = $"+{(coinsPerSecond * 60).ToPostfixNotation(trailingZeros: false)}/{"min".localized()}";
 
-    public void ShowSettings()
-    {
-        Pause.Instance.Show();
-    }
+    public void ShowSettings() => Pause.Instance.Show();
 
     public void ShowPurchaseShop() => Shop.Instance.Show();
 }

@@ -9,7 +9,7 @@ public sealed class StatsBarDepartment : StatsBar
 
     public override float GetValue()
     {
-        nameField.Text = "stats_bar_department".localized().ToUpper();
+        nameField.Text = "stats_bar_department".localized().ToUpperInvariant();
         return Buildings
             .Departments.Where(static room => !room.CarryingCapacityIsMaxUpgraded && room.QueueCapacity > 0)
             .Select(static room => (float)room.Queue / room.QueueCapacity)
