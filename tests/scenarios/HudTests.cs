@@ -29,9 +29,11 @@ public sealed class HudTests : IDisposable
             Assert.False(DownBar.Instance.Owner.ActiveSelf || load.Owner.ActiveSelf);
 
             game.OpenSalon();
-            game.Player.Wallet.Add(MoneyType.Hard, 2_500_000);
-            game.Advance(3.6);
-            Assert.Equal("2.50a", Balances()[1]);
+            (game.Coins, game.Crystals) = (2_500_000, 25);
+            game.Advance(0.2);
+            Assert.Matches(@"^\d+$", Balances()[1]);
+            game.Advance(3.4);
+            Assert.Equal(["2.50a", "25"], Balances());
             Assert.NotEqual("+0/min", TopBar.Instance.incomeText.Text);
             Assert.True(game.CanTap(DownBar.Instance.x2Booster!));
             TopBar.Instance.ShowIncome(20_000);

@@ -18,6 +18,10 @@ public sealed class AdvisorTests : DialogScenario
             game.Build(BuildingDefinitions.MakeUp);
             game.Upgrade(BuildingDefinitions.Hair, Game.Buildings.Department.WorkersUpgrade);
             Assert.Empty(Scenes.FindAll<ManagerButton>());
+            var listeners = game.Player.Quests.OnChanged.ListenerCount;
+            UIOverlay.Instance.SetActive(false);
+            UIOverlay.Instance.SetActive(true);
+            Assert.Equal(listeners, game.Player.Quests.OnChanged.ListenerCount);
             FinishQuests(game, QuestIds.FirstInterior);
 
             var (designer, stylist, handOvers) = (DesignManagerPopup.Instance, TopStylistPopup.Instance, 0);

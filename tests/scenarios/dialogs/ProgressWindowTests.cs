@@ -139,8 +139,6 @@ public sealed class ProgressWindowTests : DialogScenario
             Assert.False(game.CanTap(window.buyButton));
 
             game.Coins = next.Cost.Value + spare;
-            // What is tested is the purchase, for which any city's scene will do.
-            next.Scene = Scenes.CurrentName;
             TapAndWait(game, window.nextWorld);
             var (button, oldWorld) = (window.buyButton.Owner.Position.XY(), game.World);
             game.TapAt(button);
