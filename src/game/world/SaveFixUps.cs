@@ -72,8 +72,8 @@ internal sealed class SaveFixUps(UserInfo player)
         {
             foreach (var row in Definitions.SelectMany(OwnCategories).SelectMany(category => category.Rows))
             {
-                if (row.HasReward && KeyOf(row)?.Check(player) == true)
-                    Refund(row.BuyingReward!.Currency);
+                if (row is { HasReward: true, Key: not null } && row.Requirement.Check(player))
+                    Refund(row.BuyingReward.Currency);
             }
         }
         player.Keys.AddKey(RewardsRefundedKey);
@@ -85,17 +85,11 @@ internal sealed class SaveFixUps(UserInfo player)
             refund[price.Type] = refund.GetValueOrDefault(price.Type) + price.Value;
     }
 
-    private static IEnumerable<CustomizationData> Categories(BuildingInfo info) => info.Customization?.Data ?? [];
-
     // All departments share the first one's worker rows, which must be counted only once.
     private static IEnumerable<CustomizationData> OwnCategories(BuildingInfo info) =>
-        Categories(info)
-            .Where(category =>
-                category.Target == CustomizationData.TargetType.Building
-                || info.Type != BuildingInfo.BuildingType.Department
-                || info.Name == BuildingNames.FirstDepartment
-            );
-
-    private static Requirement? KeyOf(CustomizationRow row) =>
-        row.Requirement is { Type: Requirement.RequirementType.KeyBought } key ? key : null;
+        (info.Customization?.Data ?? []).Where(category =>
+            category.Target == CustomizationData.TargetType.Building
+            || info.Type != BuildingInfo.BuildingType.Department
+            || info.Name == BuildingNames.FirstDepartment
+        );
 }

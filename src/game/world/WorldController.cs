@@ -91,10 +91,7 @@ public sealed class WorldController : Component
         IsShown && (requirements?.All(CheckRequirement) ?? true);
 
     /// <summary>Pays the income of the time away and, after a long absence, shows it.</summary>
-    public void ShowMoneyBox()
-    {
-        MoneyBox.Instance.Show(this);
-    }
+    public void ShowMoneyBox() => MoneyBox.Instance.Show(this);
 
     public void OnBuildingsRefresh(BuildingsController buildingsController) => OnRefresh.Invoke(this);
 

@@ -97,4 +97,19 @@ public sealed class VisitTests
             salon.Game.AdvanceUntil(() => salon.Customers.Visitors.Count == 0, 300);
             Assert.Equal(0, parking.Occupied);
         });
+
+    [Fact]
+    public void A_companion_pays_too_and_leaves_on_foot() =>
+        Play(salon =>
+        {
+            salon.Build(Hair, Desk, Lot, Billboard);
+            salon.World.BonusManager.AddParams(Game.BonusManager.ParamTypes.CustomersArrivePair, 1);
+            salon.StopTraffic();
+            salon.Cars.RespawnCar();
+            salon.Game.AdvanceUntil(() => salon.Customers.Visitors.Count > 0);
+            Assert.Equal([true, false], salon.Customers.Visitors.Select(visitor => visitor.CustomerTransport != null));
+
+            salon.Game.AdvanceUntil(() => salon.Customers.Visitors.Count == 0, 120);
+            Assert.Equal((20, 0), (salon.Coins, salon.Buildings.Parking!.Occupied));
+        });
 }

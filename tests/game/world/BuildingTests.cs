@@ -80,9 +80,8 @@ public sealed class BuildingTests
 
             // With a faster desk, ten places turn over too slowly for visits of this length.
             salon.Upgrade(Desk);
-            var flow = 10 / salon.Customers.AvgCustomerTime * 60;
-            Assert.InRange(flow, 12, 24);
-            var income = Math.Min(flow, 18) / 60 * (10 + 30);
+            Assert.Equal(38, salon.Customers.AvgCustomerTime, 3);
+            var income = 10.0 / 38 * (10 + 30);
             Assert.Equal(income, salon.World.IncomeCoinsPerSecond, 4);
 
             salon.World.BonusManager.AddParams(ParamTypes.CraftingSpeed, -0.5);
@@ -138,6 +137,23 @@ public sealed class BuildingTests
             Assert.Equal([true, true, false], salon.ObjectOf(Hair).Workers.Select(post => post.Worker.IsActive));
             Assert.False(salon.ObjectOf(Nails).Owner.ActiveSelf);
             Assert.InRange(SyncTime.SyncedTime - salon.World.WorldRow.LastMoneyGain, 0, 3);
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_or_a_loss_of_focus_saves_at_once(bool pause) =>
+        Play(salon =>
+        {
+            salon.Coins = 123;
+            if (pause)
+                salon.Game.Runtime.NotifyPause(true);
+            else
+                salon.Game.Runtime.NotifyFocus(false);
+            salon.Game.Frame();
+
+            User.Current.Load("123");
+            Assert.Equal(123, salon.Coins);
         });
 
     [Fact]

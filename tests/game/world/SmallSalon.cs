@@ -34,6 +34,13 @@ internal sealed class SmallSalon
         2,150,2,400,0.5,600,0,,,30,10,,
         """;
 
+    private const string Timings = """
+        MoveToEnter,7,9
+        MoveBetweenDepartments,7,9
+        MoveToExit,7,9
+        SkipNextDepartmentsChance,0.1
+        """;
+
     private SceneObject? scene;
 
     private SmallSalon(GameDriver game)
@@ -164,6 +171,8 @@ internal sealed class SmallSalon
 
     private static void DefineWorld()
     {
+        CustomersTimings.Instance.ReadSheet(Sheet.Split(Timings, ','));
+
         var walker = Template(new WalkingObject { speed = 2 });
         walker.Owner.Add(new NavAgent { Enabled = false });
         var body = Template(new HumanoidVisualObject());
@@ -189,6 +198,8 @@ internal sealed class SmallSalon
         var progress = Template(new WorldBubbleWithProgress());
         progress.iconSpriteRenderer = Part<SpriteView>(progress);
         progress.shadowSpriteRenderer = Part<SpriteView>(progress);
+        var wish = Template(new WorldBubble());
+        wish.iconSpriteRenderer = Part<SpriteView>(wish);
         var label = Template(new MoneyIncomeObject { holdTime = 1 });
         label.text = Part<WorldText>(label);
         label.icon = Part<SpriteView>(label);
@@ -198,6 +209,7 @@ internal sealed class SmallSalon
         {
             CreaturesBubble = emotion,
             WorkerBubble = progress,
+            WorkerWishBubble = wish,
             MoneyIncomeObject = label,
         };
     }

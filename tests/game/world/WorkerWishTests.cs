@@ -1,5 +1,4 @@
 using Data.World;
-using Default;
 using Game.Buildings;
 using Game.Buildings.Customization;
 using Game.Buildings.Workers;
@@ -15,10 +14,6 @@ public sealed class WorkerWishTests
     public void AWishNeedsAHaircutToChooseAndLastsUntilOneIsChosen() =>
         Play(salon =>
         {
-            var template = new SceneObject("wish");
-            ToolsTemplates.Instance.WorkerWishBubble = template.Add(
-                new WorldBubble { iconSpriteRenderer = template.AddChild("icon").Add<SpriteView>() }
-            );
             var hair = new WorkerHairModelData
             {
                 AssetName = "hair",
@@ -26,36 +21,53 @@ public sealed class WorkerWishTests
             };
             Info(Hair).Customization = new() { Data = [hair] };
             salon.Build(Hair);
-            var (first, second) = (salon.ObjectOf(Hair).Workers[0].Worker, salon.ObjectOf(Hair).Workers[1].Worker);
+            var worker = salon.ObjectOf(Hair).Workers[0].Worker;
             salon.Buildings.Require<WorkersWishesManager>().Init(salon.Buildings, new Vector2(2));
 
             salon.Game.Advance(3);
-            Assert.Null(first.Wish);
+            Assert.Null(worker.Wish);
             salon.Player.Keys.AddKey("plait");
             salon.Game.Advance(4);
-            Assert.NotNull(first.Wish);
+            Assert.NotNull(worker.Wish);
             Assert.Equal(1, salon.Player.Statistics.Get(ParamType.WorkerWishNotificationHaircutChangeShown));
 
-            // The tapped bubble returns to the pool and then carries the second worker's wish.
-            var bubble = Scenes.Find<WorldBubble>()!;
-            bubble.Click();
-            salon.Game.Advance(0.3);
-            salon.Upgrade(Hair, Department.WorkersUpgrade);
-            salon.Game.Advance(2);
-            Assert.True(bubble.Follows(second.BarPoint));
+            Assert.NotNull(Choose(row: "0"));
+            Assert.NotNull(Scenes.Find<WorldBubble>());
+            Assert.Null(Choose(row: "1"));
+            Assert.Null(Scenes.Find<WorldBubble>());
 
-            Assert.NotNull(Choose(first, 0, row: "0"));
-            Assert.Null(Choose(first, 0, row: "1"));
-            Assert.True(bubble.IsActive);
-            Assert.Null(Choose(second, 1, row: "1"));
-            Assert.False(bubble.IsActive);
-
-            WorkerWish? Choose(Worker worker, int index, string row)
+            WorkerWish? Choose(string row)
             {
-                salon.Buildings[Info(Hair)]!.State.SetCustomization(hair.GetDataKey(index), row);
+                salon.Buildings[Info(Hair)]!.State.SetCustomization(hair.GetDataKey(0), row);
                 worker.OnChanged.Invoke();
                 salon.Game.Advance(3);
                 return worker.Wish;
             }
         });
+
+    [Fact]
+    public void GrantingATappedWishLeavesItsFormerBubbleToTheNextWorker() =>
+        Play(salon =>
+        {
+            salon.Build(Hair);
+            var room = salon.Buildings[Info(Hair)]!;
+            var (first, second) = (room.Object!.Workers[0].Worker, room.Object.Workers[1].Worker);
+            new WishForAnyChange().Init(first, room);
+            var bubble = Scenes.Find<WorldBubble>()!;
+            bubble.Click();
+            salon.Game.Advance(0.3);
+            Assert.NotNull(first.Wish);
+
+            new WishForAnyChange().Init(second, room);
+            first.OnChanged.Invoke();
+            Assert.Null(first.Wish);
+            Assert.True(bubble.Follows(second.BarPoint));
+        });
+
+    private sealed class WishForAnyChange : WorkerWish
+    {
+        public override Sprite? Icon => null;
+
+        public override bool Check() => true;
+    }
 }

@@ -23,6 +23,9 @@ public sealed class DeliveryBoy : Component
     private const int BurstIcons = 40;
     private const float BurstForce = 0.75f;
 
+    /// <summary>How far into the view the amount starts: it rises towards the camera, and must stay in front of it.</summary>
+    private const float LabelDepth = 10;
+
     /// <summary>Least and most seconds between two cars.</summary>
     internal Vector2 spawnInterval = new(20, 40);
 
@@ -161,7 +164,9 @@ public sealed class DeliveryBoy : Component
         var field = DeliveryBoyPopup.Instance.RewardField;
         MoneyExplosion.Burst(field, reward.Type, BurstIcons, BurstForce);
         if (Camera.Main?.ScreenRay(field.Position.XY()) is { } ray)
-            ObjectsController.Instance.Get(ToolsTemplates.Instance.MoneyIncomeObject)?.Show(reward, ray.Origin);
+            ObjectsController
+                .Instance.Get(ToolsTemplates.Instance.MoneyIncomeObject)
+                ?.Show(reward, ray.Origin + ray.Direction * LabelDepth);
     }
 
     private void RestartTimer() => nextSpawnTimer = Rng.Range(spawnInterval.X, spawnInterval.Y);

@@ -13,7 +13,7 @@ public sealed class UndergroundParking : Component
     /// <summary>The top of the ramp up.</summary>
     internal SceneObject upPoint = null!;
 
-    /// <summary>Where the lane from the ramp meets the back aisle.</summary>
+    /// <summary>Where the lane from the ramp meets the aisle to the exit.</summary>
     internal SceneObject exit = null!;
 
     /// <summary>Where the visitors come up on foot.</summary>

@@ -46,10 +46,19 @@ public sealed class BuildingsController : Component
     public BuildingRow[] AllBuildings => [.. buildings.Values];
 
     /// <summary>The share of the places at all cash desks that is taken; none while there is no place.</summary>
-    public float? CashesLoad =>
-        cashes.Sum(static desk => desk.QueueCapacity) is > 0 and var places
-            ? (float)cashes.Sum(static desk => desk.Queue) / places
-            : null;
+    public float? CashesLoad
+    {
+        get
+        {
+            var (taken, places) = (0, 0);
+            foreach (var desk in cashes)
+            {
+                taken += desk.Queue;
+                places += desk.QueueCapacity;
+            }
+            return places > 0 ? (float)taken / places : null;
+        }
+    }
 
     public BonusManager BonusManager => World.BonusManager;
 

@@ -34,6 +34,6 @@ public sealed class WorkerHairModelWish : WorkerWish
             requirement => requirement?.Check(player) ?? true,
             onClose: null
         );
-        player.Statistics.Add(StatisticsInfo.ParamType.WorkerWishNotificationHaircutChangeClicked, 1);
+        base.OnBubbleClick();
     }
 }

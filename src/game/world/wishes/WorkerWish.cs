@@ -1,3 +1,4 @@
+using Data.PlayerInfo;
 using Default;
 using Game.Customers;
 using Game.StaticControllers;
@@ -49,7 +50,8 @@ public abstract class WorkerWish
         bubble = null;
     }
 
-    protected abstract void OnBubbleClick();
+    protected virtual void OnBubbleClick() =>
+        User.Current.UserInfo.Statistics.Add(StatisticsInfo.ParamType.WorkerWishNotificationHaircutChangeClicked, 1);
 
     private void OnBubbleTapped()
     {
