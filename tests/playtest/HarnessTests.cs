@@ -1,4 +1,6 @@
 using Glowtown.Playtest;
+using Velmora.Localization;
+using Velmora.Sound;
 
 namespace Glowtown.Tests;
 
@@ -28,12 +30,27 @@ public sealed class HarnessTests
     }
 
     [Fact]
-    public void ALoggedErrorFailsTheRun()
+    public void ALoggedErrorAMissingTextAndAMissingSoundFailTheRunUnlessExpected()
     {
         using var profile = new Profile();
 
-        var failure = Assert.ThrowsAny<Exception>(() => profile.PlayWithoutScene(_ => Log.Error("boom")));
+        var failure = Assert.ThrowsAny<Exception>(() =>
+            profile.PlayWithoutScene(game =>
+            {
+                Assert.Single(game.CollectErrors(() => "expected".localized()));
+                var phrase = SceneObject.Spawn("phrase").Add<Label>();
+                phrase.Owner.Add(new LocalizeText { Id = "5 {min}" });
+                Assert.Equal("5 min", phrase.Text);
 
-        Assert.Contains("boom", failure.Message);
+                Log.Error("boom");
+                "unwritten".localized();
+                SoundManager.Instance.Play("unheard");
+            })
+        );
+
+        Assert.Equal(
+            ["The game logged errors:", "boom", "There is no text 'unwritten'", "Sound unheard doesn't exist"],
+            failure.Message.Split('\n')
+        );
     }
 }

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Velmora.Localization;
 
 namespace Glowtown.Content;
 
 /// <summary>Joins the sheets of all areas into the one localisation table.</summary>
-internal static class Texts
+internal static partial class Texts
 {
     /// <summary>English comes first, which makes it the language of every device that is not Russian.</summary>
     private static readonly string[] Header = ["key", "English", "Russian"];
@@ -18,7 +19,7 @@ internal static class Texts
         where !cells.All(string.IsNullOrWhiteSpace) && !cells.SequenceEqual(Header, StringComparer.OrdinalIgnoreCase)
         select new Line(sheet, cells);
 
-    /// <summary>Names each key that is given twice or lacks a language.</summary>
+    /// <summary>Names each key that is given twice, lacks a language or has other placeholders in one.</summary>
     public static IEnumerable<string> FindMistakes(IEnumerable<Line> lines)
     {
         foreach (var same in lines.GroupBy(line => line.Key))
@@ -28,8 +29,16 @@ internal static class Texts
                 yield return $"The text '{same.Key}' is given more than once: {sheets}.";
             if (same.Any(line => line.Cells.Length != Header.Length || line.Cells.Any(string.IsNullOrWhiteSpace)))
                 yield return $"The text '{same.Key}' needs exactly one cell per language: {sheets}.";
+            else if (same.Any(line => line.Cells[1..].DistinctBy(PlaceholdersOf).Count() > 1))
+                yield return $"The text '{same.Key}' needs the same placeholders in every language: {sheets}.";
         }
     }
+
+    private static string PlaceholdersOf(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+
+    [GeneratedRegex(@"{\d+")]
+    private static partial Regex Placeholder();
 
     private static LocalizationTable Build()
     {

@@ -1,6 +1,5 @@
 using Data.World;
 using Game.PurchasesShop;
-using Velmora.Localization;
 using Velmora.Purchasing;
 
 namespace Glowtown.Playtest;
@@ -13,9 +12,6 @@ internal sealed class ShopCheck : IContentCheck
 
     private static IEnumerable<string> ItemMistakes(Purchase item)
     {
-        string[] keys = item.HasLimit ? [item.PurchaseId, item.AssetName + "_descr"] : [item.PurchaseId];
-        foreach (var key in keys.Where(key => !Localizator.IsLocalizable(key)))
-            yield return $"There is no text '{key}'";
         if (item.Reward is null || item.Reward.HardUpgrades.Exists(upgrade => upgrade.Talent is null))
             yield return $"The shop item {item.PurchaseId} lacks its reward";
     }

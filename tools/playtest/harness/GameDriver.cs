@@ -1,10 +1,12 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Glowtown.Desktop;
+using Velmora.Localization;
 
 namespace Glowtown.Playtest;
 
 /// <summary>Runs the game with no window, on a stepped clock. Any logged error that is not taken ends the run.</summary>
+/// <remarks>A text or a sound that the game asks for and does not find counts as an error here.</remarks>
 public sealed partial class GameDriver : IDisposable
 {
     public const double FrameTime = 1.0 / 30;
@@ -20,7 +22,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock = Clock,
             RandomSeed = profile.Seed,
-            Log = Log,
+            Log = new StrictLog(Log),
             Preferences = new PreferenceStore(profile.PreferencesPath, Log),
             Audio = Sounds,
             TextMeasurer = new FontMeasurer(),
@@ -36,6 +38,7 @@ public sealed partial class GameDriver : IDisposable
             },
         };
         Runtime = new Runtime(host, catalog);
+        Localizator.OnMissedKey.AddListener(ReportMissedKey);
     }
 
     public Runtime Runtime { get; }
@@ -130,6 +133,13 @@ public sealed partial class GameDriver : IDisposable
             Runtime.Quit();
         ended = true;
         ThrowOnErrors();
+    }
+
+    private void ReportMissedKey(string key, string? table)
+    {
+        // A phrase of "{key}" tokens is first tried as a key itself; its tokens are looked up, and reported, next.
+        if (!key.Contains('{'))
+            Log.Write(LogLevel.Error, $"There is no text '{key}'");
     }
 
     private void RunFrame(Action? draw)

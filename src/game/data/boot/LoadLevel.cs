@@ -61,6 +61,9 @@ public sealed class LoadLevel : Component
         Time.Scale = 1;
     }
 
+    /// <summary>Does nothing: a loaded scene stays covered until it calls <see cref="LoadComplete"/>.</summary>
+    public void OnLevelLoaded() { }
+
     private void Begin(string sceneName)
     {
         Owner.SetActive(true);
