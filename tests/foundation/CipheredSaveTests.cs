@@ -21,10 +21,15 @@ public sealed class CipheredSaveTests
             Assert.True(SavePrefs.HasKey(Crypto.SHA256("wallet")));
             Assert.DoesNotContain(Convert.ToHexStringLower("1000 coins"u8), Prefs.GetString(Entry));
         });
-        profile.PlayWithoutScene(_ =>
+        profile.PlayWithoutScene(game =>
         {
             SavePrefs.Init();
             Assert.Equal("1000 coins", SavePrefs.GetString("wallet", "", useCrypto: true));
+
+            SavePrefs.SetString(Crypto.SHA256("stats"), "damaged into a text");
+            Assert.Single(
+                game.CollectErrors(() => Assert.Equal("none", SavePrefs.GetString("stats", "none", useCrypto: true)))
+            );
 
             Prefs.SetInt("vibration", 1);
             SavePrefs.DeleteAll();

@@ -91,7 +91,7 @@ public sealed class BootTests : IDisposable
                 locale == "ru-RU",
                 Scenes.FindAll<Label>().Any(label => label.Text.Any(letter => letter is >= 'А' and <= 'я'))
             );
-            Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Text.Contains('İ'));
+            Assert.Equal("MIN", Localizator.FormatString("min", CaseType.UpperCase));
             Assert.Equal([DeviceLanguage.English, DeviceLanguage.Russian], Localizator.Languages);
         });
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Velmora.Helpers.Events;
 
@@ -72,6 +73,12 @@ public static partial class Localizator
             ? languages
             : throw new InvalidOperationException($"{LogPrefix}there is no general table with languages");
 
+    /// <summary>The device's rules, unless the texts are in another language: English has no Turkish dotted capital I.</summary>
+    private static CultureInfo Casing =>
+        generalTable?.AvailableLanguages.Contains(Language) == true && Language == LanguageCodes.Parse(Device.Facts.Language)
+            ? CultureInfo.CurrentCulture
+            : CultureInfo.InvariantCulture;
+
     /// <summary>Matches "{name}" but not "{0}", which is left for formatting.</summary>
     [GeneratedRegex(@"(?!{\d+}){([a-zA-Z\d_]+)}")]
     private static partial Regex Token { get; }
@@ -107,15 +114,15 @@ public static partial class Localizator
     public static string FormatString(string str, CaseType caseType) =>
         caseType switch
         {
-            CaseType.UpperCase => str.ToUpper(),
+            CaseType.UpperCase => str.ToUpper(Casing),
             CaseType.Capitalize => ToCapitalized(str),
-            CaseType.LowerCase => str.ToLower(),
+            CaseType.LowerCase => str.ToLower(Casing),
             _ => str,
         };
 
     [return: NotNullIfNotNull(nameof(str))]
     public static string? ToCapitalized(this string? str) =>
-        string.IsNullOrEmpty(str) ? str : char.ToUpper(str[0]) + str[1..];
+        string.IsNullOrEmpty(str) ? str : char.ToUpper(str[0], Casing) + str[1..];
 
     public static void SetLanguage(DeviceLanguage language)
     {

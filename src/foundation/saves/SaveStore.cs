@@ -42,11 +42,13 @@ internal sealed class SaveStore
         var mapKey = MapKey(key, useCrypto);
         if (!data.TryGetValue(mapKey, out var value))
             return defaultValue;
-        if (value is not byte[] bytes)
+        // Under a plain key this is the caller's mistake. Under a digest only bytes are ever stored, so it is damage.
+        if (value is not byte[] && mapKey == key)
             throw new InvalidCastException($"The saved value \"{key}\" is not serialised.");
 
         try
         {
+            var bytes = value as byte[] ?? throw new SerializationException("It is not ciphered.");
             return Crypto.DeserializeFromBytes<T>(useCrypto ? Crypto.Decrypt(bytes) : bytes);
         }
         catch (Exception error) when (error is CryptographicException or SerializationException)

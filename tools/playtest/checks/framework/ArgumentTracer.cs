@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Glowtown.Playtest;
 
@@ -13,15 +14,15 @@ internal sealed class ArgumentTracer
         | BindingFlags.Static
         | BindingFlags.DeclaredOnly;
 
-    /// <summary>For each parameter, what is passed for it (a text, a field or another parameter) and by whom.</summary>
-    private readonly ILookup<Parameter, (object Origin, Type Caller)> arguments;
+    /// <summary>For each parameter or captured variable, what is put into it (a text, a field or a parameter) and by whom.</summary>
+    private readonly ILookup<object, (object Origin, Type Caller)> arguments;
 
     public ArgumentTracer(params IEnumerable<Assembly> assemblies) =>
         arguments = assemblies
             .SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .SelectMany(method => new MethodWalk(method).Arguments())
-            .ToLookup(passed => passed.Parameter, passed => (passed.Origin, Outermost(passed.Caller)));
+            .ToLookup(passed => passed.Target, passed => (passed.Origin, Outermost(passed.Caller)));
 
     /// <summary>The literals that reach the first parameter of any of the methods, with the class that has each.</summary>
     public IEnumerable<(Type Caller, string Name)> LiteralsPassedTo(IEnumerable<MethodInfo> methods) =>
@@ -36,16 +37,16 @@ internal sealed class ArgumentTracer
 
     private IEnumerable<(Type Caller, T Origin)> OriginsOf<T>(IEnumerable<MethodInfo> methods)
     {
-        var seen = methods.Select(method => Parameter.Of(method, 0)).ToHashSet();
-        var pending = new Queue<Parameter>(seen);
-        while (pending.TryDequeue(out var parameter))
+        var seen = methods.Select(method => Parameter.Of(method, 0)).ToHashSet<object>();
+        var pending = new Queue<object>(seen);
+        while (pending.TryDequeue(out var target))
         {
-            foreach (var (origin, caller) in arguments[parameter])
+            foreach (var (origin, caller) in arguments[target])
             {
                 if (origin is T wanted)
                     yield return (caller, wanted);
-                else if (origin is Parameter earlier && seen.Add(earlier))
-                    pending.Enqueue(earlier);
+                if (origin is not string && seen.Add(origin))
+                    pending.Enqueue(origin);
             }
         }
     }
@@ -58,14 +59,14 @@ internal sealed class ArgumentTracer
     /// <summary>One pass over a method, with the possible origins of each value in the place of the value.</summary>
     private sealed class MethodWalk(MethodBase method)
     {
-        private readonly List<(Parameter, object, Type)> passed = [];
+        private readonly List<(object, object, Type)> passed = [];
         private readonly Dictionary<int, object[]> locals = [];
         private readonly Dictionary<int, List<object[]>> stackAtJumpTarget = [];
         private readonly Type[] typeArguments = method.DeclaringType!.GetGenericArguments();
         private readonly Type[] methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : [];
         private List<object[]>? stack = [];
 
-        public List<(Parameter Parameter, object Origin, Type Caller)> Arguments()
+        public List<(object Target, object Origin, Type Caller)> Arguments()
         {
             foreach (var step in Instruction.AllOf(method))
             {
@@ -90,11 +91,13 @@ internal sealed class ArgumentTracer
                 return;
             }
 
-            object[] taken = [];
-            for (var i = 0; i < step.Pops; i++)
-                taken = Pop();
+            var taken = step.Pops > 0 ? Pop() : [];
+            for (var i = 1; i < step.Pops; i++)
+                Pop();
             if (step.Family == "stloc")
                 locals[step.Variable] = taken;
+            if (step.Family == "stfld" && FieldOf(step).DeclaringType!.IsDefined(typeof(CompilerGeneratedAttribute)))
+                Pass(taken, FieldOf(step));
             stack!.AddRange(Enumerable.Repeat(OriginsLoadedBy(step, taken), step.Pushes));
         }
 
@@ -102,7 +105,7 @@ internal sealed class ArgumentTracer
             step.Family switch
             {
                 "ldstr" => [method.Module.ResolveString(step.Operand)],
-                "ldfld" => [method.Module.ResolveField(step.Operand, typeArguments, methodArguments)!],
+                "ldfld" => [FieldOf(step)],
                 "ldarg" => [Parameter.Of(method, step.Variable - (method.IsStatic ? 0 : 1))],
                 "ldloc" => locals.GetValueOrDefault(step.Variable, []),
                 "dup" => taken,
@@ -115,13 +118,19 @@ internal sealed class ArgumentTracer
             {
                 var origins = Pop();
                 if (parameter.ParameterType == typeof(string))
-                    passed.AddRange(origins.Select(origin => (Parameter.Of(callee, parameter.Position), origin, method.DeclaringType!)));
+                    Pass(origins, Parameter.Of(callee, parameter.Position));
             }
             if (!callee.IsStatic && !creates)
                 Pop();
             if (creates || (callee is MethodInfo { ReturnType: var result } && result != typeof(void)))
                 stack!.Add([]);
         }
+
+        private FieldInfo FieldOf(Instruction step) =>
+            method.Module.ResolveField(step.Operand, typeArguments, methodArguments)!;
+
+        private void Pass(object[] origins, object target) =>
+            passed.AddRange(origins.Select(origin => (target, origin, method.DeclaringType!)));
 
         // A catch block begins with an exception that no instruction has pushed.
         private object[] Pop()
