@@ -33,6 +33,7 @@ public sealed class ContentCheckTests
             "Sloppy.*no text 'unwritten_token'",
             "MoneyBox: there is no text 'min'",
             "CashesUpgradesPopup: there is no text 'cashes'",
+            "BuildingsController: there is no text 'hire_cashier_message'",
             "ServiceHairField: there is no text 'default_hairstyle'",
             "department_2.*no text 'total_income_department_2'",
             "Quest 1: there is no text",
@@ -59,7 +60,7 @@ public sealed class ContentCheckTests
 
     private static void BreakTextsAndSounds()
     {
-        string[] lost = ["min", "cashes", "default_hairstyle", "total_income_department_2"];
+        string[] lost = ["min", "cashes", "hire_cashier_message", "default_hairstyle", "total_income_department_2"];
         var texts = Localizator.GeneralTable!;
         texts.table = Array.FindAll(texts.table, row => !lost.Contains(row.Key));
         texts.FillDictionary();
@@ -70,7 +71,10 @@ public sealed class ContentCheckTests
 
     private static void BreakTemplates(ContentCatalog catalog)
     {
-        catalog.AddTemplate("Unpainted", () => new SceneObject().Add(new Image { Sprite = Pictures.Get("icons/undrawn") }).Owner);
+        catalog.AddTemplate(
+            "Unpainted",
+            () => new SceneObject().Add(new Image { Sprite = Pictures.Get("icons/undrawn") }).Owner
+        );
         catalog.AddTemplate(
             "Sloppy",
             () =>
@@ -95,7 +99,10 @@ public sealed class ContentCheckTests
 
         var department = (DepartmentInfo)GameDriver.Definition("department_3");
         department.EmptyWorkerIcon = null;
-        department.Customization!.Data[0].Rows[^1].Requirement = new(Requirement.RequirementType.KeyBought, "priceless");
+        department.Customization!.Data[0].Rows[^1].Requirement = new(
+            Requirement.RequirementType.KeyBought,
+            "priceless"
+        );
 
         Talents.Instance.AllTalents[0].prices = [];
         Purchases.Instance.Items[0].Reward = null!;

@@ -35,7 +35,9 @@ internal static partial class Texts
     }
 
     private static string PlaceholdersOf(string text) =>
-        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+        string.Concat(
+            Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal)
+        );
 
     [GeneratedRegex(@"{\d+")]
     private static partial Regex Placeholder();

@@ -75,7 +75,8 @@ public static partial class Localizator
 
     /// <summary>The device's rules, unless the texts are in another language: English has no Turkish dotted capital I.</summary>
     private static CultureInfo Casing =>
-        generalTable?.AvailableLanguages.Contains(Language) == true && Language == LanguageCodes.Parse(Device.Facts.Language)
+        generalTable?.AvailableLanguages.Contains(Language) == true
+        && Language == LanguageCodes.Parse(Device.Facts.Language)
             ? CultureInfo.CurrentCulture
             : CultureInfo.InvariantCulture;
 

@@ -95,6 +95,9 @@ public sealed class QuestsControllerTests
                 salon.World.OnRefresh.Invoke(salon.World);
                 Assert.Equal(expected, (expected.Quest, record.CurrentQuestProgress));
             }
+
+            // Nobody wrote descriptions for these made-up quests.
+            Assert.All(salon.Game.Log.TakeErrors(), error => Assert.StartsWith("There is no text 'quest_", error));
         });
 
     [Fact]

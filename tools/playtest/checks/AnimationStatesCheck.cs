@@ -47,7 +47,9 @@ internal sealed class AnimationStatesCheck : IContentCheck
 
     private static IEnumerable<string> LiteralsPlayedOn(Component component, ILookup<Type, string> literals) =>
         literals
-            .Where(played => PlaysFor.GetValueOrDefault(played.Key, [played.Key]).Any(type => type.IsInstanceOfType(component)))
+            .Where(played =>
+                PlaysFor.GetValueOrDefault(played.Key, [played.Key]).Any(type => type.IsInstanceOfType(component))
+            )
             .SelectMany(played => played);
 
     private static IEnumerable<string> StatesSetOn(Component component) =>
@@ -79,7 +81,10 @@ internal sealed class AnimationStatesCheck : IContentCheck
     /// <summary>The animators that a component is given, and those that it can find on its own object and below.</summary>
     private static List<Animator> AnimatorsOf(Component component) =>
         [
-            .. CopiedFields.SettingsOf(component.GetType()).Select(field => field.GetValue(component)).OfType<Animator>(),
+            .. CopiedFields
+                .SettingsOf(component.GetType())
+                .Select(field => field.GetValue(component))
+                .OfType<Animator>(),
             .. component.Owner.GetAllInChildren<Animator>(includeInactive: true),
         ];
 
@@ -87,7 +92,9 @@ internal sealed class AnimationStatesCheck : IContentCheck
         [
             .. content
                 .All<Data.World.Customers>()
-                .SelectMany(entry => entry.Item.CustomersVisuals.Concat(entry.Item.VipCustomers.Infos.Select(guest => guest.Visual)))
+                .SelectMany(entry =>
+                    entry.Item.CustomersVisuals.Concat(entry.Item.VipCustomers.Infos.Select(guest => guest.Visual))
+                )
                 .Select(body => body.Owner.GetInChildren<Animator>(includeInactive: true) ?? new Animator()),
         ];
 }

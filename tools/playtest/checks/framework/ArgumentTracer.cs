@@ -53,7 +53,8 @@ internal sealed class ArgumentTracer
 
     private sealed record Parameter(Module Module, int MethodToken, int Position)
     {
-        public static Parameter Of(MethodBase method, int position) => new(method.Module, method.MetadataToken, position);
+        public static Parameter Of(MethodBase method, int position) =>
+            new(method.Module, method.MetadataToken, position);
     }
 
     /// <summary>One pass over a method, with the possible origins of each value in the place of the value.</summary>
@@ -81,13 +82,18 @@ internal sealed class ArgumentTracer
         }
 
         private static List<object[]> Merge(List<object[]>? one, List<object[]>? other) =>
-            one is null || other is null ? [.. one ?? other ?? []] : [.. one.Zip(other, (a, b) => a.Union(b).ToArray())];
+            one is null || other is null
+                ? [.. one ?? other ?? []]
+                : [.. one.Zip(other, (a, b) => a.Union(b).ToArray())];
 
         private void Perform(Instruction step)
         {
             if (step.Family is "call" or "callvirt" or "newobj")
             {
-                Call(method.Module.ResolveMethod(step.Operand, typeArguments, methodArguments)!, step.Family == "newobj");
+                Call(
+                    method.Module.ResolveMethod(step.Operand, typeArguments, methodArguments)!,
+                    step.Family == "newobj"
+                );
                 return;
             }
 

@@ -34,7 +34,9 @@ internal readonly record struct Instruction(int Offset, OpCode Code, int Operand
         for (var next = 0; next < bytes.Length; )
         {
             var offset = next;
-            var code = Codes[bytes[next] == TwoBytePrefix ? (short)(TwoBytePrefix << 8 | bytes[next + 1]) : bytes[next]];
+            var code = Codes[
+                bytes[next] == TwoBytePrefix ? (short)(TwoBytePrefix << 8 | bytes[next + 1]) : bytes[next]
+            ];
             var at = offset + code.Size;
             (var operand, next) = code.OperandType switch
             {
