@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using System.Threading;
 
 namespace Glowtown.Playtest;
 
@@ -14,10 +15,16 @@ public sealed class Isolated : AssemblyLoadContext
     private const BindingFlags DeclaredFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    // A copy that can be unloaded is compiled without tiers, which makes its launch five times slower.
+    // So the first copies, at about 40 MB each, are simply kept.
+    private const int CopiesKept = 48;
+
+    private static int copiesMade;
+
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
     private Isolated()
-        : base(isCollectible: true) { }
+        : base(isCollectible: Interlocked.Increment(ref copiesMade) > CopiesKept) { }
 
     public static void Run(Action code)
     {
@@ -30,16 +37,18 @@ public sealed class Isolated : AssemblyLoadContext
         finally
         {
             context.WriteBack();
-            context.Unload();
+            if (context.IsCollectible)
+                context.Unload();
         }
     }
 
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
 
-    // The JSON library caches the types it has seen, which would keep each copy of the game in memory.
+    // The JSON library and the type converters it asks cache the types they have seen, which would keep each copy alive.
     private static bool IsOurs(AssemblyName name) =>
-        name.Name is "playtest" or "Newtonsoft.Json" || name.Name!.StartsWith("Glowtown", StringComparison.Ordinal);
+        name.Name is "playtest" or "Newtonsoft.Json" or "System.ComponentModel.TypeConverter"
+        || name.Name!.StartsWith("Glowtown", StringComparison.Ordinal);
 
     private static bool IsOurs(Type type) =>
         IsOurs(type.Assembly.GetName())
