@@ -6,6 +6,9 @@ internal static class Layers
     /// <summary>The invisible sheet that takes taps and drags on the salon.</summary>
     public const int WorldInput = -100;
 
+    /// <summary>A hand that points into the salon is covered by whatever covers the salon.</summary>
+    public const int WorldHints = -60;
+
     /// <summary>The blurred salon behind a window lies under the HUD, so that the balances stay in sight.</summary>
     public const int Blur = -50;
     public const int Hud = 0;
@@ -17,7 +20,6 @@ internal static class Layers
 
     /// <summary>Rewards and questions, which can open over a window.</summary>
     public const int Dialogs = 300;
-    public const int Tutorial = 400;
     public const int Notes = 450;
     public const int Effects = 480;
 

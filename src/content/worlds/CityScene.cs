@@ -42,6 +42,7 @@ internal static class CityScene
         rules.Add(traffic);
         rules.Add(new DriveThru());
         HudContent.AddTo(scene, rules.Add(new DeliveryBoy()));
+        TutorialContent.AddTo(scene, site);
         return scene;
     }
 

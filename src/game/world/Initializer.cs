@@ -2,6 +2,7 @@ using Data.PlayerInfo;
 using Default;
 using Game.Popups;
 using Game.StaticControllers;
+using Game.Tutorial;
 using Game.UI;
 using Velmora.Localization;
 using Velmora.Saves;
@@ -28,7 +29,8 @@ public sealed class Initializer : Component
     {
         var player = User.Current.UserInfo;
         DataUpdates(player);
-        // JOIN TutorialController: foreach (var tutorial in Scenes.FindAll<TutorialController>()) tutorial.Init()
+        foreach (var tutorial in Scenes.FindAll<TutorialController>())
+            tutorial.Init();
 
         var world = Scenes.Find<WorldController>()!;
         world.Show(player.Worlds.CurrentWorldsState, player.Bonuses, player.Keys);

@@ -2,6 +2,7 @@ using Data.PlayerInfo;
 using Data.World;
 using Game;
 using Game.Buildings;
+using Velmora.Saves;
 
 namespace Glowtown.Playtest;
 
@@ -32,6 +33,14 @@ public sealed partial class GameDriver
     /// <summary>Runs until a world is shown and the loading overlay has lifted.</summary>
     public void BootToWorld() =>
         AdvanceUntil(() => Scenes.Find<WorldController>() is { IsShown: true } && Scenes.Find<LoadLevel>() is null);
+
+    /// <summary>Stores the keys that finished tutorials leave in a save. It counts from the next world that starts.</summary>
+    public void MarkTutorialsFinished(params IEnumerable<string> keys)
+    {
+        SavePrefs.Init();
+        foreach (var key in keys)
+            SavePrefs.SetInt(key, 1);
+    }
 
     public static BuildingInfo Definition(string name) =>
         Data.World.Buildings.Instance[name] ?? throw new PlaytestException($"There is no building \"{name}\".");

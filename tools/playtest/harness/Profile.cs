@@ -19,6 +19,9 @@ public sealed class Profile : IDisposable
     /// <summary>The answer that the player gave to the consent dialog earlier; unknown for a true first launch.</summary>
     public VLStructs.UserConsent Consent { get; set; } = VLStructs.UserConsent.Declined;
 
+    /// <summary>Whether the player has been through all the tutorials before; false for a true first launch.</summary>
+    public bool HasFinishedTutorials { get; set; } = true;
+
     public int Seed { get; set; } = 1;
     public Dictionary<string, string> Settings { get; } = [];
 
@@ -38,6 +41,8 @@ public sealed class Profile : IDisposable
             using var game = new GameDriver(this, GlowtownContent.CreateCatalog());
             if (Consent != VLStructs.UserConsent.Unknown && !Prefs.Has(VLPrivacy.ConsentKey))
                 Prefs.SetInt(VLPrivacy.ConsentKey, (int)Consent);
+            if (openFirstScene && HasFinishedTutorials)
+                game.MarkTutorialsFinished(TutorialKeys.All);
             if (openFirstScene)
                 game.Runtime.Start();
             play(game);

@@ -1,5 +1,6 @@
 using Data.PlayerInfo;
 using Game;
+using Game.Tutorial;
 using Velmora.Helpers.Singletons;
 using VL;
 
@@ -63,8 +64,7 @@ public sealed class AdManager : SingletonAsset<AdManager>
 
     public void ShowInterstitial(string? analyticsKey)
     {
-        // JOIN TutorialController: also return while LockedGame
-        if (NoInterstitialAds || SecondsSince(lastAdShowed) < interstitialDelay)
+        if (NoInterstitialAds || TutorialController.LockedGame || SecondsSince(lastAdShowed) < interstitialDelay)
             return;
 
         OnWatchStarted(analyticsKey);

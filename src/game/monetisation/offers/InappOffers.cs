@@ -1,5 +1,6 @@
 using System.Globalization;
 using Data.PlayerInfo;
+using Game.Tutorial;
 
 namespace Game.PurchasesShop;
 
@@ -77,7 +78,7 @@ public sealed class InappOffers : OfferSlot
     {
         if (World?.BuildingsController is not { Departments.Count: >= LeastDepartments })
             return;
-        if (CurrentOffer is null && !IsGameLocked && PauseIsOver)
+        if (CurrentOffer is null && !TutorialController.LockedGame && PauseIsOver)
             StartNextOffer();
         if (CurrentOffer is { } offer)
             CountDown(offer);

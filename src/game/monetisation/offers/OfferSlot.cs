@@ -10,9 +10,6 @@ public abstract class OfferSlot : Component
     protected WorldController? World =>
         (worldController ??= Scenes.Find<WorldController>()) is { BuildingsController: not null } world ? world : null;
 
-    // JOIN TutorialController: LockedGame
-    protected static bool IsGameLocked => false;
-
     protected void TakeRoom(bool takesRoom)
     {
         layoutElement ??= Get<LayoutElement>() ?? Owner.Add(new LayoutElement());

@@ -2,6 +2,7 @@ using Data.PlayerInfo;
 using Data.World;
 using Default;
 using Game.Popups;
+using Game.Tutorial;
 
 namespace Game.PurchasesShop;
 
@@ -50,7 +51,7 @@ public sealed class SaleOffers : OfferSlot
     private void Refresh()
     {
         checkTimer = 0;
-        if (World is not { } world || IsGameLocked)
+        if (World is not { } world || TutorialController.LockedGame)
             return;
 
         if (currentOffer is null || !IsOpen(currentOffer))

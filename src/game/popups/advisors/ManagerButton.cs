@@ -1,5 +1,6 @@
 using Data.PlayerInfo;
 using Data.World;
+using Game.Tutorial;
 
 namespace Game.Popups;
 
@@ -35,7 +36,8 @@ public class ManagerButton : Component
 
     public void CheckState()
     {
-        // JOIN TutorialController: return while LockedGame
+        if (TutorialController.LockedGame)
+            return;
         if (worldController?.CheckRequirement(requirements) != true || !QuestLineIsCalm)
             return;
 

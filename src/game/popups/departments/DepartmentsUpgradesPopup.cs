@@ -55,6 +55,9 @@ public sealed class DepartmentsUpgradesPopup : BuildingWindow<DepartmentsUpgrade
 
     public ElementAnimator ServiceField => serviceField;
 
+    /// <summary>The window is open, and its interior page has come in.</summary>
+    public bool ShowsInterior => isShowing && interiorField.IsActive;
+
     private BuildingInfo Shown => allDepartmentsInfo[currentIndex];
 
     private bool IsInteriorShown => pages?.Current == interiorField;

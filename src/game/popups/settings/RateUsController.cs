@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Tutorial;
 
 namespace Game.Popups;
 
@@ -82,7 +83,8 @@ public sealed class RateUsController : Component
 
     protected override void OnUpdate()
     {
-        // JOIN TutorialController: return while LockedGame
+        if (TutorialController.LockedGame)
+            return;
         timer += Time.Delta;
         if (timer > firstShowDelay)
             Show();

@@ -1,5 +1,6 @@
 using Default;
 using Game.Popups;
+using Game.Tutorial;
 using Velmora.Localization;
 
 namespace Game.UI;
@@ -38,8 +39,7 @@ public abstract class BoostersOfferWithTimer : BoostersOffer
         }
 
         var ready = (now > nextAvailable || ForceAvailable) && IsRequirementComplete;
-        // JOIN TutorialController: add && !TutorialController.LockedGame to the next line
-        if (ready && !IsActive)
+        if (ready && !IsActive && !TutorialController.LockedGame)
         {
             Show();
             hideDelay = now + ShortestShowing;

@@ -2,6 +2,7 @@ using Data.PlayerInfo;
 using Data.World;
 using Game.Buildings.Customization;
 using Game.Popups;
+using Game.Tutorial;
 using Velmora.Helpers.Events;
 
 namespace Game.UI;
@@ -82,6 +83,14 @@ public sealed class PrestigeIndicator : Component
         }
     }
 
+    /// <summary>The badge stays out of sight while a tutorial locks the game.</summary>
+    public void CheckTutorialState(TutorialController? tutorial)
+    {
+        var locked = TutorialController.LockedGame;
+        if (locked == Owner.ActiveSelf)
+            SetActive(!locked);
+    }
+
     public void Refresh(WalletInfo wallet)
     {
         fillAnimation?.Kill();
@@ -130,8 +139,8 @@ public sealed class PrestigeIndicator : Component
         Owner.SetActive(false);
         RefreshRewards();
         Wallet.OnChanged.AddListener(Refresh);
-        // JOIN TutorialController: in place of the next line, add CheckTutorialState to OnChange (remove it in OnDestroy) and call it once: if (LockedGame == Owner.ActiveSelf) SetActive(!LockedGame)
-        SetActive(true);
+        TutorialController.OnChange.AddListener(CheckTutorialState);
+        CheckTutorialState(null);
     }
 
     protected override void OnEnable()
@@ -144,6 +153,7 @@ public sealed class PrestigeIndicator : Component
     {
         if (instance == this)
             instance = null;
+        TutorialController.OnChange.RemoveListener(CheckTutorialState);
         if (User.IsLoaded)
             Wallet.OnChanged.RemoveListener(Refresh);
     }

@@ -4,6 +4,7 @@ using Default;
 using Game.Cars;
 using Game.Popups;
 using Game.StaticControllers;
+using Game.Tutorial;
 using static Data.PlayerInfo.WalletInfo;
 
 namespace Game.Customers;
@@ -122,7 +123,8 @@ public sealed class DeliveryBoy : Component
 
     protected override void OnUpdate()
     {
-        // JOIN TutorialController: return while LockedGame
+        if (TutorialController.LockedGame)
+            return;
         if (
             State != BoyState.Spawn
             || !deliveryBoyButton.IsAlive()
