@@ -8,10 +8,10 @@ internal static class AdvisorPanels
     private const float Margin = 24;
 
     public static void AddDesigner(AdvisorTutorial tutorial) =>
-        Add(tutorial, Layers.Sheets, new("hud_designer", Advisors.Designer, Palette.Mint), 900, remarkTop: 330);
+        Add(tutorial, Layers.Sheets, new("designer_title", Advisors.Designer, Palette.Mint), 900, remarkTop: 330);
 
     public static void AddStylist(AdvisorTutorial tutorial) =>
-        Add(tutorial, Layers.Windows, new("hud_stylist", Advisors.Stylist, Palette.Lilac), 820, remarkTop: 150);
+        Add(tutorial, Layers.Windows, new("stylist_title", Advisors.Stylist, Palette.Lilac), 820, remarkTop: 150);
 
     /// <param name="sheetTop">The upper edge of the window, on which the large panel stands.</param>
     /// <param name="remarkTop">How far down the small panel hangs: clear of the balances and of what is being tried.</param>
@@ -20,7 +20,7 @@ internal static class AdvisorPanels
         var screen = tutorial.Owner.AddChild(Elements.Screen("Speech", layer + 1));
         tutorial.characterMessage = Panel(screen.Box("Large", At.BottomBand(290, sheetTop, Margin)), speaker, 290, 38);
         tutorial.characterMessageSmall = Panel(screen.Box("Small", At.Top(860, 180, remarkTop)), speaker, 180, 34);
-        tutorial.overlayWaveHand = PointingHand.Over(tutorial.Owner, layer + 1, PointingHand.FromBelow);
+        tutorial.overlayWaveHand = PointingHand.Over(tutorial.Owner, layer + 1, PointingHand.FromAbove);
     }
 
     private static CharacterMessage Panel(SceneObject root, Speaker speaker, float height, float textSize)
@@ -37,7 +37,16 @@ internal static class AdvisorPanels
 
         AddPortrait(root.Box("Portrait", At.Left(height, height)), speaker, height);
         root.Add(new AlphaGroup { Alpha = 0, BlocksPointer = false });
-        return root.Hidden().Add(new CharacterMessage { messageField = bubble.Rect!, message = text, showTime = 0.3f, hideTime = 0.3f });
+        return root.Hidden()
+            .Add(
+                new CharacterMessage
+                {
+                    messageField = bubble.Rect!,
+                    message = text,
+                    showTime = 0.3f,
+                    hideTime = 0.3f,
+                }
+            );
     }
 
     private static void AddPortrait(SceneObject frame, Speaker speaker, float side)

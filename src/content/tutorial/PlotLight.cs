@@ -25,9 +25,8 @@ internal static class PlotLight
 
         var ground = light.AddChild("Ground");
         ground.LocalEulerAngles = new Vector3(90, 0, 0);
-        AddFigure(ground, "glow", radius * 3.4f, Glow.WithAlpha(0.55f));
-        AddFigure(ground, "rays", radius * 3.2f, Glow.WithAlpha(0.8f)).Looping(AnimationClip.Loop(24).Spin(z: 360));
-        AddFigure(ground, "ring", radius * 2.2f, Palette.Cream);
+        AddFigure(ground, "glow", radius * 3.4f, Glow.WithAlpha(0.7f));
+        AddFigure(ground, "ring", radius * 2.2f, Glow);
         light.AddChild(WorldEffects.Twinkle(radius));
         return light.Looping(Beckoning).Hidden();
     }
@@ -35,6 +34,13 @@ internal static class PlotLight
     private static SceneObject AddFigure(SceneObject ground, string name, float size, Color color) =>
         ground
             .AddChild(name)
-            .Add(new SpriteView { Sprite = Pictures.Get($"theme/{name}"), FitInto = new(size), Color = color })
+            .Add(
+                new SpriteView
+                {
+                    Sprite = Pictures.Get($"theme/{name}"),
+                    FitInto = new(size),
+                    Color = color,
+                }
+            )
             .Owner;
 }

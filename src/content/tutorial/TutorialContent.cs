@@ -19,7 +19,11 @@ internal static class TutorialContent
         var stylist = Add(root, TutorialKeys.Stylist, new TopStylistTutorial());
 
         // It must not lock the game: that would hide the badge which it points at.
-        var prestige = Add(root, TutorialKeys.Prestige, new PrestigeLevelUpTutorial { questID = QuestIds.FirstSalonLevel });
+        var prestige = Add(
+            root,
+            TutorialKeys.Prestige,
+            new PrestigeLevelUpTutorial { questID = QuestIds.FirstSalonLevel }
+        );
 
         (upgrade.waveHand, upgrade.overlayWaveHand) = Hands(upgrade);
         (upgrade.firstDepartment, upgrade.designManagerTutorial) = (department, designer);
@@ -62,5 +66,8 @@ internal static class TutorialContent
     }
 
     private static (WaveHand InWorld, WaveHand OverSheet) Hands(TutorialController tutorial) =>
-        (PointingHand.InWorld(tutorial.Owner), PointingHand.Over(tutorial.Owner, Layers.Sheets, PointingHand.FromAbove));
+        (
+            PointingHand.InWorld(tutorial.Owner),
+            PointingHand.Over(tutorial.Owner, Layers.Sheets, PointingHand.FromAbove)
+        );
 }

@@ -22,7 +22,9 @@ internal static class CameraRig
     private const float Turn = 25;
     private const float Distance = 90;
     private const float FocusShift = 0.45f;
-    private const float OpeningZoom = 18;
+
+    /// <summary>Wide enough for all four opening plots, since a player may come back to any of them.</summary>
+    private const float OpeningZoom = 20;
 
     /// <summary>Where to look so that a place shows above the window that covers the lower half of the screen.</summary>
     public static SceneObject AddFocus(SceneObject building, Vector3 place, float zoom)
@@ -41,7 +43,7 @@ internal static class CameraRig
     public static void Build(SceneObject scene, City city)
     {
         var rig = scene.AddChild("Camera rig");
-        var pivot = (city.Plan.Entrance.Offset(-3.9f, 3) with { Yaw = Yaw }).Mark(rig, "Pivot");
+        var pivot = (city.Plan.Entrance.Offset(-4.6f, 2.3f) with { Yaw = Yaw }).Mark(rig, "Pivot");
         pivot.Add(new SoundListener());
 
         var eye = pivot.AddChild("Camera");

@@ -18,7 +18,11 @@ public abstract class AdvisorTutorial : TutorialController
     public override bool IsAvailable => isAvailable;
 
     protected static string[] TryMessages =>
-        [Line("design_tutorial_looks_nice_0"), Line("design_tutorial_looks_nice_1"), Line("design_tutorial_looks_nice_2")];
+        [
+            Line("design_tutorial_looks_nice_0"),
+            Line("design_tutorial_looks_nice_1"),
+            Line("design_tutorial_looks_nice_2"),
+        ];
 
     protected static string BuyMessage => Line("design_tutorial_nice_buy");
 

@@ -7,7 +7,11 @@ using static Data.PlayerInfo.StatisticsInfo;
 namespace Game.Tutorial;
 
 /// <summary>One thing that a tutorial asks of the player, and the guidance shown meanwhile.</summary>
-public abstract class TutorialStep(WorldController worldController, TutorialStep.CameraFocus? cameraFocus, bool ableToReplay)
+public abstract class TutorialStep(
+    WorldController worldController,
+    TutorialStep.CameraFocus? cameraFocus,
+    bool ableToReplay
+)
 {
     /// <summary>Where the camera flies, so many seconds after the step starts.</summary>
     public sealed record CameraFocus(Vector3 Position, float Size, float Delay)

@@ -42,7 +42,9 @@ public sealed class TutorialFollower(GameDriver game)
             return game.ReachesWorld(point) ? point : null;
 
         var touched = UiSystem.Raycast(point);
-        return touched?.Owner.IsWithin(element) == true && touched.GetInParents<Selectable>() is not { IsInteractable: false }
+        return
+            touched?.Owner.IsWithin(element) == true
+            && touched.GetInParents<Selectable>() is not { IsInteractable: false }
             ? point
             : null;
     }
@@ -59,6 +61,8 @@ public sealed class TutorialFollower(GameDriver game)
         }
 
         var plot = Scenes.FindAll<BuildingPlatform>().Find(plot => plot.readyToBuy is { ActiveSelf: true });
-        return plot is not null && game.ScreenPointOf(plot.readyToBuy!) is var point && game.ReachesWorld(point) ? point : null;
+        return plot is not null && game.ScreenPointOf(plot.readyToBuy!) is var point && game.ReachesWorld(point)
+            ? point
+            : null;
     }
 }
