@@ -85,7 +85,7 @@ public sealed class CheatsPanelTests : IDisposable
 
             foreach (var (key, table) in new[] { ("hat", null), ("hat", ""), (" ", "Shop"), ("cap", "Shop") })
             {
-                Localizator.OnMissedKey.Invoke(key, table);
+                game.CollectErrors(() => Localizator.OnMissedKey.Invoke(key, table));
                 MissedLocalizationKeysPopup.OnKeyReceive(table, key);
             }
             Tap(game, panel.tabsField, "Missed localization");

@@ -120,7 +120,7 @@ public sealed class SalonEventsTests
         visitors.vipCar = car.Add(new VipCar { waitEffect = car.AddChild("glow") });
         visitors.vipCustomers = new VIPCustomers
         {
-            Infos = [new("vip", new Sprite("<svg/>", Vector2.One), visitors.CustomersVisuals[0])],
+            Infos = [new("vip_film_star", new Sprite("<svg/>", Vector2.One), visitors.CustomersVisuals[0])],
         };
         return SceneObject
             .Spawn("event")
