@@ -1,6 +1,7 @@
 using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;
+using Game.UI;
 
 namespace Glowtown.Playtest;
 
@@ -41,13 +42,12 @@ public sealed class TutorialFollower(GameDriver game)
         if (hand.Target is not { Rect: not null } element)
             return game.ReachesWorld(point) ? point : null;
 
-        var touched = UiSystem.Raycast(point);
-        return
-            touched?.Owner.IsWithin(element) == true
-            && touched.GetInParents<Selectable>() is not { IsInteractable: false }
-            ? point
-            : null;
+        return UiSystem.Raycast(point)?.Owner is { } touched && touched.IsWithin(element) && !IsDisabled(touched) ? point : null;
     }
+
+    private static bool IsDisabled(SceneObject control) =>
+        control.GetInParents<Selectable>() is { IsInteractable: false }
+        || control.GetInParents<HoldableButton>() is { Interactable: false };
 
     /// <summary>The first tutorial has no hand: it shows a plot with a sign over it, and then a window with one button.</summary>
     private Vector2? OpeningHint()
