@@ -74,7 +74,13 @@ public sealed class GuideWidgetTests : EngineTest
     public void The_chief_comes_in_types_offers_the_button_and_leaves()
     {
         var chief = Element("Chief")
-            .Add(new ChiefMessage { message = Element("Text").Add(new Label()), button = Element("Ok").Add(new Button()) });
+            .Add(
+                new ChiefMessage
+                {
+                    message = Element("Text").Add(new Label()),
+                    button = Element("Ok").Add(new Button()),
+                }
+            );
         chief.Owner.Add(
             new Animator
             {

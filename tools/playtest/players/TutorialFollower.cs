@@ -42,7 +42,9 @@ public sealed class TutorialFollower(GameDriver game)
         if (hand.Target is not { Rect: not null } element)
             return game.ReachesWorld(point) ? point : null;
 
-        return UiSystem.Raycast(point)?.Owner is { } touched && touched.IsWithin(element) && !IsDisabled(touched) ? point : null;
+        return UiSystem.Raycast(point)?.Owner is { } touched && touched.IsWithin(element) && !IsDisabled(touched)
+            ? point
+            : null;
     }
 
     private static bool IsDisabled(SceneObject control) =>
