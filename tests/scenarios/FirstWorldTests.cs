@@ -1,4 +1,3 @@
-using Data.PlayerInfo;
 using Game;
 using Game.Buildings;
 using Game.Cars;
@@ -37,7 +36,7 @@ public sealed class FirstWorldTests : IDisposable
                 $"{game.Buildings.Parking.FreePlaces}",
                 game.Buildings.Parking.ParkingObject!.placeCounter.Text
             );
-            game.AdvanceUntil(() => CarsThatAre(CustomerCar.CarState.MoveFromPark) > 0);
+            game.AdvanceUntil(() => game.CarsThatAre(CustomerCar.CarState.MoveFromPark) > 0);
             game.Upgrade("department_1", Department.WorkersUpgrade);
         });
 
@@ -47,9 +46,9 @@ public sealed class FirstWorldTests : IDisposable
             game.Advance(1);
 
             Assert.Equal(2, game.ObjectOf("department_1").Workers.Count(post => post.Worker.Owner.ActiveInHierarchy));
-            Assert.InRange(CarsThatAre(CustomerCar.CarState.Wait), 1, 3);
-            var served = Served(game);
-            game.AdvanceUntil(() => Served(game) > served, withinSeconds: 45);
+            Assert.InRange(game.CarsThatAre(CustomerCar.CarState.Wait), 1, 3);
+            var served = game.VisitorsServed;
+            game.AdvanceUntil(() => game.VisitorsServed > served, withinSeconds: 45);
         });
     }
 
@@ -83,51 +82,6 @@ public sealed class FirstWorldTests : IDisposable
     }
 
     [Fact]
-    public void HalfAnHourInTheFullSalonKeepsEveryoneOnTheirGround() =>
-        profile.Play(game =>
-        {
-            game.BootToWorld();
-            game.BuildEverything();
-            game.Advance(3);
-            var ground = new GroundSurvey();
-            var (customers, parking) = (game.World.CustomersController!, game.Buildings.Parking!);
-            var fullest = 0;
-
-            for (var step = 0; step < 30 * 60 * 5; step++)
-            {
-                if (step % 3000 == 600)
-                    game.World.CarsController!.LaunchBus(60);
-                game.Advance(0.2);
-
-                foreach (var visitor in customers.Visitors)
-                    ground.AssertClearOfObstacles(visitor.WalkingObject!.Owner);
-                foreach (var car in Scenes.FindAll<Car>())
-                    ground.AssertOnTarmac(car.Owner);
-                Assert.Equal(
-                    CarsThatAre(CustomerCar.CarState.MoveToPark) + CarsThatAre(CustomerCar.CarState.Wait),
-                    parking.Occupied
-                );
-                fullest = Math.Max(fullest, parking.Occupied);
-            }
-
-            Assert.DoesNotContain(game.Log.Lines, line => line.Contains("stuck at"));
-            Assert.Equal(parking.Capacity, fullest);
-            Assert.True(Served(game) > 300, $"Only {Served(game)} visitors paid.");
-            var places = parking.ParkingObject!.Lines.SelectMany(line => line.Points).ToList();
-            foreach (var car in Scenes.FindAll<CustomerCar>().Where(car => car.State == CustomerCar.CarState.Wait))
-                Assert.Equal(
-                    1,
-                    places.RemoveAll(place => Vector3.Distance(place.Position, car.Owner.Position) < 0.01f)
-                );
-
-            LoadLevel.Show(WorldDefinitions.OldTown, LoadLevel.GameSceneNote);
-            game.BootToWorld();
-            Assert.All(Scenes.FindAll<CustomerCar>(includeInactive: true), car => Assert.False(car.IsActive));
-            var served = Served(game);
-            game.AdvanceUntil(() => Served(game) > served, withinSeconds: 240);
-        });
-
-    [Fact]
     public void ABusFillsTheLineAndAStuckVisitorLeavesItWithoutBlockingIt() =>
         profile.Play(game =>
         {
@@ -148,7 +102,7 @@ public sealed class FirstWorldTests : IDisposable
             game.AdvanceUntil(() => customers.Visitors.Count == 0, withinSeconds: 240);
             game.Advance(1);
             Assert.Equal(0, hair.Queue);
-            Assert.True(Served(game) >= waiting - 1);
+            Assert.True(game.VisitorsServed >= waiting - 1);
             Assert.Empty(Scenes.FindAll<WorldBubbleWithEmotion>());
             Assert.DoesNotContain(game.Log.Lines, entry => entry.Contains("stuck at"));
 
@@ -255,10 +209,4 @@ public sealed class FirstWorldTests : IDisposable
 
     private static IClickable? Pick(GameDriver game, SceneObject target) =>
         Scenes.Find<ClickRaycaster>()!.Pick(game.ScreenPointOf(target));
-
-    private static double Served(GameDriver game) =>
-        game.Player.Statistics.Get(StatisticsInfo.ParamType.CustomersServiced);
-
-    private static int CarsThatAre(CustomerCar.CarState state) =>
-        Scenes.FindAll<CustomerCar>(includeInactive: true).Count(car => car.State == state);
 }

@@ -119,16 +119,23 @@ public sealed partial class Shape
     /// <summary>Keeps the triangles that have a corner which meets a condition.</summary>
     public Shape Where(Func<Vertex, bool> wanted)
     {
-        var kept = indices
-            .Chunk(3)
-            .Where(corners => corners.Any(i => wanted(vertices[i])))
-            .SelectMany(c => c)
-            .ToArray();
-        var used = kept.Distinct().Order().ToArray();
-        return new Shape(
-            Array.ConvertAll(used, i => vertices[i]),
-            Array.ConvertAll(kept, i => Array.BinarySearch(used, i))
-        );
+        var meets = Array.ConvertAll(vertices, wanted.Invoke);
+        var newIndex = new int?[vertices.Length];
+        var (used, kept) = (new List<Vertex>(), new List<int>());
+        for (var first = 0; first < indices.Length; first += 3)
+        {
+            if (!meets[indices[first]] && !meets[indices[first + 1]] && !meets[indices[first + 2]])
+                continue;
+            foreach (var corner in indices.AsSpan(first, 3))
+                kept.Add(newIndex[corner] ??= Keep(corner));
+        }
+        return new Shape([.. used], [.. kept]);
+
+        int Keep(int corner)
+        {
+            used.Add(vertices[corner]);
+            return used.Count - 1;
+        }
     }
 
     public Mesh ToMesh(string name) =>

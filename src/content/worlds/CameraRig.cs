@@ -17,6 +17,9 @@ internal static class CameraRig
     /// <summary>The level direction in which the camera looks before it is turned.</summary>
     public static readonly Vector3 Away = Shapes.Heading(Yaw);
 
+    private static readonly Vector3 FromLeft = Vector3.UnitY - Shapes.Heading(Yaw + Turn);
+    private static readonly Vector3 FromRight = Vector3.UnitY - Shapes.Heading(Yaw - Turn);
+
     private const float Pitch = 45;
     private const float Yaw = 45;
     private const float Turn = 25;
@@ -36,6 +39,10 @@ internal static class CameraRig
 
     /// <summary>Whether a wall that faces this way shows the camera its outside, and would hide what is within.</summary>
     public static bool FacesViewer(Vector3 outward) => Vector3.Dot(outward, Away) < 0;
+
+    /// <summary>Whether a surface that faces this way can be seen at any turn of the camera.</summary>
+    public static bool CanSee(Vector3 normal) =>
+        MathF.Max(Vector3.Dot(normal, FromLeft), Vector3.Dot(normal, FromRight)) > -0.1f;
 
     /// <summary>Turns a shape that faces up toward the camera.</summary>
     public static Shape Facing(Shape shape) => shape.TurnX(Pitch - 90).TurnY(Yaw);

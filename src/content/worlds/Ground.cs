@@ -51,7 +51,7 @@ internal static class Ground
             area,
             level,
             new Vector2(piece, 0.5f),
-            (x, z) => color.Shaded(z % 2 * 0.05f + Scatter.Share((x + z) / 3, z) * 0.07f)
+            (x, z) => color.Lighter(z % 2 * 0.14f + Scatter.Share((x + z) / 3, z) * 0.2f)
         );
 
     /// <summary>Grass, mown in stripes.</summary>

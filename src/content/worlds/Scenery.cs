@@ -43,8 +43,10 @@ internal sealed class Scenery(SceneObject root)
 
     public void Merge()
     {
-        root.AddModel("Still", Shape.Join(lit));
+        root.AddModel("Still", Visible(lit));
         if (glowing.Count > 0)
-            root.AddModel("Glowing", Shape.Join(glowing)).Require<MeshView>().Material = Glowing;
+            root.AddModel("Glowing", Visible(glowing)).Require<MeshView>().Material = Glowing;
     }
+
+    private static Shape Visible(List<Shape> shapes) => Shape.Join(shapes).Where(corner => CameraRig.CanSee(corner.Normal));
 }

@@ -66,10 +66,12 @@ public sealed class NavAgent : Component
             return;
 
         var from = Owner.Position;
+        if (isBehindSomeone)
+            SkipCornerIfClear(from);
         var to = Walk(from, Speed * seconds * (isBehindSomeone ? FollowingPace : 1));
         var heading = (to - from).XZ().Normalized();
         if (pressure != default)
-            to = Sidestep(to, heading, pressure, Speed * seconds * SidestepShare);
+            to = Sidestep(to, heading, isBehindSomeone ? Across(heading, pressure) : pressure, Speed * seconds * SidestepShare);
         Owner.Position = World.Grid.OnFloor(to);
         if (heading != default)
             Face(heading, TurnSpeed * seconds);
@@ -108,6 +110,15 @@ public sealed class NavAgent : Component
         }
         return position;
     }
+
+    /// <summary>Lets a crowd go round a corner abreast rather than all through its very point.</summary>
+    private void SkipCornerIfClear(Vector3 position)
+    {
+        if (nextCorner + 1 < path.Count && World.Grid.IsClear(position, path[nextCorner + 1]))
+            nextCorner++;
+    }
+
+    private static Vector2 Across(Vector2 heading, Vector2 pressure) => pressure - heading * Vector2.Dot(pressure, heading);
 
     private Vector3 Sidestep(Vector3 position, Vector2 heading, Vector2 pressure, float most)
     {

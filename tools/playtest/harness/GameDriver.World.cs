@@ -2,6 +2,8 @@ using Data.PlayerInfo;
 using Data.World;
 using Game;
 using Game.Buildings;
+using Game.Cars;
+using Game.Popups;
 using Velmora.Saves;
 
 namespace Glowtown.Playtest;
@@ -30,6 +32,11 @@ public sealed partial class GameDriver
         set => Player.Wallet.Set(WalletInfo.MoneyType.Coins, value);
     }
 
+    public double VisitorsServed => Player.Statistics.Get(StatisticsInfo.ParamType.CustomersServiced);
+
+    public int CarsThatAre(CustomerCar.CarState state) =>
+        Scenes.FindAll<CustomerCar>(includeInactive: true).Count(car => car.State == state);
+
     /// <summary>Runs until a world is shown and the loading overlay has lifted.</summary>
     public void BootToWorld() =>
         AdvanceUntil(() => Scenes.Find<WorldController>() is { IsShown: true } && Scenes.Find<LoadLevel>() is null);
@@ -40,6 +47,17 @@ public sealed partial class GameDriver
         SavePrefs.Init();
         foreach (var key in keys)
             SavePrefs.SetInt(key, 1);
+    }
+
+    /// <summary>Boots, and moves to a city for free.</summary>
+    public void BootToWorld(string city)
+    {
+        BootToWorld();
+        if (World.World.Name == city)
+            return;
+        Player.Worlds.ChooseWorld(city);
+        LoadLevel.Show(city, LoadLevel.GameSceneNote);
+        BootToWorld();
     }
 
     public static BuildingInfo Definition(string name) =>

@@ -90,7 +90,7 @@ internal static class BeachThings
     /// <summary>The courtyard's pool, with a flamingo afloat.</summary>
     public static Shape Pool()
     {
-        var plan = Outlines.RoundedRect(3.8f, 4.8f, 1.2f, 4);
+        var plan = Outlines.RoundedRect(3.3f, 4.3f, 1.2f, 4);
         var flamingo =
             Group(
                     Torus(0.4f, 0.17f, 10, 4),
@@ -105,11 +105,12 @@ internal static class BeachThings
                 .Paint(Palette.Pink) + Cone(0.08f, 0.22f, 4).Paint(Palette.Plum).TurnX(120).At(0, 0.81f, 0.7f);
         var ripple = Ring(0.72f, 0.78f, 12).Paint(Sea.Shallows.Lighter(0.6f));
         return Group(
+            Polygon(Outlines.RoundedRect(3.9f, 4.9f, 1.5f, 4)).Paint(Sea.Sand).At(0, Ground.Marking, 0),
             Prism(plan, 0.3f, 0.05f),
             Polygon(plan).Scaled(0.88f, 1, 0.9f).Paint(Palette.Teal).At(0, 0.31f, 0),
             Polygon(plan)
                 .Scaled(0.82f, 1, 0.85f)
-                .Paint(p => Color.Lerp(Sea.Shallows, Palette.Sky, 0.5f + p.Z / 5))
+                .Paint(p => Color.Lerp(Sea.Lagoon, Sea.Deep, 0.5f + p.Z / 5))
                 .At(0, 0.32f, 0),
             (flamingo.At(0, 0.06f, 0) + ripple).TurnY(160).At(0.3f, 0.33f, 0.7f),
             (Ball() + ripple.Scaled(0.6f)).At(-0.6f, 0.36f, -1.1f)

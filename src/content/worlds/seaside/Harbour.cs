@@ -7,7 +7,7 @@ internal static class Harbour
 {
     public const float LanternHeight = 6.1f;
 
-    private static readonly Color Timber = Color.Hex(0xDDB07C);
+    private static readonly Color Timber = Color.Hex(0xD6A167);
 
     public static Shape Sailboat(Color color)
     {

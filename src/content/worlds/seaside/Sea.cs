@@ -12,11 +12,10 @@ internal static class Sea
 
     public static readonly Color Sand = Color.Hex(0xFBE3A6);
     public static readonly Color Shallows = Color.Hex(0x74E6DC);
+    public static readonly Color Lagoon = Color.Hex(0x35C6E2);
+    public static readonly Color Deep = Color.Hex(0x2B9BE0);
 
     private const float Step = 2;
-
-    private static readonly Color Lagoon = Color.Hex(0x35C6E2);
-    private static readonly Color Deep = Color.Hex(0x2B9BE0);
 
     private static Rect Sight => CameraRig.Sight;
 

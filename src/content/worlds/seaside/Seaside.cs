@@ -57,7 +57,7 @@ internal sealed class Seaside : City
     /// <summary>Low all round, for the view of the sea.</summary>
     public override float BackWallHeight => 1.05f;
 
-    public override Shape HallFloor(Rect area) => Ground.Planks(area, Ground.Floor, Color.Hex(0xD3F1F5), piece: 1);
+    public override Shape HallFloor(Rect area) => Ground.Planks(area, Ground.Floor, Color.Hex(0xA5E4F2), piece: 1);
 
     public override Shape Tree(int index) => Palms.Tree(index);
 

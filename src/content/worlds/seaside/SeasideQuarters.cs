@@ -31,7 +31,7 @@ internal sealed class SeasideQuarters(Scenery scenery, City city) : Quarters(sce
 
     private void AddBoardwalk()
     {
-        var timber = Color.Hex(0xE6BE8C);
+        var timber = Color.Hex(0xDBA970);
         Scenery.Add(
             Ground.Planks(
                 Ground.Area(Sight.X, ParkingLot.Area.Max.Y, -0.4f, Sea.BeachZ + 0.6f),
@@ -69,7 +69,7 @@ internal sealed class SeasideQuarters(Scenery scenery, City city) : Quarters(sce
                     new Placement(x, 36.8f, South),
                     shadow: 3.4f
                 );
-            else if (front > 39.4f && seed % 4 != 0)
+            else if (front > 39.4f && x is < -38 or > 30)
                 Scenery.Add(BeachThings.Pitch(seed * 3), new Placement(x + 1.2f, 36.6f, 15 - seed % 30), shadow: 2.6f);
         }
         Scenery.Add(BeachThings.Surfboards(), new Placement(3.6f, 34.2f, 20));
@@ -155,7 +155,7 @@ internal sealed class SeasideQuarters(Scenery scenery, City city) : Quarters(sce
 
         for (var z = 11f; z < 31; z += 4.7f)
             Plant(-39.6f, z);
-        Scenery.Add(BeachThings.LifeguardTower(), new Placement(-8.6f, 35.6f, South), shadow: 3);
+        Scenery.Add(BeachThings.LifeguardTower(), new Placement(-16.2f, 37.2f, South), shadow: 3);
     }
 
     private void AddTown()

@@ -24,6 +24,7 @@ internal static class Forecourt
             scenery.AddSolid(Greenery.Planter(2.4f, (int)side), door.Offset(side * 5.6f, -0.9f));
         }
         scenery.AddSolid(StreetFurniture.Bench(), door.Offset(8.6f, -1, turn: 180));
+        scenery.AddSolid(StreetFurniture.IceCreamCart(city.Trim), door.Offset(-8.3f, -1.5f, turn: 180));
         scenery.Add(StreetFurniture.Balloons(), door.Offset(-2.5f, -0.8f));
 
         var lamp = new Placement(Area.Max.X - 0.5f, Area.Y + 1.4f);

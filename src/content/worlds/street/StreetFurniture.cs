@@ -74,6 +74,19 @@ internal static class StreetFurniture
         );
     }
 
+    public static Shape IceCreamCart(Color color)
+    {
+        Color[] flavours = [Palette.Blush, Palette.Mint, Palette.Gold];
+        var wheel = Cylinder(0.34f, 0.08f, 8).Paint(Palette.Gold).TurnX(90).At(0.35f, 0.32f, 0.4f);
+        return Group(
+            Box(1.5f, 0.7f, 0.8f, 0.08f).Paint(color).PaintTop(Color.White).At(0, 0.25f, 0),
+            wheel.MirrorZ() + Box(0.08f, 0.3f, 0.6f).Paint(Iron).At(-0.55f, Ground.Floor, 0),
+            Many(3, i => Dome(0.2f, 6).Paint(flavours[i]).At((i - 1) * 0.45f, 0.95f, 0.12f)),
+            Cylinder(0.03f, 1.3f, 4).Paint(Iron).At(0, 0.9f, -0.25f),
+            Canopy(color).Scaled(0.7f).At(0, 2.1f, -0.25f)
+        );
+    }
+
     /// <summary>A café table with two stools under a parasol.</summary>
     public static Shape CafeTable(Color color) =>
         Group(
