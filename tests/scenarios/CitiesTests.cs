@@ -14,7 +14,8 @@ public sealed class CitiesTests : IDisposable
 {
     private readonly Profile profile = new();
 
-    public static TheoryData<string> Cities => [WorldDefinitions.OldTown, WorldDefinitions.Seaside, WorldDefinitions.Downtown];
+    public static TheoryData<string> Cities =>
+        [WorldDefinitions.OldTown, WorldDefinitions.Seaside, WorldDefinitions.Downtown];
 
     public void Dispose() => profile.Dispose();
 
@@ -120,7 +121,13 @@ public sealed class CitiesTests : IDisposable
         {
             foreach (var city in (City[])[new OldTown(), new Seaside(), new Downtown()])
             {
-                var meshes = CityScene.Build(city).Find("Scenery")!.GetAllInChildren<MeshView>().Where(view => view.Owner.Name is "Still" or "Sea").Select(view => view.Mesh!).ToList();
+                var meshes = CityScene
+                    .Build(city)
+                    .Find("Scenery")!
+                    .GetAllInChildren<MeshView>()
+                    .Where(view => view.Owner.Name is "Still" or "Sea")
+                    .Select(view => view.Mesh!)
+                    .ToList();
                 Assert.Empty(BareSpots(meshes));
                 Assert.DoesNotContain(meshes.SelectMany(mesh => mesh.Positions), point => HidesARoom(city.Plan, point));
             }
@@ -135,7 +142,9 @@ public sealed class CitiesTests : IDisposable
             foreach (var triangle in mesh.Indices.Chunk(3))
             {
                 var corners = Array.ConvertAll(triangle, index => mesh.Positions[index].XZ());
-                bare.ExceptWith(GridIn(Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max))));
+                bare.ExceptWith(
+                    GridIn(Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)))
+                );
             }
         }
         return bare;
@@ -153,12 +162,17 @@ public sealed class CitiesTests : IDisposable
     private static bool HidesARoom(SalonPlan plan, Vector3 point) =>
         !plan.Bounds.Grow(1).Contains(point.XZ())
         && ((float[])[20, 45, 70]).Any(yaw =>
-            plan.Rooms.Any(room => room.Cover(RoomPlan.Width - 3, RoomPlan.Depth - 3).Contains((point + Shapes.Heading(yaw) * point.Y).XZ()))
+            plan.Rooms.Any(room =>
+                room.Cover(RoomPlan.Width - 3, RoomPlan.Depth - 3)
+                    .Contains((point + Shapes.Heading(yaw) * point.Y).XZ())
+            )
         );
 
     private static int CarsInOneAnother()
     {
         var places = Scenes.FindAll<Car>().Select(car => car.Owner.Position).ToList();
-        return places.Index().Sum(car => places.Take(car.Index).Count(other => Vector3.Distance(other, car.Item) < 1.5f));
+        return places
+            .Index()
+            .Sum(car => places.Take(car.Index).Count(other => Vector3.Distance(other, car.Item) < 1.5f));
     }
 }

@@ -72,7 +72,8 @@ public static class Bodies
     /// <summary>Gives an object what it needs to find its way round the salon.</summary>
     public static WalkingObject AddWalker(this SceneObject person)
     {
-        person.Add(new NavAgent { Enabled = false, FollowingPace = 0.45f });
+        person.Add(new NavAgent { Enabled = false });
+        person.Add(new CrowdManners());
         return person.Add(
             new WalkingObject
             {

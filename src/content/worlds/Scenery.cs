@@ -48,5 +48,6 @@ internal sealed class Scenery(SceneObject root)
             root.AddModel("Glowing", Visible(glowing)).Require<MeshView>().Material = Glowing;
     }
 
-    private static Shape Visible(List<Shape> shapes) => Shape.Join(shapes).Where(corner => CameraRig.CanSee(corner.Normal));
+    private static Shape Visible(List<Shape> shapes) =>
+        Shape.Join(shapes).Where(corner => CameraRig.CanSee(corner.Normal));
 }

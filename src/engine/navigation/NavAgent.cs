@@ -25,6 +25,9 @@ public sealed class NavAgent : Component
     /// <summary>The share of its speed that it keeps on someone's heels; below 1, a crowd strings out as it walks.</summary>
     public float FollowingPace { get; set; } = 1;
 
+    /// <summary>Which way it steps out from behind someone, from -1 (left) to 1 (right).</summary>
+    public float FollowingSide { get; set; } = 1;
+
     /// <summary>Holds the agent where it is, keeping its path.</summary>
     public bool IsStopped { get; set; }
 
@@ -71,7 +74,7 @@ public sealed class NavAgent : Component
         var to = Walk(from, Speed * seconds * (isBehindSomeone ? FollowingPace : 1));
         var heading = (to - from).XZ().Normalized();
         if (pressure != default)
-            to = Sidestep(to, heading, isBehindSomeone ? Across(heading, pressure) : pressure, Speed * seconds * SidestepShare);
+            to = Sidestep(to, heading, pressure, isBehindSomeone, Speed * seconds * SidestepShare);
         Owner.Position = World.Grid.OnFloor(to);
         if (heading != default)
             Face(heading, TurnSpeed * seconds);
@@ -118,15 +121,14 @@ public sealed class NavAgent : Component
             nextCorner++;
     }
 
-    private static Vector2 Across(Vector2 heading, Vector2 pressure) => pressure - heading * Vector2.Dot(pressure, heading);
-
-    private Vector3 Sidestep(Vector3 position, Vector2 heading, Vector2 pressure, float most)
+    private Vector3 Sidestep(Vector3 position, Vector2 heading, Vector2 pressure, bool isBehindSomeone, float most)
     {
         if (!HasPath || Vector2.Distance(position.XZ(), path[nextCorner].XZ()) < FinalApproach)
             return position;
         var side = new Vector3(heading.Y, 0, -heading.X);
-        // Someone straight ahead gives no side to prefer, so everybody keeps to the right.
-        var push = Vector2.Dot(pressure, side.XZ()) + MathF.Max(-Vector2.Dot(pressure, heading), 0);
+        // Someone straight ahead gives no side to prefer, so people who meet keep to the right.
+        var lean = isBehindSomeone ? FollowingSide : MathF.Max(-Vector2.Dot(pressure, heading), 0);
+        var push = Vector2.Dot(pressure, side.XZ()) + lean;
         var aside = position + side * (Maths.Clamp(push, -1, 1) * most);
         return World.Grid.IsWalkable(aside) && World.Grid.IsClear(aside, path[nextCorner]) ? aside : position;
     }
