@@ -91,9 +91,49 @@ public sealed class AdNetworkTests : IDisposable
             Assert.False(VLSdk.Ads.IsInterstitialReady());
         });
 
+    [Fact]
+    public void AnInterstitialIsReplacedOnceClosedAndABannerThatLoadsLateStaysHidden() =>
+        profile.PlayWithoutScene(game =>
+        {
+            var sdk = new ScriptedSdk();
+            VLProviders.Mediation = sdk;
+            Kit.Prepare(consent: true, "us", ("admob_interstitial", "break"), ("admob_banner", "strip"));
+            var heard = new List<string>();
+            VLSdk.Ads.OnPaidEvent += (_, _, network, type) => heard.Add($"{network} {type}");
+            VLSdk.Ads.Init(
+                new VLConfig
+                {
+                    InterstitialNetworks =
+                    [
+                        VLStructs.AdNetwork.Dummy,
+                        VLStructs.AdNetwork.Applovin,
+                        VLStructs.AdNetwork.Admob,
+                    ],
+                }
+            );
+
+            var interstitial = sdk.Ads.Single();
+            interstitial.Fill("VungleAdapter");
+            VLSdk.Ads.ShowInterstitial(() => heard.Add("closed"), () => heard.Add("shown"));
+            interstitial.Pay(1);
+            interstitial.Close();
+            game.Frame(3);
+            Assert.Equal(["break", "break"], sdk.Ads.Select(ad => ad.UnitId));
+
+            VLSdk.Ads.ShowBanner(atBottomOfScreen: true);
+            VLSdk.Ads.HideBanner();
+            sdk.Banner.Fill();
+            Assert.Equal(0, VLSdk.Ads.GetBannerHeight());
+            VLSdk.Ads.ShowBanner(atBottomOfScreen: true);
+            game.Frame(3);
+            Assert.Equal(50, VLSdk.Ads.GetBannerHeight());
+            Assert.Equal(["shown", "admob-vungle af_interstitial", "closed", "admob-admob af_banner"], heard);
+        });
+
     private sealed class ScriptedSdk : IMediationSdk
     {
         public List<ScriptedAd> Ads { get; } = [];
+        public ScriptedBanner Banner { get; } = new();
 
         public void SetPartnerConsent(PartnerConsent consent) { }
 
@@ -110,7 +150,35 @@ public sealed class AdNetworkTests : IDisposable
             return Ads[^1];
         }
 
-        public IBannerView CreateBanner(string unitId, bool atBottom) => throw new NotSupportedException();
+        public IBannerView CreateBanner(string unitId, bool atBottom) => Banner;
+    }
+
+    private sealed class ScriptedBanner : IBannerView
+    {
+        public event Action? Loaded;
+        public event Action<AdValue>? Paid;
+
+        public event Action<string>? FailedToLoad
+        {
+            add { }
+            remove { }
+        }
+
+        public float HeightInPixels { get; private set; }
+
+        public void Load() { }
+
+        public void Show() => HeightInPixels = 50;
+
+        public void Hide() => HeightInPixels = 0;
+
+        /// <summary>Shows by itself, as a real one does.</summary>
+        public void Fill()
+        {
+            Show();
+            Loaded?.Invoke();
+            Paid?.Invoke(new AdValue(1, "EUR", "Estimated"));
+        }
     }
 
     private sealed class ScriptedAd(string unitId) : IMediatedAd

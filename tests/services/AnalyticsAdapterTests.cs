@@ -6,6 +6,8 @@ namespace Glowtown.Tests;
 
 public sealed class AnalyticsAdapterTests : IDisposable
 {
+    private const string Refused = "refused";
+
     private readonly Profile profile = new();
 
     public void Dispose() => profile.Dispose();
@@ -18,6 +20,7 @@ public sealed class AnalyticsAdapterTests : IDisposable
             var calls = Start(consent: true);
             game.Advance(2);
             Assert.Equal(["amplitude opt-out False", "adjust secret-app_launch"], Take(calls));
+            Assert.True(FirebaseAnalytics.RemoteConfigFetched);
 
             AmplitudeAnalytics.SetImpressionEventDataParam("reward_ad_type", "x2");
             for (var ad = 0; ad < 3; ad++)
@@ -80,6 +83,15 @@ public sealed class AnalyticsAdapterTests : IDisposable
             profile.PlayWithoutScene(_ => Assert.Empty(Start(consent: false, allowed)));
     }
 
+    [Fact]
+    public void APurchaseThatOneSdkRefusesStillReachesTheOthers() =>
+        profile.PlayWithoutScene(_ =>
+        {
+            var calls = Start(consent: true);
+            VLSdk.Analytics.SendPurchase(Kit.Purchase("""{"orderId":"order-7"}""") with { StoreId = Refused });
+            Assert.Equal("adjust secret-purchase order-7 8.50", calls[^1]);
+        });
+
     private static List<string> Start(bool consent, string allowedCountries = "")
     {
         var sdk = new RecordingSdk();
@@ -126,8 +138,12 @@ public sealed class AnalyticsAdapterTests : IDisposable
         void IProductAnalyticsSdk.LogEvent(string name, IReadOnlyDictionary<string, object>? properties) =>
             Calls.Add($"amplitude {name}");
 
-        void IProductAnalyticsSdk.LogRevenue(ProductRevenue revenue) =>
+        void IProductAnalyticsSdk.LogRevenue(ProductRevenue revenue)
+        {
+            if (revenue.ProductId == Refused)
+                throw new InvalidOperationException();
             Calls.Add($"amplitude {revenue.Type} {string.Join(',', revenue.Properties?.Keys ?? [])}");
+        }
 
         void IAttributionSdk.TrackEvent(AttributionEvent tracked) =>
             Calls.Add($"adjust {tracked.Token} {tracked.TransactionId} {tracked.Revenue?.Amount:F2}".TrimEnd());

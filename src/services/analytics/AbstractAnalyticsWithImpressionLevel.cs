@@ -15,12 +15,22 @@ public abstract class AbstractAnalyticsWithImpressionLevel : AbstractAnalytics
         string signature
     ) { }
 
-    /// <summary>Drops a purchase whose receipt cannot be read.</summary>
+    /// <summary>Drops a purchase that cannot be read or reported, so that the other adapters still get it.</summary>
     public virtual void TrackPurchase(StoreProduct product)
     {
-        if (product.Unpack() is var (receipt, signature))
+        try
+        {
+            var (receipt, signature) =
+                product.Unpack() ?? throw new FormatException("The receipt has no readable payload.");
             TrackPurchase(product.StoreId, product.CurrencyCode, product.Price, receipt, signature);
+        }
+        catch (Exception error)
+        {
+            OnPurchaseDropped(error);
+        }
     }
+
+    protected virtual void OnPurchaseDropped(Exception error) { }
 
     /// <summary>What is left of a price after the store's commission.</summary>
     protected static double NetPrice(double price) => price * (1 - VLConstants.IAPComission);

@@ -5,13 +5,18 @@ internal sealed class PlayTime(string key)
 {
     private double lastBanked;
 
+    private float TimeBeforeLastSave
+    {
+        get => Prefs.GetFloat(key);
+        set => Prefs.SetFloat(key, value);
+    }
+
     /// <summary>Adds the time since the last call and gives the total.</summary>
     public float Bank()
     {
         var now = Time.RealSinceStart;
-        var total = Prefs.GetFloat(key) + (float)(now - lastBanked);
-        Prefs.SetFloat(key, total);
+        TimeBeforeLastSave += (float)(now - lastBanked);
         lastBanked = now;
-        return total;
+        return TimeBeforeLastSave;
     }
 }

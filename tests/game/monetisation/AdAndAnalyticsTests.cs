@@ -67,6 +67,24 @@ public sealed class AdAndAnalyticsTests
     }
 
     [Fact]
+    public void AVideoMayReplaceEverySoManyInterstitials()
+    {
+        using var profile = new Profile();
+        profile.PlayWithoutScene(game =>
+        {
+            Start(game);
+            var ads = AdManager.Instance;
+            (ads.showVideo, ads.interstitialDelay, ads.videoRequestInterstitial) = (true, 0, 1);
+
+            // No interstitial unit is configured, so only the video is ever seen.
+            ads.ShowInterstitial("break");
+            Assert.False(game.IsAdShowing);
+            ads.ShowInterstitial("break");
+            game.WatchAd();
+        });
+    }
+
+    [Fact]
     public void LoadsCountedBeforeThePlayerExistsAreAddedOnce()
     {
         using var profile = new Profile();

@@ -103,6 +103,25 @@ public sealed class ShopRulesTests
     }
 
     [Fact]
+    public void TheShopStampsItsKeysOnceAndAsksForABadgeWhileAMarkedItemIsOnSale()
+    {
+        using var profile = new Profile();
+        profile.PlayWithoutScene(game =>
+        {
+            StoreTests.StartStore(game);
+            var (shop, keys) = (Shop.Instance, game.Player.Keys);
+            shop.requiredKeys = ["first_visit"];
+            ShopItems.Get(ShopItems.NoAds).NeedNotify = true;
+            shop.Show();
+            shop.Show();
+            Assert.Equal((1, true), (keys.KeyCount("first_visit"), shop.NeedNotify));
+
+            keys.AddKey(ShopItems.VipOffer);
+            Assert.False(shop.NeedNotify);
+        });
+    }
+
+    [Fact]
     public void AFixedPanelShowsThePriceUntilTheItemIsOwned()
     {
         using var profile = new Profile();

@@ -25,6 +25,7 @@ public sealed partial class GameDriver : IDisposable
             Log = new StrictLog(Log),
             Preferences = new PreferenceStore(profile.PreferencesPath, Log),
             Audio = Sounds,
+            Http = Requests,
             TextMeasurer = new FontMeasurer(),
             DecodeImage = ImageFiles.Decode,
             Settings = profile.Settings,
@@ -45,6 +46,7 @@ public sealed partial class GameDriver : IDisposable
     public ManualClock Clock { get; }
     public MemoryLog Log { get; } = new();
     public SoundRecorder Sounds { get; } = new();
+    public RequestRecorder Requests { get; } = new();
     public List<Uri> OpenedLinks { get; } = [];
 
     public void Frame(int count = 1)

@@ -32,7 +32,7 @@ public sealed class FreeTicketField : Component
         timerText.Owner.SetActive(left > 0);
         getButton.SetActive(left <= 0);
         if (left > 0)
-            timerText.Text = $"{"in".localized()} {(int)left / 3600:00}:{(int)left / 60 % 60:00}:{(int)left % 60:00}";
+            timerText.Text = $"{"in".localized()} {Utils.SecondsToTimeShort((int)left)}";
     }
 
     public void GetFreeTicket()

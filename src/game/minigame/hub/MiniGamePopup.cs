@@ -66,9 +66,9 @@ public sealed class MiniGamePopup : SingletonPopup<MiniGamePopup>
         (miniGameInfo, this.onClose) = (info, onClose);
         (reward, levelReward, miniGameSuccessful) = (null, null, false);
         icon.Sprite = StageController.Instance.ReferenceSprite;
-        title.Text = startButtonText.Text = Capitals($"make_{info.Name}");
+        title.Text = startButtonText.Text = WindowTexts.Upper($"make_{info.Name}");
         description.Text = info.Description.localized();
-        closeText.Text = Capitals("no_thanks");
+        closeText.Text = WindowTexts.Upper("no_thanks");
         ShowParts(isResult: false);
         Show();
         StartMiniGame();
@@ -91,7 +91,7 @@ public sealed class MiniGamePopup : SingletonPopup<MiniGamePopup>
         rewardPriceField.Show(reward);
         this.progress.fillAmount = progress;
         progressEmotion.Sprite = GetReaction(progress);
-        closeText.Text = Capitals("close");
+        closeText.Text = WindowTexts.Upper("close");
         ShowParts(isResult: true);
 
         if (miniGameSuccessful)
@@ -135,13 +135,11 @@ public sealed class MiniGamePopup : SingletonPopup<MiniGamePopup>
         if (unlocked is not null)
         {
             var sample = StageController.Instance.GetForceReferenceSprite();
-            NewContentPopup.Instance.Show(Capitals($"{miniGameInfo.Name}_new_content_title"), sample);
+            NewContentPopup.Instance.Show(WindowTexts.Upper($"{miniGameInfo.Name}_new_content_title"), sample);
         }
         if (StageController.IsInstanced)
             StageController.Instance.Owner.Destroy();
     }
-
-    private static string Capitals(string key) => key.localized().ToUpperInvariant();
 
     private MiniGameBase PlayingScreen(MiniGameBase template)
     {
@@ -173,7 +171,7 @@ public sealed class MiniGamePopup : SingletonPopup<MiniGamePopup>
         var level = Player.MiniGames.GetLevel(miniGameInfo);
         var before = RewardProgress.At(level, miniGameInfo);
         levelStep?.Kill();
-        levelText.Text = RewardProgress.LevelText(passed ? level + 1 : level);
+        levelText.Text = WindowTexts.Level(passed ? level + 1 : level);
         progressBar.fillAmount = before.Share;
         progressText.Text = before.ToString();
         nextRewardText.Text = RewardProgress.NextRewardText(miniGameInfo);

@@ -1,6 +1,5 @@
 using Data.PlayerInfo;
 using Game.UI;
-using Velmora.Localization;
 using static Data.World.MiniGamesInfos;
 
 namespace Game.Popups.MiniGames;
@@ -34,8 +33,8 @@ public sealed class MiniGameRow : Component
         miniGameInfo = info;
         var level = Player.MiniGames.GetLevel(info);
         icon.Sprite = info.Icon;
-        nameText.Text = info.Name.localized().ToUpperInvariant();
-        levelText.Text = RewardProgress.LevelText(level);
+        nameText.Text = WindowTexts.Upper(info.Name);
+        levelText.Text = WindowTexts.Level(level);
 
         var isAvailable = info.IsAvailable;
         requirement.Owner.SetActive(!isAvailable);

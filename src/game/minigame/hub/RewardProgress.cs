@@ -1,4 +1,3 @@
-using Velmora.Localization;
 using static Data.World.MiniGamesInfos;
 
 namespace Game.Popups.MiniGames;
@@ -14,9 +13,7 @@ internal readonly record struct RewardProgress(int Passed, int Needed)
         return new RewardProgress(level - previous, game.GetNextRewardLevel(level) - previous);
     }
 
-    public static string LevelText(int level) => string.Format("lvl_habitat".localized(), level);
-
-    public static string NextRewardText(MiniGameInfo game) => $"{game.Name}_next_reward".localized().ToUpperInvariant();
+    public static string NextRewardText(MiniGameInfo game) => WindowTexts.Upper($"{game.Name}_next_reward");
 
     public override string ToString() => $"{Passed}/{Needed}";
 }

@@ -29,8 +29,8 @@ public sealed class MiniGameYesNoWithTitlePopup : SingletonPopup<MiniGameYesNoWi
         this.icon.Owner.SetActive(icon is not null);
         this.title.Text = title;
         this.message.Text = message;
-        this.acceptText.Text = string.IsNullOrEmpty(acceptText) ? Capitals("yes") : acceptText;
-        this.rejectText.Text = string.IsNullOrEmpty(rejectText) ? Capitals("no") : rejectText;
+        this.acceptText.Text = string.IsNullOrEmpty(acceptText) ? WindowTexts.Upper("yes") : acceptText;
+        this.rejectText.Text = string.IsNullOrEmpty(rejectText) ? WindowTexts.Upper("no") : rejectText;
         (this.onAccept, this.onReject) = (onAccept, onReject);
         Show();
     }
@@ -38,10 +38,10 @@ public sealed class MiniGameYesNoWithTitlePopup : SingletonPopup<MiniGameYesNoWi
     public void AskToLeave(Sprite? icon, Action leave) =>
         Show(
             icon,
-            Capitals("mini_game_leave_title"),
+            WindowTexts.Upper("mini_game_leave_title"),
             "mini_game_leave_message".localized(),
-            Capitals("stay"),
-            Capitals("leave"),
+            WindowTexts.Upper("stay"),
+            WindowTexts.Upper("leave"),
             null,
             leave
         );
@@ -52,8 +52,6 @@ public sealed class MiniGameYesNoWithTitlePopup : SingletonPopup<MiniGameYesNoWi
 
     /// <summary>Takes the question back unanswered.</summary>
     public void Dismiss() => Answer(null);
-
-    private static string Capitals(string key) => key.localized().ToUpperInvariant();
 
     private void Answer(Action? action)
     {

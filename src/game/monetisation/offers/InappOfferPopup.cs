@@ -1,3 +1,4 @@
+using Default;
 using Game.Popups;
 using Velmora.Localization;
 
@@ -65,6 +66,6 @@ public sealed class InappOfferPopup : BasePopup
     private void WriteTimeLeft()
     {
         var left = Math.Max(SecondsLeft, 0);
-        timer?.Text = $"{"ends_in".localized()}: {left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
+        timer?.Text = $"{"ends_in".localized()}: {Utils.SecondsToTimeShort(left)}";
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Data.PlayerInfo;
+using Default;
 using Game.Tutorial;
 
 namespace Game.PurchasesShop;
@@ -70,9 +71,7 @@ public sealed class InappOffers : OfferSlot
     private static bool HasRested(InappOffer offer) => Keys.KeyOld(offer.Key) > offer.OfferDuration + RestSeconds;
 
     private static string Countdown(int seconds) =>
-        seconds < 3600
-            ? $"{seconds / 60:00}:{seconds % 60:00}"
-            : $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+        seconds < 3600 ? $"{seconds / 60:00}:{seconds % 60:00}" : Utils.SecondsToTimeShort(seconds);
 
     private void Check()
     {

@@ -64,13 +64,13 @@ internal static class RewardGrant
         [
             .. reward
                 .HardUpgrades.Where(upgrade => upgrade.Level > 1)
-                .Select(upgrade => new CountableReward(Title(upgrade.Talent.Name), upgrade.Level)),
+                .Select(upgrade => new CountableReward(WindowTexts.Upper(upgrade.Talent.Name), upgrade.Level)),
         ];
         RewardGainPopup.Instance.Show(
             OrNone([.. reward.Currency]),
             OrNone(countable),
             OrNone([.. SimpleRewards(reward)]),
-            Title("purchase_is_successful"),
+            WindowTexts.Upper("purchase_is_successful"),
             description: null,
             "your_purchase".localized()
         );
@@ -79,19 +79,17 @@ internal static class RewardGrant
     private static IEnumerable<SimpleReward> SimpleRewards(Purchases.Reward reward)
     {
         foreach (var (talent, _) in reward.HardUpgrades.Where(upgrade => upgrade.Level <= 1))
-            yield return new(Title(talent.Name), talent.Icon);
+            yield return new(WindowTexts.Upper(talent.Name), talent.Icon);
         if (reward.NoAds)
-            yield return new(Title("purchase_no_ads"));
+            yield return new(WindowTexts.Upper("purchase_no_ads"));
         foreach (var buff in reward.Buffs)
-            yield return new(Title(buff.Name), buff.Icon);
+            yield return new(WindowTexts.Upper(buff.Name), buff.Icon);
         foreach (var collection in reward.Collection)
             yield return new(
-                Title($"reward_collection_{collection}"),
+                WindowTexts.Upper($"reward_collection_{collection}"),
                 Icons.GetCustomizationCollectionIcon(collection)
             );
     }
-
-    private static string Title(string key) => Localizator.Get(key, CaseType.UpperCase);
 
     private static T[]? OrNone<T>(T[] items) => items.Length > 0 ? items : null;
 }

@@ -111,11 +111,12 @@ public sealed class AdjustAnalytics(IAttributionSdk sdk) : AbstractAnalyticsWith
     {
         if (product?.Receipt is null)
             VLLog.LogError("IAP receipt is null!");
-        else if (product.Unpack() is null)
-            VLLog.LogError("Unable to validate Adjust purchase. The receipt has no readable payload.");
         else
             base.TrackPurchase(product);
     }
+
+    protected override void OnPurchaseDropped(Exception error) =>
+        VLLog.LogError($"Unable to validate Adjust purchase. {error.Message}\n{error.StackTrace}");
 
     private static bool CreateSdkObject()
     {

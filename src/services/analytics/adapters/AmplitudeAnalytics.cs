@@ -24,6 +24,18 @@ public sealed class AmplitudeAnalytics(IProductAnalyticsSdk sdk) : AbstractAnaly
         Blocked = 2,
     }
 
+    private static Decision IsAmplitudeAllowed
+    {
+        get => (Decision)Prefs.GetInt(DecisionKey);
+        set => Prefs.SetInt(DecisionKey, (int)value);
+    }
+
+    private static int SessionId
+    {
+        get => Prefs.GetInt(SessionKey);
+        set => Prefs.SetInt(SessionKey, value);
+    }
+
     /// <summary>Sets the parameters that the next revenue or purchase carries.</summary>
     public static void SetImpressionEventData(IReadOnlyDictionary<string, object>? parameters) =>
         NextRevenue.Replace(parameters);
@@ -34,9 +46,8 @@ public sealed class AmplitudeAnalytics(IProductAnalyticsSdk sdk) : AbstractAnaly
 
     public override void Init()
     {
-        var decision = Decide();
-        Prefs.SetInt(DecisionKey, (int)decision);
-        if (decision == Decision.Blocked)
+        IsAmplitudeAllowed = Decide();
+        if (IsAmplitudeAllowed == Decision.Blocked)
             return;
         if (!VLIdentifiers.Has(Identifiers.Amplitude))
         {
@@ -118,7 +129,7 @@ public sealed class AmplitudeAnalytics(IProductAnalyticsSdk sdk) : AbstractAnaly
 
     private static Decision Decide()
     {
-        var (decision, reason) = (Decision)Prefs.GetInt(DecisionKey) switch
+        var (decision, reason) = IsAmplitudeAllowed switch
         {
             Decision.Tracked => (Decision.Tracked, "Amplitude user tracked before, will be tracked"),
             Decision.Blocked => (Decision.Blocked, "Amplitude block user for collecting, it was blocked"),
@@ -151,8 +162,7 @@ public sealed class AmplitudeAnalytics(IProductAnalyticsSdk sdk) : AbstractAnaly
         sdk.SetOptOut(!VLPrivacy.IsAllowed);
         isInited = true;
 
-        var session = Prefs.GetInt(SessionKey) + 1;
-        Prefs.SetInt(SessionKey, session);
+        var session = ++SessionId;
         VLLog.LogDebug($"Set amplitude session_id = {session}");
         SetUserProperty("session_id", session);
     }

@@ -15,8 +15,20 @@ public sealed partial class TamsivoAnalitycs
     private readonly List<TamsivoEvent> toSendQueue = [];
     private string serverUrl = "";
 
+    private static string InstallTimeFromServerApi
+    {
+        get => Prefs.GetString(ServerInstallTimeKey);
+        set => Prefs.SetString(ServerInstallTimeKey, value);
+    }
+
+    private static string InstallTimeFromReferrerApi
+    {
+        get => Prefs.GetString(ReferrerInstallTimeKey);
+        set => Prefs.SetString(ReferrerInstallTimeKey, value);
+    }
+
     // The advertising id is cached together with the user id.
-    private static bool CanSend => Prefs.GetString(ServerInstallTimeKey) != "" && !string.IsNullOrEmpty(cachedUuid);
+    private static bool CanSend => InstallTimeFromServerApi != "" && !string.IsNullOrEmpty(cachedUuid);
 
     private static void StoreReferrerInstallTime()
     {
@@ -24,7 +36,7 @@ public sealed partial class TamsivoAnalitycs
             Prefs.Has(ReferrerInstallTimeKey) || VLAndroidLibrary.GetInstallTimeFromReferrer() is not (> 0 and var time)
         )
             return;
-        Prefs.SetString(ReferrerInstallTimeKey, time.ToString(CultureInfo.InvariantCulture));
+        InstallTimeFromReferrerApi = time.ToString(CultureInfo.InvariantCulture);
         VLLog.LogDebug($"Tamsivo Set first install time from referrer lib: {time}");
     }
 
@@ -40,7 +52,7 @@ public sealed partial class TamsivoAnalitycs
         }
         var text = now.ToString(CultureInfo.InvariantCulture);
         VLLog.LogDebug(text);
-        Prefs.SetString(ServerInstallTimeKey, text);
+        InstallTimeFromServerApi = text;
         FlushEvents();
     }
 
@@ -103,8 +115,8 @@ public sealed partial class TamsivoAnalitycs
     /// <param name="trusted">True for a first try, which gets one more when it fails.</param>
     private void SendEventToServer(TamsivoEvent record, bool trusted)
     {
-        record.first_launch_time = Prefs.GetString(ServerInstallTimeKey);
-        record.install_time = Prefs.GetString(ReferrerInstallTimeKey) is { Length: > 0 } installed
+        record.first_launch_time = InstallTimeFromServerApi;
+        record.install_time = InstallTimeFromReferrerApi is { Length: > 0 } installed
             ? installed
             : record.first_launch_time;
         record.event_upload_time = UnixNow;

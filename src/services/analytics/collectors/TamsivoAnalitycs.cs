@@ -25,6 +25,18 @@ public sealed partial class TamsivoAnalitycs : AbstractAnalyticsWithImpressionLe
     private bool collectPersonalData;
     private bool attStatus;
 
+    private static int SessionCount
+    {
+        get => Prefs.GetInt(SessionKey);
+        set => Prefs.SetInt(SessionKey, value);
+    }
+
+    private static string StartVersion
+    {
+        get => Prefs.GetString(StartVersionKey, App.Version);
+        set => Prefs.SetString(StartVersionKey, value);
+    }
+
     private static long UnixNow => (long)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>The installation's user id, known from two seconds after the start.</summary>
@@ -48,7 +60,7 @@ public sealed partial class TamsivoAnalitycs : AbstractAnalyticsWithImpressionLe
 
         SetCollectDataAvailable(VLPrivacy.IsAllowed);
         if (!Prefs.Has(StartVersionKey))
-            Prefs.SetString(StartVersionKey, App.Version);
+            StartVersion = App.Version;
         if (!Prefs.Has(ServerInstallTimeKey))
             RequestWorldTime();
         LoadUserProperties();
@@ -134,9 +146,8 @@ public sealed partial class TamsivoAnalitycs : AbstractAnalyticsWithImpressionLe
     {
         VLLog.LogInfo("caching...");
         CacheIds();
-        var session = Prefs.GetInt(SessionKey) + 1;
-        Prefs.SetInt(SessionKey, session);
-        VLLog.LogDebug($"Set sessionCount = {session}");
+        SessionCount++;
+        VLLog.LogDebug($"Set sessionCount = {SessionCount}");
         SendEvent("session_start");
         FlushEvents();
     }
@@ -159,11 +170,11 @@ public sealed partial class TamsivoAnalitycs : AbstractAnalyticsWithImpressionLe
             user_id = Prefs.GetString(UserIdKey),
             event_name = name,
             session_id = SessionGuid,
-            session_counter = Prefs.GetInt(SessionKey),
+            session_counter = SessionCount,
             playing_time_in_game = MathF.Round(playTime.Bank() * 100) / 100,
             event_time = UnixNow,
             lib_version = LibVersion,
-            start_version = Prefs.GetString(StartVersionKey, App.Version),
+            start_version = StartVersion,
             appsflyer_device_id = VLProviders.Attribution.DeviceId,
             amplitude_device_id = VLProviders.ProductAnalytics.DeviceId,
             att_status = attStatus,
