@@ -45,6 +45,7 @@ internal static class DesktopGame
             TextMeasurer = new FontMeasurer(),
             OpenLink = LinkOpener.Open,
             DecodeImage = ImageFiles.Decode,
+            FlushGraphics = Gl.Finish,
         };
 
         using var runtime = new Runtime(host, createCatalog());

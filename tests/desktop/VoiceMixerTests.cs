@@ -38,7 +38,8 @@ public sealed class VoiceMixerTests : EngineTest
     private Voice Play(SoundSource source)
     {
         var clip = new SoundClip(0.5f, () => [.. Enumerable.Repeat(0.5f, SoundClip.SampleRate / 2)]);
-        var voice = new Voice(SceneObject.Spawn("Sound").Add(source), clip, volume: 0.5f, isOneShot: false);
+        source.Volume = 0.5f;
+        var voice = new Voice(SceneObject.Spawn("Sound").Add(source), clip);
         mixer.Start(voice);
         Assert.True(SpinWait.SpinUntil(IsHeard, TimeSpan.FromSeconds(30)));
         return voice;

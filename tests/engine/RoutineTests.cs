@@ -57,15 +57,19 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void AFailingRoutineIsLoggedAndEndsAlone()
     {
-        var failing = runner.StartRoutine(
-            Wait.Until(() => Time.FrameCount > 0 ? throw new IOException("boom") : false)
-        );
+        var failing = runner.StartRoutine(Failing());
         runner.StartRoutine(Noting(failing));
 
         Frame();
 
         Assert.Contains("boom", Assert.Single(Logged.TakeErrors()));
         Assert.Equal([0, 1], frames);
+
+        static IEnumerator Failing()
+        {
+            yield return null;
+            throw new IOException("boom");
+        }
     }
 
     private IEnumerator Noting(params object?[] waits)

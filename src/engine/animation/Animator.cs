@@ -28,8 +28,6 @@ public sealed class Animator : Component
     /// <summary>Set once, before the animator is first used.</summary>
     public AnimatorGraph Graph { get; set; } = new();
 
-    public float Speed { get; set; } = 1;
-
     /// <summary>Ignores the time scale.</summary>
     public bool RealTime { get; set; }
 
@@ -160,7 +158,7 @@ public sealed class Animator : Component
         poseIsStale |= !IsFinished || fadeLeft > 0;
         fadeLeft = MathF.Max(fadeLeft - seconds, 0);
         var speed = state.SpeedParameter is { } parameter ? parameters.GetValueOrDefault(parameter, 1) : 1;
-        time += seconds * MathF.Max(Speed * speed, 0);
+        time += seconds * MathF.Max(speed, 0);
 
         RaiseEvents(state.Clip, entry);
         if (entry == entries)

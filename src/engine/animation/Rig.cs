@@ -41,14 +41,14 @@ internal sealed class Rig
     /// <summary>Forgets what is showing: the next pose is written in full and does not fade in.</summary>
     public void Interrupt() => showing = false;
 
-    public void Pose(Animator animator, AnimatorState? state, float time, float weight)
+    public void Pose(Animator? animator, AnimatorState? state, float time, float weight)
     {
         foreach (ref var binding in bindings.AsSpan())
             (binding.Sum, binding.Animated) = (Vector4.Zero, false);
         if (state is not null)
             Accumulate(layout.StateTracks[state.Index], time);
         foreach (var (parameter, tracks) in layout.Drives)
-            Accumulate(tracks, animator.GetFloat(parameter));
+            Accumulate(tracks, animator?.GetFloat(parameter) ?? 0);
 
         for (var i = 0; i < bindings.Length; i++)
             Write(ref bindings[i], Rest[i], weight);

@@ -19,11 +19,7 @@ public sealed class When
 
     public static When Is(string parameter, int value) => new(animator => animator.GetInt(parameter) == value);
 
-    public static When IsNot(string parameter, int value) => new(animator => animator.GetInt(parameter) != value);
-
     public static When AtLeast(string parameter, float value) => new(animator => animator.GetFloat(parameter) >= value);
-
-    public static When Below(string parameter, float value) => new(animator => animator.GetFloat(parameter) < value);
 
     public static When Triggered(string trigger) => new(animator => animator.HasTrigger(trigger)) { Trigger = trigger };
 

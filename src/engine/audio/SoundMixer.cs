@@ -27,11 +27,11 @@ internal sealed class SoundMixer(IAudioOutput? output)
         return false;
     }
 
-    public void Stop(SoundSource source, bool oneShotsToo)
+    public void Stop(SoundSource source)
     {
         for (var i = voices.Count - 1; i >= 0; i--)
         {
-            if (voices[i].Source == source && (oneShotsToo || !voices[i].IsOneShot))
+            if (voices[i].Source == source)
                 End(i);
         }
     }

@@ -3,12 +3,9 @@ namespace Glowtown.Engine;
 /// <summary>One playing of a clip.</summary>
 public sealed class Voice
 {
-    private readonly float volume;
-
-    internal Voice(SoundSource source, SoundClip clip, float volume, bool isOneShot)
+    internal Voice(SoundSource source, SoundClip clip)
     {
-        (Source, Clip, IsOneShot) = (source, clip, isOneShot);
-        this.volume = volume;
+        (Source, Clip) = (source, clip);
         Follow(listener: null);
     }
 
@@ -18,13 +15,12 @@ public sealed class Voice
     public float Pitch { get; private set; }
 
     internal SoundSource Source { get; }
-    internal bool IsOneShot { get; }
     internal double Played { get; set; }
 
     internal void Follow(Vector3? listener)
     {
-        Loop = Source.Loop && !IsOneShot;
-        Gain = volume * Source.GainAt(listener);
+        Loop = Source.Loop;
+        Gain = Source.GainAt(listener);
         Pitch = Source.Pitch;
     }
 }

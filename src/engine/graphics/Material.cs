@@ -23,8 +23,6 @@ public sealed class Material : Asset
         return clone;
     }
 
-    public bool Has(string name) => values.ContainsKey(name) || pictures.ContainsKey(name);
-
     public float GetFloat(string name, float fallback = 0) => values.TryGetValue(name, out var v) ? v.X : fallback;
 
     public void SetFloat(string name, float value) => values[name] = new Vector4(value);

@@ -9,9 +9,6 @@ public static class Input
     /// <summary>In logical pixels from the bottom left.</summary>
     public static Vector2 PointerPosition => State.Position;
 
-    /// <summary>Notches that the wheel turned; y is positive away from the player.</summary>
-    public static Vector2 Scroll => State.Scroll;
-
     /// <summary>Whether any key or pointer button went down.</summary>
     public static bool AnyDown => State.AnyDown;
 
@@ -26,8 +23,4 @@ public static class Input
     public static bool IsHeld(PointerButton button = PointerButton.Left) => State.IsHeld(button);
 
     public static bool WentDown(PointerButton button = PointerButton.Left) => State.WentDown(button);
-
-    public static bool WentUp(PointerButton button = PointerButton.Left) => State.WentUp(button);
-
-    public static bool WentDown(Key key) => State.WentDown(key);
 }

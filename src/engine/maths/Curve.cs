@@ -8,10 +8,6 @@ public sealed class Curve
 
     private Curve((float, float)[] keys, bool smooth) => (this.keys, this.smooth) = (keys, smooth);
 
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
-    public static Curve Constant(float value) => Linear((0, value));
-
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, smooth: false);
 
     /// <summary>A curve that eases out of and into every key.</summary>

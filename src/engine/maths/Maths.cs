@@ -16,8 +16,6 @@ public static class Maths
     /// <summary>The value at <paramref name="t"/>, which is held to 0..1.</summary>
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
-
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
     /// <summary>Where a value lies between two others, from 0 to 1; 0 when they are equal.</summary>

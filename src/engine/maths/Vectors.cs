@@ -20,8 +20,4 @@ public static class Vectors
 
     public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
-
-    /// <summary>The angle between two directions in degrees, from 0 to 180; 0 when either is zero.</summary>
-    public static float AngleTo(this Vector3 from, Vector3 to) =>
-        MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Maths.RadiansToDegrees;
 }

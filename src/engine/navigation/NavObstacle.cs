@@ -4,7 +4,7 @@ namespace Glowtown.Engine;
 public sealed class NavObstacle : NavShape
 {
     /// <summary>How far a walker's middle keeps from the footprint, in world units.</summary>
-    public float Clearance { get; set; } = 0.3f;
+    private const float Clearance = 0.3f;
 
     internal override Footprint Footprint
     {

@@ -45,7 +45,7 @@ internal sealed class NavWorld
         Invalidate();
     }
 
-    public void Invalidate()
+    private void Invalidate()
     {
         stale = true;
         Version++;

@@ -25,7 +25,4 @@ public static class Navigation
 
     /// <summary>Whether an agent placed at one point would arrive at the other.</summary>
     public static bool CanReach(Vector3 from, Vector3 to) => FindPath(from, to, []);
-
-    /// <summary>Takes a moved or resized shape into account at once.</summary>
-    public static void Refresh() => World.Invalidate();
 }

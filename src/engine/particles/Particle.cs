@@ -1,9 +1,9 @@
 namespace Glowtown.Engine;
 
-/// <summary>One live particle. Its emitter turns it into a place, a size and a colour for drawing.</summary>
+/// <summary>One live particle. Its emitter ages and draws it.</summary>
 public struct Particle
 {
-    /// <summary>In the world, or in the emitter's space when its particles follow it.</summary>
+    /// <summary>In the world: a particle stays behind when its emitter moves.</summary>
     public Vector3 Position;
     public Vector3 Velocity;
     public Color Color;

@@ -5,6 +5,8 @@ namespace Glowtown.Engine;
 /// <summary>Throws out small camera-facing sprites, in a burst or a stream. Deactivation clears them.</summary>
 public sealed class ParticleEmitter : View
 {
+    private const int MaxParticles = 200;
+
     private readonly List<Particle> particles = [];
     private float elapsed;
     private float owed;
@@ -18,9 +20,6 @@ public sealed class ParticleEmitter : View
 
     /// <summary>The draw order among sprites; higher is in front.</summary>
     public int Order { get; set; }
-
-    /// <summary>Shows through the meshes in front of it.</summary>
-    public bool OnTop { get; set; }
 
     public EmitterShape Shape { get; set; } = EmitterShape.Point;
 
@@ -38,11 +37,6 @@ public sealed class ParticleEmitter : View
 
     /// <summary>While off, a playing emitter makes no new particles.</summary>
     public bool Emitting { get; set; } = true;
-
-    /// <summary>Particles move with the object instead of staying behind in the world.</summary>
-    public bool FollowsEmitter { get; set; }
-
-    public int MaxParticles { get; set; } = 200;
 
     /// <summary>In seconds.</summary>
     public Spread Life { get; set; } = 1;
@@ -70,9 +64,6 @@ public sealed class ParticleEmitter : View
     /// <summary>Multiplies a particle's size, from 0 at birth to 1 at death.</summary>
     public Curve? SizeOverLife { get; set; }
 
-    /// <summary>Multiplies a particle's colour, from 0 at birth to 1 at death.</summary>
-    public Gradient? ColorOverLife { get; set; }
-
     public bool IsPlaying { get; private set; }
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
@@ -85,19 +76,10 @@ public sealed class ParticleEmitter : View
             ? Family.Exists(static emitter => emitter.HasLiveParticles(withChildren: false))
             : IsPlaying || particles.Count > 0;
 
-    public Vector3 PositionOf(in Particle particle) =>
-        FollowsEmitter ? Owner.ToWorldPoint(particle.Position) : particle.Position;
-
     public float SizeOf(in Particle particle) => particle.Size * (SizeOverLife?.Evaluate(particle.Progress) ?? 1);
-
-    public Color ColorOf(in Particle particle) =>
-        ColorOverLife is null ? particle.Color : particle.Color * ColorOverLife.Evaluate(particle.Progress);
 
     /// <summary>Starts this emitter, and those below it, from the beginning.</summary>
     public void Play() => Family.ForEach(static emitter => emitter.Begin());
-
-    /// <summary>Ends emission here and below; particles in the air live out their time.</summary>
-    public void Stop() => Family.ForEach(static emitter => emitter.IsPlaying = false);
 
     /// <summary>Throws particles at once, playing or not.</summary>
     public void Emit(int count)
@@ -113,13 +95,12 @@ public sealed class ParticleEmitter : View
             Picture = Sprite,
             Additive = Additive,
             Order = Order,
-            OnTop = OnTop,
         };
         var shape = Sprite is null ? Vector2.One : Sprite.Size / MathF.Max(Sprite.Size.X, Sprite.Size.Y);
         foreach (ref readonly var particle in Particles)
         {
-            look.Color = ColorOf(particle) * Tint;
-            list.AddBillboard(PositionOf(particle), shape * SizeOf(particle), particle.Angle, look);
+            look.Color = particle.Color * Tint;
+            list.AddBillboard(particle.Position, shape * SizeOf(particle), particle.Angle, look);
         }
     }
 
@@ -181,8 +162,8 @@ public sealed class ParticleEmitter : View
         var (position, direction) = Shape.Draw();
         return new Particle
         {
-            Position = FollowsEmitter ? position : Owner.ToWorldPoint(position),
-            Velocity = (FollowsEmitter ? direction : Owner.Rotation.Rotate(direction)) * Speed.Draw(),
+            Position = Owner.ToWorldPoint(position),
+            Velocity = Owner.Rotation.Rotate(direction) * Speed.Draw(),
             Color = Colors[Rng.Range(0, Colors.Length)],
             Size = Size.Draw(),
             Angle = Angle.Draw(),

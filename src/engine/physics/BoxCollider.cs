@@ -11,8 +11,6 @@ public sealed class BoxCollider : Component
     /// <summary>Marks a volume that is not solid, which a ray cast may choose to pass through.</summary>
     public bool IsTrigger { get; set; }
 
-    public Vector3 WorldCenter => Owner.ToWorldPoint(Center);
-
     /// <summary>Finds where a ray enters the box. A ray that starts inside does not hit it.</summary>
     public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity)
     {

@@ -27,11 +27,4 @@ public sealed class Wait
     public static Wait Seconds(double seconds) => new(WaitKind.GameTime, seconds);
 
     public static Wait RealSeconds(double seconds) => new(WaitKind.RealTime, seconds);
-
-    /// <summary>Waits for a condition, and not at all when it already holds.</summary>
-    public static IEnumerator Until(Func<bool> condition)
-    {
-        while (!condition())
-            yield return null;
-    }
 }

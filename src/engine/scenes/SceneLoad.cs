@@ -8,9 +8,6 @@ public sealed class SceneLoad(string name) : IAwaited
     /// <summary>0 at first, 0.9 once the scene is built, 1 when it runs.</summary>
     public float Progress => IsDone ? 1 : (Built is null ? 0 : 0.9f);
 
-    /// <summary>While false, the built scene waits and the old one runs on.</summary>
-    public bool AllowActivation { get; set; } = true;
-
     public bool IsDone { get; internal set; }
 
     internal SceneObject? Built { get; set; }

@@ -26,7 +26,7 @@ internal sealed class SceneLoader(ContentCatalog catalog, SceneGraph graph)
         {
             load.Built = catalog.BuildScene(load.Name);
         }
-        else if (load.AllowActivation)
+        else
         {
             loads.Dequeue();
             load.Built = null;

@@ -96,8 +96,6 @@ public sealed partial class SceneObject
     public Vector3 ToLocalPoint(Vector3 world) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
-    public void LookAt(Vector3 point) => Forward = point - Position;
-
     internal void PlaceLocally(Vector3 position)
     {
         localPosition = position;

@@ -22,18 +22,4 @@ public static class PlacementTweens
     /// <summary>Turns the shortest way to world Euler angles.</summary>
     public static Tween TweenRotate(this SceneObject target, Vector3 angles, float seconds) =>
         target.TweenRotate(Rotations.Euler(angles), seconds);
-
-    public static Tween TweenLocalRotate(this SceneObject target, Quaternion to, float seconds) =>
-        Tween.Value(() => target.LocalRotation, to, seconds, value => target.LocalRotation = value).For(target);
-
-    public static Tween TweenLocalRotate(this SceneObject target, Vector3 angles, float seconds) =>
-        target.TweenLocalRotate(Rotations.Euler(angles), seconds);
-
-    public static Tween TweenAnchoredPosition(this UiRect target, Vector2 to, float seconds) =>
-        Tween
-            .Value(() => target.AnchoredPosition, to, seconds, value => target.AnchoredPosition = value)
-            .For(target.Owner);
-
-    public static Tween TweenSizeDelta(this UiRect target, Vector2 to, float seconds) =>
-        Tween.Value(() => target.SizeDelta, to, seconds, value => target.SizeDelta = value).For(target.Owner);
 }

@@ -1,7 +1,7 @@
 namespace Glowtown.Engine;
 
 /// <summary>Tweens, pauses and calls on one time line, run and killed as one.</summary>
-/// <remarks>Set a step's delay and loops before adding it. Steps keep their own ease and follow the sequence's clock.</remarks>
+/// <remarks>Set a step's loops before adding it. Steps keep their own ease and follow the sequence's clock.</remarks>
 public sealed class Sequence : Tween
 {
     private readonly List<Step> steps = [];
@@ -25,8 +25,6 @@ public sealed class Sequence : Tween
         Duration += MathF.Max(seconds, 0);
         return this;
     }
-
-    public Sequence AppendCallback(Action action) => Append(Delay(0, action));
 
     /// <summary>Adds a step at a given second of the time line.</summary>
     public Sequence Insert(float start, Tween step)

@@ -27,8 +27,6 @@ public abstract class Tween
 
     internal Ease Ease { get; set; } = Ease.OutQuad;
 
-    internal float StartDelay { get; set; }
-
     internal int LoopCount { get; set; } = 1;
 
     internal LoopMode LoopMode { get; set; }
@@ -42,11 +40,9 @@ public abstract class Tween
 
     internal SceneObject? Target { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Action? Completed { get; set; }
 
-    internal float TotalSeconds => LoopCount == Forever ? float.PositiveInfinity : StartDelay + Duration * LoopCount;
+    internal float TotalSeconds => LoopCount == Forever ? float.PositiveInfinity : Duration * LoopCount;
 
     internal virtual bool HasLostTarget => IsActive && !ended && Target is not null && !Target.IsAlive();
 
@@ -68,18 +64,12 @@ public abstract class Tween
     public static Tween Value(Func<Vector2> get, Vector2 to, float seconds, Action<Vector2> set) =>
         new ValueTween<Vector2>(get, to, seconds, set, static (a, b, t) => a + (b - a) * t);
 
-    public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
-        Value(() => from, to, seconds, set);
-
     public static Tween Value(Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
         new ValueTween<Vector3>(get, to, seconds, set, static (a, b, t) => a + (b - a) * t);
 
     /// <summary>Turns the shortest way.</summary>
     public static Tween Value(Func<Quaternion> get, Quaternion to, float seconds, Action<Quaternion> set) =>
         new ValueTween<Quaternion>(get, to, seconds, set, Quaternion.Slerp);
-
-    public static Tween Value(Color from, Color to, float seconds, Action<Color> set) =>
-        Value(() => from, to, seconds, set);
 
     public static Tween Value(Func<Color> get, Color to, float seconds, Action<Color> set) =>
         new ValueTween<Color>(get, to, seconds, set, Color.Lerp);
@@ -92,23 +82,12 @@ public abstract class Tween
     /// <summary>Kills every tween and delayed call.</summary>
     public static void KillAll() => Runtime.Current.Tweens.KillAll();
 
-    /// <summary>Kills the tweens that were made for one object.</summary>
-    public static void KillAll(SceneObject target) => Runtime.Current.Tweens.KillAll(target);
-
     /// <summary>Stops for good where it is, without the completion call; harmless twice.</summary>
     public virtual void Kill() => IsActive = false;
 
     public void Pause() => IsPaused = true;
 
     public void Play() => IsPaused = false;
-
-    /// <summary>Goes back to the start values and pauses there.</summary>
-    public void Rewind()
-    {
-        IsPaused = true;
-        elapsed = 0;
-        Seek(-1);
-    }
 
     internal void Advance(float seconds) => Seek(elapsed += seconds);
 
@@ -119,7 +98,7 @@ public abstract class Tween
             return;
 
         ended = false;
-        if (time < StartDelay)
+        if (time < 0)
         {
             Unwind();
             return;
@@ -134,7 +113,7 @@ public abstract class Tween
         if (time >= TotalSeconds)
             Finish();
         else if (Duration > 0)
-            Show((int)((time - StartDelay) / Duration), (time - StartDelay) % Duration);
+            Show((int)(time / Duration), time % Duration);
     }
 
     /// <summary>Called once, just before the first <see cref="Apply"/>.</summary>
@@ -170,8 +149,6 @@ public abstract class Tween
         cycle = loop;
         if (IsActive)
             Apply(RunsBackwards ? Duration - position : position);
-        if (IsActive)
-            Updated?.Invoke();
     }
 
     private bool RunsBackwards => LoopMode == LoopMode.Yoyo && cycle % 2 == 1;

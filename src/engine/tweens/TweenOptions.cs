@@ -19,28 +19,12 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Waits before the first loop.</summary>
-    public static T Delayed<T>(this T tween, float seconds)
-        where T : Tween
-    {
-        tween.StartDelay = MathF.Max(seconds, 0);
-        return tween;
-    }
-
     /// <summary>Plays <paramref name="count"/> times in all; each direction of a yoyo counts as one.</summary>
     public static T Looped<T>(this T tween, int count = Tween.Forever, LoopMode mode = LoopMode.Restart)
         where T : Tween
     {
         tween.LoopCount = count < 0 ? Tween.Forever : Math.Max(count, 1);
         tween.LoopMode = mode;
-        return tween;
-    }
-
-    /// <summary>Waits for <see cref="Tween.Play"/>.</summary>
-    public static T Paused<T>(this T tween)
-        where T : Tween
-    {
-        tween.Pause();
         return tween;
     }
 
@@ -55,14 +39,6 @@ public static class TweenOptions
     /// <summary>Drops the tween silently once the object of <paramref name="target"/> is destroyed.</summary>
     public static T For<T>(this T tween, Component target)
         where T : Tween => tween.For(target.Owner);
-
-    /// <summary>Adds a call after every change.</summary>
-    public static T OnUpdate<T>(this T tween, Action action)
-        where T : Tween
-    {
-        tween.Updated += action;
-        return tween;
-    }
 
     /// <summary>Adds a call on completion; killing skips it.</summary>
     public static T Then<T>(this T tween, Action? action)

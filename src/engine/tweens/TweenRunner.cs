@@ -13,15 +13,6 @@ internal sealed class TweenRunner
             tween.Kill();
     }
 
-    public void KillAll(SceneObject target)
-    {
-        foreach (var tween in tweens)
-        {
-            if (tween.Target == target)
-                tween.Kill();
-        }
-    }
-
     public void Step()
     {
         // Tweens made by a callback wait for the next frame.

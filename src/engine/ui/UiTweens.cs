@@ -6,14 +6,8 @@ public static class UiTweens
     public static Tween TweenColor(this Graphic target, Color to, float seconds) =>
         Tween.Value(() => target.Color, to, seconds, value => target.Color = value).For(target.Owner);
 
-    public static Tween TweenAlpha(this Graphic target, float to, float seconds) =>
-        Tween.Value(() => target.Alpha, to, seconds, value => target.Alpha = value).For(target.Owner);
-
     public static Tween TweenAlpha(this AlphaGroup target, float to, float seconds) =>
         Tween.Value(() => target.Alpha, to, seconds, value => target.Alpha = value).For(target.Owner);
-
-    public static Tween TweenFill(this Image target, float to, float seconds) =>
-        Tween.Value(() => target.FillAmount, to, seconds, value => target.FillAmount = value).For(target.Owner);
 
     /// <summary>Sets the text, hidden, and types it out at an even pace. If killed, the rest stays hidden.</summary>
     public static Tween TweenTyping(this Label target, string text, float seconds)

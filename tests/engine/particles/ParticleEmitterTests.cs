@@ -42,24 +42,21 @@ public sealed class ParticleEmitterTests : EngineTest
         Assert.Equal(30, dust.Particles.Length);
     }
 
-    [Theory]
-    [InlineData(false, 3)]
-    [InlineData(true, 8)]
-    public void ParticlesFallAndStayBehindUnlessTheyFollow(bool follows, float x)
+    [Fact]
+    public void ParticlesFallAndStayBehind()
     {
         var emitter = new ParticleEmitter
         {
             Burst = 1,
             Speed = 0,
             Gravity = 10,
-            FollowsEmitter = follows,
         };
         SceneObject.Spawn("Sparks").Add(emitter).Owner.Position = Vector3.UnitX * 3;
         Frame();
         emitter.Owner.Position = Vector3.UnitX * 8;
         Advance(0.5);
-        var position = emitter.PositionOf(emitter.Particles[0]);
-        Assert.Equal(x, position.X);
+        var position = emitter.Particles[0].Position;
+        Assert.Equal(3, position.X);
         Assert.Equal(-1.25f, position.Y, 0.1f);
     }
 }

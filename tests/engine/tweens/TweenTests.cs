@@ -21,7 +21,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void ReadsItsStartWhenItBeginsEasesOutAndEndsExactly()
     {
-        var tween = To(0.7f, 1).Delayed(0.5f).Then(Note("done"));
+        var tween = Tween.Sequence().AppendInterval(0.5f).Append(To(0.7f, 1)).Then(Note("done"));
         Advance(0.4);
         value = -0.3f;
         Advance(0.6);
@@ -55,7 +55,7 @@ public sealed class TweenTests : EngineTest
     {
         Time.Scale = 0;
         Tween.Delay(0.1f, Note("scaled"));
-        Tween.Sequence().AppendInterval(0.1f).AppendCallback(Note("real")).InRealTime();
+        Tween.Sequence().AppendInterval(0.1f).Append(Call(Note("real"))).InRealTime();
         Advance(1);
         Assert.Equal(["real"], calls);
     }
@@ -106,7 +106,7 @@ public sealed class TweenTests : EngineTest
             .Sequence()
             .Append(To(1, 0.003f).Then(Note("first")))
             .Join(Tween.Delay(0.007f, Note("joined")))
-            .Append(Tween.Sequence().AppendCallback(() => calls.Add($"nested at {value}")).Append(To(3, 0.001f)))
+            .Append(Tween.Sequence().Append(Call(() => calls.Add($"nested at {value}"))).Append(To(3, 0.001f)))
             .Then(Note("done"));
         Frame();
         Assert.Equal(["first", "joined", "nested at 1", "done"], calls);
@@ -117,7 +117,7 @@ public sealed class TweenTests : EngineTest
     public void AStepMayKillItsOwnSequence()
     {
         var sequence = Tween.Sequence().Then(Note("done"));
-        sequence.AppendCallback(sequence.Kill).Append(To(5, 0));
+        sequence.Append(Call(sequence.Kill)).Append(To(5, 0));
         Frame(2);
         Assert.Equal(0, value);
         Assert.Empty(calls);
@@ -131,7 +131,7 @@ public sealed class TweenTests : EngineTest
         Tween
             .Sequence()
             .Append(To(10, 0.5f).Eased(Ease.Linear))
-            .AppendCallback(Note("half"))
+            .Append(Call(Note("half")))
             .Append(To(20, 0.5f).Eased(Ease.Linear))
             .Looped(2, mode);
         Advance(1.2);
@@ -150,6 +150,8 @@ public sealed class TweenTests : EngineTest
         Assert.Single(Logged.TakeErrors());
         Assert.Equal(1, value);
     }
+
+    private static Tween Call(Action action) => Tween.Delay(0, action);
 
     private Tween To(float end, float seconds) => Tween.Value(() => value, end, seconds, set => value = set);
 

@@ -49,11 +49,11 @@ public sealed class ControlTests : UiTest
     public void ASliderFollowsThePointerWithinItsRange()
     {
         var track = Panel(Screen, 100, 0, 400, 50);
-        var slider = track.Add(new Slider { MaxValue = 8, FillRect = Box(track, 0, 0, 0, 50).Rect });
+        var slider = track.Add(new Slider { FillRect = Box(track, 0, 0, 0, 50).Rect });
         PressAt(200, 25);
-        Assert.Equal((2, 100), (slider.Value, slider.FillRect!.Width));
+        Assert.Equal((0.25f, 100), (slider.Value, slider.FillRect!.Width));
         MoveTo(900, 300);
-        Assert.Equal(8, slider.Value);
+        Assert.Equal(1, slider.Value);
     }
 
     [Fact]
@@ -89,22 +89,26 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void TheWheelAndTheBarScrollWithinTheEnds()
+    public void ABarsHandleComesToThePointer()
     {
         var track = Panel(Screen, 600, 0, 40, 300);
         var bar = track.Add(new ScrollBar { Axis = Axis.Vertical, Handle = Box(track, 0, 0, 40, 0).Rect });
-        var list = List(1500, bar);
+        bar.Size = 0.5f;
+        Tap(620, 295);
+        Assert.Equal((1, 150), (bar.Value, bar.Handle!.Height));
+    }
+
+    [Fact]
+    public void TheWheelScrollsWithinTheEnds()
+    {
+        var list = List(1500);
         MoveTo(100, 100);
         Input.Feed.Scroll(new(0, 3));
         Frame();
         Assert.Equal(0, list.Content.AnchoredPosition.Y);
         Input.Feed.Scroll(new(0, -2));
         Advance(1);
-        Assert.Equal(2 * list.WheelStep, list.Content.AnchoredPosition.Y, 0.1f);
-        Assert.Equal(100, bar.Handle!.Height, 0.1f);
-
-        Tap(620, 5);
-        Assert.Equal(1000, list.Content.AnchoredPosition.Y, 0.1f);
+        Assert.Equal(2 * ScrollView.WheelStep, list.Content.AnchoredPosition.Y, 0.1f);
     }
 
     [Fact]
@@ -129,7 +133,7 @@ public sealed class ControlTests : UiTest
         Assert.Equal("456|", field.Label.Text);
     }
 
-    private ScrollView List(float contentHeight, ScrollBar? bar = null)
+    private ScrollView List(float contentHeight)
     {
         var view = Panel(Screen, 0, 0, 500, 500);
         var top = new Vector2(0.5f, 1);
@@ -143,6 +147,6 @@ public sealed class ControlTests : UiTest
                     SizeDelta = new(500, contentHeight),
                 }
             );
-        return view.Add(new ScrollView { Content = content, Bar = bar });
+        return view.Add(new ScrollView { Content = content });
     }
 }

@@ -20,30 +20,13 @@ public sealed class DrawListTests : UiTest
     }
 
     [Theory]
-    [InlineData(FillMode.Horizontal, false, 0.25f, -200, -100, -100, 100)]
-    [InlineData(FillMode.Horizontal, true, 0.25f, 100, -100, 200, 100)]
-    [InlineData(FillMode.Vertical, false, 0.5f, -200, -100, 200, 0)]
-    [InlineData(FillMode.Radial, false, 0.25f, 0, 0, 200, 100)]
-    [InlineData(FillMode.Radial, true, 0.5f, -200, -100, 0, 100)]
-    public void AFillUncoversItsShare(
-        FillMode mode,
-        bool reversed,
-        float amount,
-        int left,
-        int bottom,
-        int right,
-        int top
-    )
+    [InlineData(FillMode.Horizontal, 0.25f, -200, -100, -100, 100)]
+    [InlineData(FillMode.Vertical, 0.5f, -200, -100, 200, 0)]
+    [InlineData(FillMode.Radial, 0.25f, 0, 0, 200, 100)]
+    [InlineData(FillMode.Radial, 0.5f, 0, -100, 200, 100)]
+    public void AFillUncoversItsShare(FillMode mode, float amount, int left, int bottom, int right, int top)
     {
-        var image = Box(Screen, 0, 0, 400, 200)
-            .Add(
-                new Image
-                {
-                    Sprite = Framed,
-                    Fill = mode,
-                    FillReversed = reversed,
-                }
-            );
+        var image = Box(Screen, 0, 0, 400, 200).Add(new Image { Sprite = Framed, Fill = mode });
         Assert.False(image.Mesh.Indices.IsEmpty);
         image.FillAmount = amount;
 

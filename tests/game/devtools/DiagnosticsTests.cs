@@ -16,6 +16,20 @@ public sealed class DiagnosticsTests : EngineTest
     }
 
     [Fact]
+    public void TheTrackerHearsTheLogOnlyWhileSwitchedOn()
+    {
+        var tracker = SceneObject.Spawn("Tracker").Add(new LogTracker { maxStackLength = 5 });
+        Frame();
+        Log.Info("unheard");
+        tracker.Owner.SetActive(true);
+        Log.Info("heard");
+        Log.Guard(() => throw new IOException("boom"));
+
+        Assert.Single(Logged.TakeErrors());
+        Assert.Equal("INFO:heard\n\nERROR:System.IO.IOException: boom\n   at\n", tracker.LogText);
+    }
+
+    [Fact]
     public void FrameRatesAreZeroUntilTheToolsAreSwitchedOn()
     {
         var (tracker, debug) = (

@@ -21,6 +21,8 @@ public sealed class PreviewTests
         });
     }
 
+    private static AnimationClip Rising => AnimationClip.Loop(4).MoveY((0, 0), (4, 4, Ease.Linear));
+
     private static IEnumerable<SceneObject> Figures =>
         Scenes
             .Roots.SelectMany(root => root.SelfAndDescendants())
@@ -31,19 +33,24 @@ public sealed class PreviewTests
         var bench = SceneObject.Spawn("Bench");
         SceneObject[] seats = [bench.AddChild("SitPoint 1"), bench.AddChild("Arm").AddChild("left sitpoint")];
         seats[1].Position = new Vector3(1, 0, 2);
-        var preview = bench.Add(new TestQueueSitPoints { animation = AnimationClip.Loop(1) });
+        var preview = bench.Add(new TestQueueSitPoints { animation = Rising, speed = 2 });
         preview.RefreshSitPoints();
         Assert.False(preview.Init());
 
         bench.Add<QueueWithSeats>();
         Assert.True(preview.Init());
-        preview.PlayActionAnimation();
-        game.Advance(0.5);
         Assert.Equal(
             seats.Select(seat => (seat, seat.Position)),
             Figures.Select(figure => (figure.Parent!, figure.Position))
         );
+
+        preview.PlayActionAnimation();
+        game.Advance(0.5);
         Assert.InRange(preview.playStarted, 0.2f, 0.5f);
+        Assert.All(
+            preview.customersAnimators,
+            body => Assert.Equal(2 * preview.playStarted, body!.Owner.Position.Y, 0.01f)
+        );
 
         SceneObject.Spawn(FigurePreview.FigureName);
         preview.Stop();
@@ -61,14 +68,22 @@ public sealed class PreviewTests
             .First(post => post.Worker is { IsActive: true, CustomerEndAnimation.Length: > 0 });
         var preview = post.Worker.Owner.Add(new WorkerAnimationTest { endAnimation = AnimationClip.Once(1) });
 
+        // The worker's own clip bends the figure, and nothing of that stays in the next one.
+        Assert.True(preview.Init());
+        var standing = Pose();
         preview.PlayActionAnimation();
-        Assert.NotNull(preview.currentAnimationClip);
+        game.Advance(0.5);
+        Assert.NotEqual(standing, Pose());
         preview.PlayEndAnimation();
+        Assert.Equal(standing, Pose());
         Assert.Same(preview.endAnimation, preview.currentAnimationClip);
         Assert.Equal(post.Point.Position, Assert.Single(Figures).Position);
 
         preview.DestroyComponent();
         game.Frame(2);
         Assert.Empty(Figures);
+
+        static (Vector3, Quaternion)[] Pose() =>
+            [.. Figures.Single().SelfAndDescendants().Select(part => (part.LocalPosition, part.LocalRotation))];
     }
 }

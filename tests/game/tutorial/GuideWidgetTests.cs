@@ -31,6 +31,23 @@ public sealed class GuideWidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_note_pops_up_beside_its_target_and_follows_it()
+    {
+        SceneObject.Spawn("Camera").Add(new Camera { IsMain = true, FieldOfView = 50 });
+        var place = SceneObject.Spawn("Place");
+        var note = SceneObject.Spawn("Note").Add(new Note { message = Element("Text").Add(new Label()) });
+
+        note.Show(place, "Here", new Vector3(0.5f, 0.25f, 3));
+        place.Position = Vector3.One;
+        Frame();
+        Assert.Equal(("Here", new Vector3(26, 13.5f, -2)), (note.message.Text, note.Owner.Position));
+
+        note.Hide();
+        Advance(0.6);
+        Assert.False(note.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void A_message_step_speaks_for_its_time_and_a_silent_character_has_no_bubble()
     {
         var label = Element("Bubble").Add(new Label());

@@ -1,6 +1,6 @@
 namespace Glowtown.Engine;
 
-/// <summary>Shows a text in the world, aligned round its object's position.</summary>
+/// <summary>Shows a bold text in the world, aligned round its object's position.</summary>
 public sealed class WorldText : FlatView
 {
     private const float LayoutSize = 100;
@@ -13,7 +13,6 @@ public sealed class WorldText : FlatView
     /// <summary>The font size in local units.</summary>
     public float Size { get; set; } = 0.5f;
 
-    public bool Bold { get; set; } = true;
     public Alignment Alignment { get; set; } = Alignment.Center;
 
     /// <summary>The width in local units that a longer text shrinks to; 0 is no limit.</summary>
@@ -46,7 +45,7 @@ public sealed class WorldText : FlatView
         var style = new TextStyle
         {
             Size = LayoutSize,
-            Bold = Bold,
+            Bold = true,
             Alignment = Alignment,
         };
         if (laidOut == (Text, style))

@@ -3,6 +3,9 @@ namespace Glowtown.Engine;
 /// <summary>Writes to the host's log, from any thread.</summary>
 public static class Log
 {
+    /// <summary>Raised with every line, on the thread that wrote it.</summary>
+    public static event Action<LogLevel, string>? Written;
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -31,5 +34,6 @@ public static class Log
             runtime.Host.Log.Write(level, message);
         else
             Console.Error.WriteLine(message);
+        Written?.Invoke(level, message);
     }
 }

@@ -3,6 +3,9 @@ namespace Glowtown.Engine.UI;
 /// <summary>Moves a content rectangle within its parent by drag and wheel, with inertia and springy ends.</summary>
 public sealed class ScrollView : UiElement, IBeginDrag, IDrag, IEndDrag, IScroll
 {
+    /// <summary>The distance that one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 180;
+
     // Rates are per second, for exponential decay.
     private const float GlideFriction = 2.2f;
     private const float OvershootFriction = 28;
@@ -23,18 +26,6 @@ public sealed class ScrollView : UiElement, IBeginDrag, IDrag, IEndDrag, IScroll
 
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
-
-    /// <summary>Whether the content can be pulled past its ends and springs back.</summary>
-    public bool Elastic { get; set; } = true;
-
-    /// <summary>Whether the content glides on after a drag.</summary>
-    public bool Inertia { get; set; } = true;
-
-    /// <summary>The distance that one notch of the wheel scrolls.</summary>
-    public float WheelStep { get; set; } = 180;
-
-    /// <summary>A bar that shows and sets the place along its own axis.</summary>
-    public ScrollBar? Bar { get; set; }
 
     /// <summary>Raised with <see cref="NormalizedPosition"/> in each frame in which the content moved.</summary>
     public Signal<Vector2> OnScrolled { get; } = new();
@@ -102,7 +93,7 @@ public sealed class ScrollView : UiElement, IBeginDrag, IDrag, IEndDrag, IScroll
             return;
         dragTarget += (View.Owner.ToLocalPoint(pointer.Delta.WithZ()) - View.Owner.ToLocalPoint(Vector3.Zero)).XY();
         var inside = Clamped(dragTarget);
-        Position = Elastic ? inside + StretchFor(dragTarget - inside) : inside;
+        Position = inside + StretchFor(dragTarget - inside);
     }
 
     public void OnEndDrag(PointerEvent pointer) => dragging = false;
@@ -113,8 +104,6 @@ public sealed class ScrollView : UiElement, IBeginDrag, IDrag, IEndDrag, IScroll
         Velocity = Vector2.Zero;
         wheelLeft -= notches * WheelStep * FreeAxes;
     }
-
-    protected override void OnCreate() => Bar?.OnValueChanged.AddListener(FollowBar);
 
     protected override void OnDisable()
     {
@@ -137,7 +126,6 @@ public sealed class ScrollView : UiElement, IBeginDrag, IDrag, IEndDrag, IScroll
                 Settle(seconds);
         }
 
-        ShowOnBar();
         if (Position == lastPosition)
             return;
         lastPosition = Position;
@@ -160,7 +148,7 @@ public sealed class ScrollView : UiElement, IBeginDrag, IDrag, IEndDrag, IScroll
 
     private void TrackVelocity(float seconds)
     {
-        var current = Inertia ? (Position - lastPosition) / seconds : Vector2.Zero;
+        var current = (Position - lastPosition) / seconds;
         Velocity = Vector2.Lerp(current, Velocity, Remaining(VelocitySmoothing, seconds));
     }
 
@@ -176,7 +164,7 @@ public sealed class ScrollView : UiElement, IBeginDrag, IDrag, IEndDrag, IScroll
         if (Velocity.Length() < RestSpeed)
             Velocity = Vector2.Zero;
 
-        overshoot *= Elastic ? Remaining(SpringRate, seconds) : 0;
+        overshoot *= Remaining(SpringRate, seconds);
         var target = overshoot.Length() < RestDistance ? inside : inside + overshoot;
         // Rounding in the limits must not keep a resting list moving.
         if (Vector2.Distance(target, Position) > 0.01f)
@@ -190,14 +178,4 @@ public sealed class ScrollView : UiElement, IBeginDrag, IDrag, IEndDrag, IScroll
         Position = Clamped(Position + step);
         wheelLeft = step == wheelLeft ? Vector2.Zero : (target - Position) * FreeAxes;
     }
-
-    private void ShowOnBar()
-    {
-        if (!Bar.IsAlive())
-            return;
-        Bar.Size = View.Size.Along(Bar.Axis) / ContentSize.Along(Bar.Axis);
-        Bar.SetWithoutNotify(NormalizedPosition.Along(Bar.Axis));
-    }
-
-    private void FollowBar(float value) => NormalizedPosition = NormalizedPosition.With(Bar!.Axis, value);
 }

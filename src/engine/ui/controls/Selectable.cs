@@ -37,9 +37,6 @@ public class Selectable : UiElement, IPointerDown, IPointerUp, IPointerEnter, IP
 
     public bool IsSelected => IsActiveAndEnabled && Runtime.Current.Ui.Pointer.Selected == this;
 
-    /// <summary>Makes this the control that typing goes to.</summary>
-    public void Select() => Runtime.Current.Ui.Pointer.Select(this);
-
     public void Deselect()
     {
         var pointer = Runtime.Current.Ui.Pointer;

@@ -1,6 +1,6 @@
 namespace Glowtown.Engine.UI;
 
-/// <summary>Shows a number as a filled stretch and a handle, and lets the pointer set it.</summary>
+/// <summary>Shows a share from 0 to 1 as a filled stretch and a handle, and lets the pointer set it.</summary>
 public sealed class Slider : TrackControl
 {
     [Copied]
@@ -8,10 +8,6 @@ public sealed class Slider : TrackControl
 
     /// <summary>The rectangle that is anchored from the start of its parent to the value.</summary>
     public UiRect? FillRect { get; set; }
-
-    public float MinValue { get; set; }
-    public float MaxValue { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
 
     public float Value
     {
@@ -25,18 +21,9 @@ public sealed class Slider : TrackControl
         }
     }
 
-    /// <summary>The value as a share of its range.</summary>
-    public float NormalizedValue
-    {
-        get => Maths.InverseLerp(MinValue, MaxValue, current);
-        set => Value = Maths.Lerp(MinValue, MaxValue, value);
-    }
-
     public void SetWithoutNotify(float value)
     {
-        current = float.IsNaN(value)
-            ? MinValue
-            : Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, MinValue, MaxValue);
+        current = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
         ShowValue();
     }
 
@@ -49,12 +36,12 @@ public sealed class Slider : TrackControl
     public override void OnDrag(PointerEvent pointer)
     {
         if (IsInteractable)
-            NormalizedValue = PlaceOf(pointer, Handle ?? FillRect);
+            Value = PlaceOf(pointer, Handle ?? FillRect);
     }
 
     private protected override void ShowValue()
     {
-        Span(FillRect, 0, NormalizedValue);
-        Span(Handle, NormalizedValue, NormalizedValue);
+        Span(FillRect, 0, Value);
+        Span(Handle, Value, Value);
     }
 }

@@ -34,14 +34,12 @@ public sealed class Toggle : Selectable, IPointerClick
     public bool IsOn
     {
         get => isOn;
-        set => Set(value, notify: true);
+        set => Set(value);
     }
-
-    public void SetWithoutNotify(bool value) => Set(value, notify: false);
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (IsInteractable && !(isOn && Group is { AllowSwitchOff: false }))
+        if (IsInteractable && !(isOn && Group is not null))
             IsOn = !isOn;
     }
 
@@ -58,7 +56,7 @@ public sealed class Toggle : Selectable, IPointerClick
             Group?.SwitchOffAllBut(this);
     }
 
-    private void Set(bool value, bool notify)
+    private void Set(bool value)
     {
         if (isOn == value)
             return;
@@ -66,8 +64,7 @@ public sealed class Toggle : Selectable, IPointerClick
         ShowValue();
         if (value && IsAttached)
             Group?.SwitchOffAllBut(this);
-        if (notify)
-            OnValueChanged.Invoke(value);
+        OnValueChanged.Invoke(value);
     }
 
     private void ShowValue() => Checkmark.OrNull()?.SetActive(isOn);

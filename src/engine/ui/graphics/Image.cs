@@ -27,21 +27,7 @@ public class Image : MeshGraphic
         set => SetShape(ref field, value);
     } = true;
 
-    /// <summary>Scales the border of a sliced sprite.</summary>
-    public float BorderScale
-    {
-        get;
-        set => SetShape(ref field, value);
-    } = 1;
-
     public FillMode Fill
-    {
-        get;
-        set => SetShape(ref field, value);
-    }
-
-    /// <summary>Fills from the right, from the top or anticlockwise.</summary>
-    public bool FillReversed
     {
         get;
         set => SetShape(ref field, value);
@@ -56,17 +42,8 @@ public class Image : MeshGraphic
 
     private Vector4 Border => Sliced && Sprite is not null ? Sprite.Border : Vector4.Zero;
 
-    /// <summary>Gives the rectangle the sprite's natural size.</summary>
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-            Rect.Size = Sprite.Size;
-    }
-
     internal override float PreferredSize(Axis axis) =>
-        Border == Vector4.Zero
-            ? Sprite?.Size.Along(axis) ?? 0
-            : (Border[(int)axis] + Border[(int)axis + 2]) * BorderScale;
+        Border == Vector4.Zero ? Sprite?.Size.Along(axis) ?? 0 : Border[(int)axis] + Border[(int)axis + 2];
 
     internal override bool Describe(ref UiDrawItem item)
     {
@@ -102,7 +79,7 @@ public class Image : MeshGraphic
         var size =
             area.Size
             * new Vector2(Fill == FillMode.Horizontal ? FillAmount : 1, Fill == FillMode.Vertical ? FillAmount : 1);
-        return new Rect(FillReversed ? area.Max - size : area.Min, size);
+        return new Rect(area.Min, size);
     }
 
     private void AddSlices(UiMesh target, Rect area, Sprite sprite)
@@ -111,7 +88,7 @@ public class Image : MeshGraphic
             high = new(Border.Z, Border.W);
         // Corners shrink evenly when they do not fit, so that they stay round.
         var room = area.Size / (low + high);
-        var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        var scale = MathF.Min(1, MathF.Min(room.X, room.Y));
         target.PictureSize = sprite.Size * scale;
 
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
@@ -144,7 +121,7 @@ public class Image : MeshGraphic
         target.AddVertex(area.Center, new Vector2(0.5f), Color);
         for (var i = 0; i <= MathF.Ceiling(FillAmount * eighths); i++)
         {
-            var turn = MathF.Min((float)i / eighths, FillAmount) * (FillReversed ? -1 : 1);
+            var turn = MathF.Min((float)i / eighths, FillAmount);
             var (x, y) = MathF.SinCos(turn * MathF.Tau);
             var uv = new Vector2(0.5f) + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
             target.AddVertex(area.Min + uv * area.Size, uv, Color);

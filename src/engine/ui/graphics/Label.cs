@@ -57,11 +57,6 @@ public sealed class Label : Graphic
         set => Change(ref field, value);
     } = true;
 
-    public float LineSpacing
-    {
-        get;
-        set => Change(ref field, value);
-    } = 1;
     public TextOutline Outline { get; set; }
     public TextShadow Shadow { get; set; }
 
@@ -108,7 +103,6 @@ public sealed class Label : Graphic
             Alignment = Alignment,
             Wrap = Wrap,
             RichText = RichText,
-            LineSpacing = LineSpacing,
         };
 
     internal override float PreferredSize(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;

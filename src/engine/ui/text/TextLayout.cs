@@ -90,7 +90,7 @@ public sealed class TextLayout
         for (var i = 0; i < lines.Count; i++)
         {
             size.X = MathF.Max(size.X, lines[i].Width);
-            size.Y += lines[i].Size * (font.Ascent + font.Descent) * (i < lines.Count - 1 ? style.LineSpacing : 1);
+            size.Y += lines[i].Size * (font.Ascent + font.Descent);
         }
         Size = size;
     }
@@ -148,7 +148,7 @@ public sealed class TextLayout
                 placed[i].Position = pen;
                 pen.X += AdvanceOf(i, font);
             }
-            top -= line.Size * (font.Ascent + font.Descent) * style.LineSpacing;
+            top -= line.Size * (font.Ascent + font.Descent);
         }
     }
 

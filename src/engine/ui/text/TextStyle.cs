@@ -13,9 +13,6 @@ public readonly record struct TextStyle()
     /// <summary>Reads the tags b, color and size.</summary>
     public bool RichText { get; init; } = true;
 
-    /// <summary>Multiplies the distance between lines.</summary>
-    public float LineSpacing { get; init; } = 1;
-
     /// <summary>The size down to which a text that overflows its box shrinks; 0 never shrinks.</summary>
     public float MinSize { get; init; }
 }

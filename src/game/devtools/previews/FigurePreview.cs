@@ -3,18 +3,20 @@ using Velmora.Helpers.Extensions;
 
 namespace Game.DevTools;
 
-/// <summary>A designer's aid that puts visitors' figures in their places and runs the clock of a clip.</summary>
-/// <remarks>The figures are not posed from the clip in this build.</remarks>
+/// <summary>A designer's aid that puts visitors' figures in their places and poses them from a clip.</summary>
 public abstract class FigurePreview : Component
 {
     public const string FigureName = "testAnimationCustomer";
 
     private const float Tick = 0.02f;
 
+    /// <summary>How fast the figures go through the clip.</summary>
     internal float speed = 1;
 
+    private ClipSampler[] samplers = [];
+
     /// <summary>The seconds for which the clip has played.</summary>
-    public float playStarted { get; protected set; }
+    public float playStarted { get; private set; }
 
     protected abstract bool IsClipRunning { get; }
 
@@ -26,14 +28,31 @@ public abstract class FigurePreview : Component
 
     public void Refresh()
     {
-        if (IsClipRunning)
-            playStarted += Tick;
+        if (!IsClipRunning)
+            return;
+        playStarted += Tick;
+        Pose();
+    }
+
+    /// <summary>Starts a clip from its beginning on the figures; with none they stand at rest.</summary>
+    protected void Play(AnimationClip? clip, params IEnumerable<Animator?> figures)
+    {
+        foreach (var sampler in samplers)
+            sampler.Restore();
+        samplers = clip is null
+            ? []
+            : [.. figures.OfType<Animator>().Select(figure => new ClipSampler(clip, figure.Owner))];
+        playStarted = 0;
+        Pose();
     }
 
     protected static SceneObject? MakeFigure()
     {
         var figure = Worlds.Instance.First.Customers.CustomersVisuals.GetRandom()?.Owner.Copy();
         figure?.Name = FigureName;
+
+        // Its own animator would fight the preview for the pose.
+        figure?.GetInChildren<Animator>()?.Enabled = false;
         return figure;
     }
 
@@ -60,6 +79,12 @@ public abstract class FigurePreview : Component
     }
 
     protected override void OnDestroy() => Stop();
+
+    private void Pose()
+    {
+        foreach (var sampler in samplers)
+            sampler.Show(playStarted * speed);
+    }
 
     private IEnumerator RefreshRoutine()
     {

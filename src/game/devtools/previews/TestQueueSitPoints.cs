@@ -6,6 +6,8 @@ namespace Game.DevTools;
 public sealed class TestQueueSitPoints : FigurePreview
 {
     internal AnimationClip? animation;
+
+    /// <summary>The figures' own state whose clip is taken when none is set.</summary>
     internal string animationName = "";
     internal QueueWithSeats? queue;
     internal SceneObject[] sitPoints = [];
@@ -39,8 +41,11 @@ public sealed class TestQueueSitPoints : FigurePreview
 
     public void PlayActionAnimation()
     {
-        if (Init())
-            (isPlaying, playStarted) = (true, 0);
+        if (!Init())
+            return;
+        animation ??= customersAnimators.FirstOrDefault()?.Graph.ClipOf(animationName);
+        isPlaying = true;
+        Play(animation, customersAnimators);
     }
 
     public override void Stop()

@@ -32,9 +32,9 @@ public sealed class WorkerAnimationTest : FigurePreview
         return true;
     }
 
-    public void PlayActionAnimation() => Play(actionAnimation);
+    public void PlayActionAnimation() => PlayOrDefault(actionAnimation);
 
-    public void PlayEndAnimation() => Play(endAnimation);
+    public void PlayEndAnimation() => PlayOrDefault(endAnimation);
 
     public override void Stop()
     {
@@ -42,11 +42,11 @@ public sealed class WorkerAnimationTest : FigurePreview
         (currentAnimationClip, customer, customerAnimator) = (null, null, null);
     }
 
-    private void Play(AnimationClip? clip)
+    private void PlayOrDefault(AnimationClip? clip)
     {
         if (!Init())
             return;
-        playStarted = 0;
         currentAnimationClip = clip ?? customerAnimator!.Graph.ClipOf(worker!.CustomerAnimation);
+        Play(currentAnimationClip, customerAnimator);
     }
 }

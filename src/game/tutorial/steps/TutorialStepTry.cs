@@ -63,6 +63,8 @@ public abstract class TutorialStepTry(
 
         if (itemsList.SelectedIndex != selected)
         {
+            if (!Switched)
+                hand.Hide();
             (selected, Switched) = (itemsList.SelectedIndex, true);
             Remark(tryMessages.GetRandom());
         }
