@@ -4,13 +4,13 @@ namespace Glowtown.Content;
 internal static class QuestIds
 {
     /// <summary>Hiring a second hairdresser; brings the top stylist, in time for the first change of hairstyle.</summary>
-    public const int SecondStylist = 8;
+    public const int SecondStylist = 9;
 
     /// <summary>Buying furniture for the hair studio; starts the interior tutorial.</summary>
-    public const int FirstInterior = 13;
+    public const int FirstInterior = 12;
 
     /// <summary>Reaching salon level 2; starts the prestige tutorial.</summary>
-    public const int FirstSalonLevel = 28;
+    public const int FirstSalonLevel = 18;
 
-    public const int OpenSecondCity = 52;
+    public const int OpenSecondCity = 57;
 }

@@ -16,8 +16,8 @@ internal static class WorldDefinitions
         return
         [
             City(OldTown, "old-town", visitors, multiplier: 1, coins: 0),
-            City(Seaside, "seaside", visitors, multiplier: 3, coins: 1e9),
-            City(Downtown, "downtown", visitors, multiplier: 5, coins: 60e9),
+            City(Seaside, "seaside", visitors, multiplier: 3, coins: 8.2e8),
+            City(Downtown, "downtown", visitors, multiplier: 5, coins: 3.4e11),
         ];
     }
 

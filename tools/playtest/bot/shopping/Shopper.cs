@@ -5,7 +5,7 @@ namespace Glowtown.Playtest;
 internal sealed class Shopper(GameDriver game, Hands hands, Journal journal) : IChore
 {
     private const double QuestAppeal = 1.5;
-    private const double BuildingAppeal = 3;
+    private const double BuildingAppeal = 2;
 
     /// <summary>With this many times its price in the wallet, the bot buys the same again rather than walk on.</summary>
     private const double Plenty = 20;
