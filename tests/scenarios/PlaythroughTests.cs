@@ -16,10 +16,10 @@ public sealed class PlaythroughTests
 
         Assert.Empty(journal.Faults);
         Assert.InRange(journal.FirstCoins!.Value, 0, 90);
-        Assert.InRange(journal.LongestOpeningWait, 0, 45);
+        Assert.InRange(journal.LongestOpeningWait.Seconds, 0, 45);
         Assert.InRange(journal.SecondDepartment!.Value, 0, 6 * Minute);
         Assert.InRange(journal.SecondWorld!.Value, 2 * Hour, 4 * Hour);
-        Assert.InRange(journal.LongestWait, 0, 10 * Minute);
+        Assert.InRange(journal.LongestWait.Seconds, 0, 10 * Minute);
         Assert.InRange(journal.WorstTakingsRatio!.Value, 0.7, 1.3);
     }
 }

@@ -17,8 +17,8 @@ internal static class BalanceReport
 
     public static IEnumerable<string> Summary(Journal journal) =>
         [
-            Invariant($"Longest wait in the first ten minutes: {journal.LongestOpeningWait:F0} s"),
-            $"Longest wait of all: {Clock(journal.LongestWait)}, until {Clock(journal.LongestWaitEnd)}",
+            $"Longest wait in the first ten minutes: {Wait(journal.LongestOpeningWait)}",
+            $"Longest wait of all: {Wait(journal.LongestWait)}",
             .. journal.Deeds.Select(deed => $"{deed.Value, 6} {deed.Key}"),
             .. journal.Faults.Distinct().Take(MostFaults),
         ];
@@ -35,12 +35,14 @@ internal static class BalanceReport
                 stuck = journal.Stuck.Count,
                 activeHours = Rounded(journal.Now / 3600),
                 firstWorldHours = Rounded(journal.SecondWorld / 3600),
-                longestWaitMinutes = Rounded(journal.LongestWait / 60),
+                longestWaitMinutes = Rounded(journal.LongestWait.Seconds / 60),
                 takingsRatio = Rounded(journal.WorstTakingsRatio),
             }
         );
 
     private static double? Rounded(double? value) => value is { } known ? Math.Round(known, 2) : null;
+
+    private static string Wait((double Seconds, double From) wait) => $"{Clock(wait.Seconds)}, from {Clock(wait.From)}";
 
     private static string Clock(double seconds) =>
         $"{(int)seconds / 3600}:{(int)seconds / 60 % 60:00}:{(int)seconds % 60:00}";

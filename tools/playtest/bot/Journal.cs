@@ -21,9 +21,8 @@ internal sealed class Journal
 
     /// <summary>When coins last bought something; crystals do not count.</summary>
     public double? LastPurchase { get; private set; }
-    public double LongestWait { get; private set; }
-    public double LongestWaitEnd { get; private set; }
-    public double LongestOpeningWait { get; private set; }
+    public (double Seconds, double From) LongestWait { get; private set; }
+    public (double Seconds, double From) LongestOpeningWait { get; private set; }
 
     public List<double> TakingsRatios { get; } = [];
     public List<(double Time, double IncomePerMinute, int Quests, string What)> Milestones { get; } = [];
@@ -46,10 +45,11 @@ internal sealed class Journal
     {
         if (LastPurchase is { } last)
         {
-            if (Now - last > LongestWait)
-                (LongestWait, LongestWaitEnd) = (Now - last, Now);
-            if (last < OpeningSeconds)
-                LongestOpeningWait = Math.Max(LongestOpeningWait, Now - last);
+            var wait = (Seconds: Now - last, From: last);
+            if (wait.Seconds > LongestWait.Seconds)
+                LongestWait = wait;
+            if (last < OpeningSeconds && wait.Seconds > LongestOpeningWait.Seconds)
+                LongestOpeningWait = wait;
         }
         LastPurchase = Now;
     }

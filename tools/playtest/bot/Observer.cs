@@ -2,6 +2,7 @@ using Data.PlayerInfo;
 using Data.World;
 using Game;
 using Game.Buildings;
+using Game.Tutorial;
 using Velmora.Localization;
 
 namespace Glowtown.Playtest;
@@ -20,6 +21,7 @@ internal sealed class Observer
     {
         (this.game, this.journal) = (game, journal);
         Localizator.OnMissedKey.AddListener((key, _) => journal.MissedKeys.Add(key));
+        TutorialController.OnComplete.AddListener(tutorial => Note($"Finished {tutorial.tutorialKey}"));
     }
 
     /// <summary>The coins that visitors have paid during this launch.</summary>

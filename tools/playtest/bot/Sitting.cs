@@ -39,9 +39,10 @@ internal sealed class Sitting(GameDriver game, Journal journal, bool isEvening, 
         var meter = new TakingsMeter(game, journal, observer);
         IChore[] chores =
         [
+            new HintFollower(game),
             new WindowCloser(game, hands, journal),
             new RewardCollector(game, hands, journal),
-            new Restyler(game, hands, journal),
+            new AdvisorVisitor(game, hands, journal),
             new Shopper(game, hands, journal),
             new TalentBuyer(game, hands, journal),
             new TipCollector(game, hands, journal),

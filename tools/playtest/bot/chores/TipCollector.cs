@@ -2,7 +2,7 @@ using Data.World;
 
 namespace Glowtown.Playtest;
 
-/// <summary>Picks up the tips: at once when a quest counts them, otherwise now and then.</summary>
+/// <summary>Picks up the tips: at once in the opening and when a quest counts them, otherwise now and then.</summary>
 internal sealed class TipCollector(GameDriver game, Hands hands, Journal journal) : IChore
 {
     private const double SecondsBetweenTips = 90;
@@ -16,7 +16,7 @@ internal sealed class TipCollector(GameDriver game, Hands hands, Journal journal
         if (game.Buildings.Departments.LastOrDefault(room => room.AdditionalReward!.IsActive) is not { } tipped)
             return false;
 
-        nextLook = journal.Now + SecondsBetweenTips;
+        nextLook = journal.Now < Journal.OpeningSeconds ? 0 : journal.Now + SecondsBetweenTips;
         hands.TapInWorld(tipped.AdditionalReward!.Owner);
         journal.Count("tips picked up");
         return true;

@@ -14,6 +14,15 @@ internal sealed class WindowCloser(GameDriver game, Hands hands, Journal journal
             journal.Count("money boxes emptied");
             return true;
         }
+        if (CustomizationBuyWarning.IsOpen)
+        {
+            var warning = CustomizationBuyWarning.Instance;
+            if (warning.buyButton.button.Interactable)
+                hands.Press(warning.buyButton.button);
+            else
+                hands.Press(warning, "paid_hairmodel_refuse");
+            return true;
+        }
         return hands.CloseOneOf(Hands.OpenWindows.Where(window => !IsBuildingSheet(window)));
     }
 
