@@ -31,9 +31,9 @@ internal static class ShopItems
 
     private static readonly (double Amount, string Text, int Crystals)[] CoinSizes =
     [
-        (5e3, "5000", 20),
-        (5e5, "500 000", 120),
-        (5e7, "50a", 500),
+        (1e5, "100 000", 20),
+        (5e7, "50a", 120),
+        (2e10, "20b", 500),
     ];
 
     private static readonly (int Amount, int Crystals)[] TicketSizes = [(3, 15), (10, 40)];

@@ -40,7 +40,8 @@ internal static class CityScene
         rules.Add(new BuildingsController());
         rules.Add(new CustomersController());
         rules.Add(traffic);
-        rules.Add(new DriveThru());
+        // Tips come often enough to bridge the lulls of a small salon, where visitors pay in waves.
+        rules.Add(new DriveThru { spawnInterval = new(20, 35), rewardIPSCoef = new(8, 16) });
         HudContent.AddTo(scene, rules.Add(new DeliveryBoy()));
         TutorialContent.AddTo(scene, site);
         return scene;

@@ -13,7 +13,12 @@ internal static class Playthrough
     /// <param name="untilWorld">Stops once the salon of that city, counted from 1, has opened; none plays to the end.</param>
     public static void Run(Journal journal, int seed, int? untilWorld = null, Action? afterSitting = null)
     {
-        using var profile = new Profile { Seed = seed, Consent = VLStructs.UserConsent.Unknown, HasFinishedTutorials = false };
+        using var profile = new Profile
+        {
+            Seed = seed,
+            Consent = VLStructs.UserConsent.Unknown,
+            HasFinishedTutorials = false,
+        };
         var seeds = new Random(seed);
         for (var sitting = 1; !journal.IsOver; sitting++)
         {
