@@ -1,10 +1,20 @@
+using System.Threading;
+using Data.PlayerInfo;
+using Game.Buildings;
+using Game.Popups;
 using Glowtown.Playtest;
+using VL;
 
 namespace Glowtown.Tests;
 
 /// <summary>Starts the real executable in a real window.</summary>
+/// <remarks>It runs on the real clock, so these tests have the machine to themselves.</remarks>
+[Collection(nameof(ExecutableTests))]
+[CollectionDefinition(nameof(ExecutableTests), DisableParallelization = true)]
 public sealed class ExecutableTests : IDisposable
 {
+    private const double PauseSeconds = 3;
+
     private readonly Profile home = new();
 
     public void Dispose() => home.Dispose();
@@ -32,4 +42,103 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Equal((1, "Glowtown: There is no display to open a window on.\n"), game.WaitForExit());
     }
+
+    [Fact]
+    public void ANewPlayerOpensASalonWithTheMouseAndFindsItAgainAfterARestart()
+    {
+        var (consent, opening, upgrade) = Rehearse();
+        using var screen = new VirtualScreen();
+        Saved left;
+
+        using (var game = new GameProcess(home.Folder, screen))
+        {
+            game.WaitUntil(() => game.Log.Contains("Show privacy dialogs"));
+            ClickInTurn(game, consent);
+            game.WaitUntil(() => game.Log.Contains("LoadingStep 7"));
+            Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
+            ClickInTurn(game, opening);
+            game.WaitUntil(() =>
+            {
+                ClickInTurn(game, [upgrade]);
+                return ReadSave(game).StudioLevel > 0;
+            });
+
+            Assert.Equal(0, game.Quit().Code);
+            Assert.DoesNotContain("Error", game.Log);
+            left = ReadSave(game);
+            Assert.Equal((1, 4), (left.Session, left.Buildings));
+        }
+
+        using (var game = new GameProcess(home.Folder, screen))
+        {
+            game.WaitUntil(() => ReadSave(game).Session == 2);
+            Assert.Equal(0, game.Quit().Code);
+            Assert.DoesNotContain("Show privacy dialogs", game.Log);
+            Assert.Equal(left with { Session = 2 }, ReadSave(game));
+        }
+    }
+
+    /// <summary>Plays the first minutes with no window, to learn where on the screen each click belongs.</summary>
+    private static (List<Vector2> Consent, List<Vector2> Opening, Vector2 Upgrade) Rehearse()
+    {
+        const int opening = 4 * 2 + 1; // A plot and its window for each building, then the hair studio.
+        List<Vector2> consent = [],
+            clicks = [];
+        var upgrade = Vector2.Zero;
+        using var profile = new Profile { Consent = VLStructs.UserConsent.Unknown, HasFinishedTutorials = false };
+        profile.Play(game =>
+        {
+            Click(
+                consent,
+                () => Scenes.Find<VLPrivacyDialog>()!.privacyDialog.Find("Accept")!.Rect!.WorldBounds.Center
+            );
+            Click(
+                consent,
+                () => Scenes.Find<VLPrivacyDialog>()!.personalizationDialog.Find("Allow")!.Rect!.WorldBounds.Center
+            );
+            game.BootToWorld();
+            var follower = new TutorialFollower(game);
+            while (clicks.Count < opening)
+                Click(clicks, () => follower.Hint!.Value);
+            game.Advance(PauseSeconds);
+            upgrade = DepartmentsUpgradesPopup.Instance.upgradeLine.buyButton.Owner.Rect!.WorldBounds.Center;
+
+            void Click(List<Vector2> record, Func<Vector2> find)
+            {
+                game.Advance(PauseSeconds);
+                record.Add(find());
+                game.TapAt(record[^1]);
+            }
+        });
+        return (consent, clicks, upgrade);
+    }
+
+    private static void ClickInTurn(GameProcess game, List<Vector2> points)
+    {
+        foreach (var point in points)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
+            game.Click(point);
+        }
+    }
+
+    /// <summary>Loads a copy of what the running game has on disk.</summary>
+    private static Saved ReadSave(GameProcess game)
+    {
+        using var copy = new Profile();
+        File.Copy(Path.Combine(game.ProfileFolder, Path.GetFileName(copy.PreferencesPath)), copy.PreferencesPath);
+        var (session, buildings, level) = (0, 0, 0);
+        copy.Play(reader =>
+        {
+            reader.BootToWorld();
+            // This boot has counted a session of its own.
+            session = reader.Player.Statistics.Get(StatisticsInfo.ParamType.Session) - 1;
+            var world = reader.Player.Worlds.CurrentWorldsState;
+            buildings = world.Buildings?.Length ?? 0;
+            level = world.GetBuildingState(BuildingNames.FirstDepartment)?.Upgrades[0] ?? 0;
+        });
+        return new Saved(session, buildings, level);
+    }
+
+    private sealed record Saved(int Session, int Buildings, int StudioLevel);
 }

@@ -102,7 +102,7 @@ public sealed class TutorialScenarios : IDisposable
                 MoveToNextCity(game);
 
                 var started = new List<Type>();
-                TutorialController.OnStarted.AddListener(tutorial => started.Add(tutorial.GetType()));
+                TutorialController.OnStart.AddListener(tutorial => started.Add(tutorial.GetType()));
                 game.OpenSalon();
                 game.Coins = 1e9;
                 game.Advance(1.5);

@@ -32,7 +32,7 @@ public abstract class TutorialController : Component
     /// <summary>Completed or killed; the object itself lasts until the end of the frame.</summary>
     private bool isOver;
 
-    public static EventConcrete<TutorialController> OnStarted { get; } = new();
+    public static new EventConcrete<TutorialController> OnStart { get; } = new();
     public static EventConcrete<TutorialController> OnComplete { get; } = new();
 
     /// <summary>Raised whenever a tutorial starts, is put to waiting or is killed.</summary>
@@ -110,7 +110,7 @@ public abstract class TutorialController : Component
         tutorialSteps = InitSteps();
         maxStep = SavePrefs.GetInt(tutorialKey + MaxStepSuffix);
         Step = FirstAvailableBelow(LoadedStep);
-        OnStarted.Invoke(this);
+        OnStart.Invoke(this);
         OnChange.Invoke(this);
     }
 
