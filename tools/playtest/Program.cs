@@ -5,6 +5,7 @@ internal static class Program
     private const string Usage = """
         playtest check               load all content and report the mistakes in it
         playtest play [--seed N]     let a bot play the whole game, and report on its balance
+        playtest soak [NAME [SEED]]  try the save hard: kills, damage, locales, monkey, endurance; all by default
         playtest sign FILE [SALT]    write the hash of the services' identifier file into it
         """;
 
@@ -14,6 +15,8 @@ internal static class Program
             ["check"] => CheckCommand.Run(),
             ["play"] => PlayCommand.Run(seed: 1),
             ["play", "--seed", var text] when int.TryParse(text, out var seed) => PlayCommand.Run(seed),
+            ["soak", .. var rest] => SoakCommand.Run(rest) ?? ShowUsage(),
+            [KillVictim.Command, var folder, var launch] => KillVictim.Run(folder, int.Parse(launch)),
             ["sign", var file] => SignCommand.Run(file, salt: ""),
             ["sign", var file, var salt] => SignCommand.Run(file, salt),
             _ => ShowUsage(),

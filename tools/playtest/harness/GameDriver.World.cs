@@ -11,7 +11,7 @@ namespace Glowtown.Playtest;
 // Short cuts to a salon in a given state, for scenarios that are about something else than getting there.
 public sealed partial class GameDriver
 {
-    private static readonly string[] OpeningBuildings =
+    public static readonly string[] OpeningBuildings =
     [
         BuildingNames.FirstDepartment,
         BuildingNames.FirstCashier,

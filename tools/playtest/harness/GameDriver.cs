@@ -24,6 +24,7 @@ public sealed partial class GameDriver : IDisposable
             RandomSeed = profile.Seed,
             Log = new StrictLog(Log),
             Preferences = new PreferenceStore(profile.PreferencesPath, Log),
+            Http = profile.Network ?? new NetworkTransport(),
             Audio = Sounds,
             Http = Requests,
             TextMeasurer = new FontMeasurer(),
@@ -114,8 +115,14 @@ public sealed partial class GameDriver : IDisposable
     public List<string> CollectErrors(Action play)
     {
         expectingErrors = true;
-        play();
-        expectingErrors = false;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            expectingErrors = false;
+        }
         return Log.TakeErrors();
     }
 

@@ -5,9 +5,10 @@ using VL;
 namespace Glowtown.Playtest;
 
 /// <summary>One player's device: a temporary profile folder and a calendar clock that last from launch to launch.</summary>
-public sealed class Profile : IDisposable
+/// <param name="folder">A profile folder that exists already; a new one by default.</param>
+public sealed class Profile(string? folder = null) : IDisposable
 {
-    public string Folder { get; } = Directory.CreateTempSubdirectory("glowtown-").FullName;
+    public string Folder { get; } = folder ?? Directory.CreateTempSubdirectory("glowtown-").FullName;
     public string PreferencesPath => Path.Combine(Folder, "preferences.json");
 
     /// <summary>The device's clock. Move it on between two launches to be away for a while.</summary>
@@ -24,6 +25,17 @@ public sealed class Profile : IDisposable
 
     public int Seed { get; set; } = 1;
     public Dictionary<string, string> Settings { get; } = [];
+
+    /// <summary>Answers the game's web requests in place of the network.</summary>
+    public IHttpTransport? Network { get; set; }
+
+    /// <summary>Another device with the same stored preferences and the same time.</summary>
+    public Profile Clone()
+    {
+        var clone = new Profile { UtcNow = UtcNow, Locale = Locale, Seed = Seed };
+        File.Copy(PreferencesPath, clone.PreferencesPath);
+        return clone;
+    }
 
     /// <summary>Launches the game in a fresh copy of its code, plays it and quits. A second call is a restart.</summary>
     public void Play(Action<GameDriver> play) => Isolated.Run(() => PlayHere(play));

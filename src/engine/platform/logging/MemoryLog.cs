@@ -23,6 +23,9 @@ public sealed class MemoryLog : ILogSink
             errors.Enqueue(message);
     }
 
+    /// <summary>Forgets the lines so far, which a long run has no room for. Errors stay until they are taken.</summary>
+    public void ClearLines() => entries.Clear();
+
     /// <summary>The errors since the last call. Taking them marks them as expected.</summary>
     public List<string> TakeErrors()
     {

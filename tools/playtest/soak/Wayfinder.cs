@@ -1,0 +1,129 @@
+using Game;
+using Game.Popups;
+using Game.UI;
+using static Data.PlayerInfo.StatisticsInfo;
+using static Game.Buildings.BuildingNames;
+
+namespace Glowtown.Playtest;
+
+/// <summary>A sensible player who takes over a game in any state and, by pointer and Escape alone, gets on with it.</summary>
+internal sealed class Wayfinder(GameDriver game)
+{
+    private const int MostMoves = 60;
+    private const double MoveSeconds = 0.6;
+    private const double LongestVisit = 400;
+
+    private static IEnumerable<BasePopup> OpenWindows => Scenes.FindAll<BasePopup>().Where(frame => frame.isShowing);
+
+    private int Served => game.Player.Statistics.Get(ParamType.CustomersServiced);
+
+    /// <summary>Fails unless the salon can be opened, visitors pay, the camera moves and an upgrade can be bought.</summary>
+    public void ProveThatPlayGoesOn()
+    {
+        game.Release();
+        foreach (var name in GameDriver.OpeningBuildings)
+            Insist($"build {name}", () => game.Buildings[GameDriver.Definition(name)] is not null, () => Build(name));
+
+        var (served, coins) = (Served, game.Coins);
+        game.AdvanceUntil(() => Served != served && game.Coins >= coins, LongestVisit, "a visitor pays");
+
+        var moved = false;
+        Insist("move the camera", () => moved, () => moved = DragsTheCamera());
+
+        var hair = game.Buildings[GameDriver.Definition(FirstDepartment)]!.Building;
+        var level = hair.GetUpgradeLevel(0);
+        if (hair.TryGetUpgradePrice(0, out var price))
+            Insist("buy an upgrade", () => hair.GetUpgradeLevel(0) > level, () => Upgrade(price.Value));
+        ReturnToSalon();
+    }
+
+    /// <summary>Sits out or closes whatever is going on, until the salon and its HUD are all there is.</summary>
+    public void ReturnToSalon()
+    {
+        for (var moves = 0; NextMove() is var (obstacle, move); moves++)
+        {
+            if (moves == MostMoves)
+                throw new PlaytestException($"The player cannot get past {obstacle}.");
+            move();
+            game.Advance(MoveSeconds);
+        }
+    }
+
+    private (string Obstacle, Action Move)? NextMove()
+    {
+        if (Scenes.Find<WorldController>() is not { IsShown: true } || Scenes.Find<LoadLevel>() is not null)
+            return ("the loading screen", game.BootToWorld);
+        if (game.IsAdShowing)
+            return ("an advertisement", game.WatchAd);
+        if (game.StoreCard is not null)
+            return ("the store's question", game.PressEscape);
+        if (OpenWindows.ToList() is [_, ..] windows)
+            return (string.Join(" and ", windows.Select(frame => frame.Owner.Name)), () => Close(windows));
+        if (!TopBar.Instance.Owner.ActiveInHierarchy || Time.Scale != 1)
+            return ("a salon that is frozen or has no HUD", () => { });
+        return null;
+    }
+
+    /// <summary>A window that does not take Escape must have a button that leads on.</summary>
+    private void Close(List<BasePopup> windows)
+    {
+        game.PressEscape();
+        game.Advance(MoveSeconds);
+        if (!windows.SequenceEqual(OpenWindows))
+            return;
+        var buttons = Scenes.FindAll<Button>().FindAll(game.CanTap);
+        if (buttons.Count > 0)
+            game.Tap(buttons[Time.FrameCount % buttons.Count]);
+    }
+
+    /// <summary>Tries a few times, since the game may put something in the way at any moment.</summary>
+    private void Insist(string aim, Func<bool> isDone, Action attempt)
+    {
+        const int attempts = 5;
+        ReturnToSalon();
+        for (var tries = 0; !isDone(); tries++)
+        {
+            if (tries == attempts)
+                throw new PlaytestException($"The player cannot {aim}.");
+            attempt();
+            ReturnToSalon();
+        }
+    }
+
+    private void Build(string name)
+    {
+        var plot = game.ObjectOf(name).Platform!.readyToBuy!;
+        game.Advance(2);
+        game.LookAt(plot.Position);
+        game.TapAt(game.ScreenPointOf(plot));
+        game.Advance(MoveSeconds);
+        if (BuildingBuyPopup.IsOpen && game.CanTap(BuildingBuyPopup.Instance.BuyButton))
+            game.Tap(BuildingBuyPopup.Instance.BuyButton);
+    }
+
+    private bool DragsTheCamera()
+    {
+        game.Advance(2);
+        game.LookAt(game.ObjectOf(FirstCashier).Owner.Position);
+        var start = Camera.Main!.Owner.Position;
+        game.Drag(Viewport.Size / 2, Viewport.Size / 2 + new Vector2(150, 0));
+        return Vector3.Distance(start, Camera.Main.Owner.Position) > 0.1f;
+    }
+
+    // Visitors were seen to pay, so the coins are only a matter of time.
+    private void Upgrade(double price)
+    {
+        game.Coins = Math.Max(game.Coins, price);
+        var room = game.ObjectOf(FirstDepartment);
+        game.LookAt(room.Center.Position, zoom: 20);
+        game.TapAt(game.ScreenPointOf(room.Owner));
+        game.Advance(1.5);
+        var window = DepartmentsUpgradesPopup.Instance;
+        foreach (var control in (Component[])[window.tabsController.Tabs[0], window.upgradeLine.buyButton])
+        {
+            if (game.CanTap(control))
+                game.Tap(control);
+            game.Advance(MoveSeconds);
+        }
+    }
+}
