@@ -10,6 +10,7 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
 {
     private const string SaveKey = "syncedTime";
     private const string HostSetting = "apiHost";
+    private const double LongestTimer = 2 * 86_400;
 
     private static readonly DateTime unixEpoch = new(1970, 1, 1);
     private static readonly Wait shortPause = Wait.RealSeconds(3);
@@ -35,6 +36,9 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
     private static string UrlTimeStamp => Settings.Get(HostSetting).TrimEnd('/') + "/timestamp.php";
 
     public static DateTime SyncedTimeToDateTime(double syncedTime) => unixEpoch.AddSeconds(syncedTime);
+
+    /// <summary>Whether a stored time lies further ahead than any timer runs, so that a wrong clock must have made it.</summary>
+    public static bool IsFarAhead(double time) => double.IsNaN(time) || time > SyncedTime + LongestTimer;
 
     /// <summary>Resumes from the last time received; only the very first start trusts the device's date.</summary>
     public void Init()

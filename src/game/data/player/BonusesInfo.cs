@@ -79,6 +79,14 @@ public sealed class BonusesInfo : StoredRecord<BonusesInfo>
     {
         if (DropExpiredBuffs())
             RaiseChanged();
+        PullBackTimes();
+    }
+
+    /// <summary>Leaves a buff that would run into the far future its usual length.</summary>
+    internal void PullBackTimes()
+    {
+        foreach (var (buff, _) in AllBuffs.Where(stored => SyncTime.IsFarAhead(stored.Expires)))
+            AddBuff(buff, buff.TimeSeconds);
     }
 
     protected override void TakeOver(BonusesInfo other)

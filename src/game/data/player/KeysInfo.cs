@@ -41,7 +41,18 @@ public sealed class KeysInfo : StoredRecord<KeysInfo>
         RaiseChanged();
     }
 
-    public override void CheckFields() => Items.Remove("");
+    public override void CheckFields()
+    {
+        Items.Remove("");
+        PullBackTimes();
+    }
+
+    /// <summary>Dates the keys that claim to come from the far future to the present.</summary>
+    internal void PullBackTimes()
+    {
+        foreach (var item in Items.Values.Where(item => SyncTime.IsFarAhead(item.LastUpdate)))
+            item.LastUpdate = SyncTime.SyncedTime;
+    }
 
     protected override void TakeOver(KeysInfo other) => Items = other.Items;
 

@@ -20,11 +20,11 @@ public abstract class StoredRecord<T> : UserInfo.StoredInfo
         }
         catch (JsonException error)
         {
-            ReportDamage(error);
+            ReportDamage(error.Message);
             return;
         }
 
-        WasDamaged = stored is { WasDamaged: true };
+        WasDamaged = stored?.WasDamaged ?? true;
         SetValues(stored);
     }
 
@@ -55,7 +55,7 @@ public abstract class StoredRecord<T> : UserInfo.StoredInfo
         }
         catch (JsonException error)
         {
-            ReportDamage(error);
+            ReportDamage(error.Message);
             return [];
         }
     }
@@ -64,9 +64,9 @@ public abstract class StoredRecord<T> : UserInfo.StoredInfo
     protected static string? WriteNested<TItem>(IEnumerable<TItem> items) =>
         items.ToArray() is { Length: > 0 } array ? JsonConvert.SerializeObject(array) : null;
 
-    private void ReportDamage(JsonException error)
+    protected void ReportDamage(string reason)
     {
         WasDamaged = true;
-        Log.Error($"The saved record \"{Key}\" cannot be read: {error.Message}");
+        Log.Error($"The saved record \"{Key}\" cannot be read: {reason}");
     }
 }

@@ -1,3 +1,4 @@
+using Game;
 using Velmora.Saves;
 
 namespace Data.PlayerInfo;
@@ -53,18 +54,13 @@ public sealed class User : Component
 
     public void LoadLocal()
     {
-        foreach (var info in UserInfo.Infos)
-        {
-            var key = KeyPrefix + info.Key;
-            if (!SavePrefs.HasKey(key, useCrypto: true))
-                continue;
+        var stored = UserInfo.Infos.FindAll(info => SavePrefs.HasKey(KeyPrefix + info.Key, useCrypto: true));
+        foreach (var info in stored)
+            info.SetValues(SavePrefs.GetString(KeyPrefix + info.Key, "", useCrypto: true) ?? "");
 
-            info.SetValues(SavePrefs.GetString(key, "", useCrypto: true) ?? "");
-
-            // The next save overwrites the record, so what could not be read is put aside for recovery.
-            if (info.WasDamaged)
-                SavePrefs.KeepCopy();
-        }
+        // The next save overwrites every record, so a save in which one is unreadable or missing is put aside for recovery.
+        if (stored.Count > 0 && stored.Count(info => !info.WasDamaged) < UserInfo.Infos.Count)
+            SavePrefs.KeepCopy();
     }
 
     /// <summary>Queues an answer of a remote save service: "getsave", the record's key and its JSON.</summary>
@@ -83,10 +79,21 @@ public sealed class User : Component
         WaitingSaves.Remove(key);
     }
 
+    protected override void OnCreate() => SyncTime.OnSync.AddPlainListener(FollowClock);
+
+    protected override void OnDestroy() => SyncTime.OnSync.RemovePlainListener(FollowClock);
+
     protected override void OnUpdate()
     {
         if (dataContainer.Count > 0)
             ApplyAnswers();
+    }
+
+    /// <summary>A clock that was far ahead and has been put right must not leave boosts and cool-downs of years.</summary>
+    private void FollowClock()
+    {
+        UserInfo.Keys.PullBackTimes();
+        UserInfo.Bonuses.PullBackTimes();
     }
 
     private void ApplyAnswers()

@@ -48,6 +48,13 @@ public sealed class WalletInfo : StoredRecord<WalletInfo>
     {
         if (values?.Length != CurrencyCount)
             values = WithDefaults(values ?? []);
+
+        // No earnings would ever mend such a balance, and nothing could be bought with it.
+        foreach (var type in Enum.GetValues<MoneyType>().Where(type => Get(type) < 0 || !double.IsFinite(Get(type))))
+        {
+            ReportDamage($"its balance of {type} is impossible.");
+            values[(int)type] = defaultValues.GetValueOrDefault(type);
+        }
     }
 
     protected override void TakeOver(WalletInfo other) => values = other.values;

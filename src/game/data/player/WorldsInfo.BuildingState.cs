@@ -39,6 +39,9 @@ public sealed partial class WorldsInfo
             /// <summary>Null when the game no longer has a building of this name.</summary>
             public BuildingInfo? BuildingInfo => field ??= Data.World.Buildings.Instance[Name];
 
+            /// <summary>Whether the saved looks could not be read.</summary>
+            internal bool WasDamaged { get; private set; }
+
             public Price Income => GetIncome(Upgrades);
 
             public float Interval => GetInterval(Upgrades);
@@ -83,6 +86,7 @@ public sealed partial class WorldsInfo
                 catch (JsonException error)
                 {
                     Log.Error($"The saved looks of \"{Name}\" cannot be read: {error.Message}");
+                    WasDamaged = true;
                     return null;
                 }
             }

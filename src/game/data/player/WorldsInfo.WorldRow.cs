@@ -13,6 +13,9 @@ public sealed partial class WorldsInfo
     [JsonObject(MemberSerialization.OptIn)]
     public sealed partial class WorldRow(string worldName)
     {
+        /// <summary>Far above any table's last level, which a save may outlive, and low enough to be added up.</summary>
+        private const int HighestLevel = 100_000;
+
         [JsonProperty]
         public string WorldName { get; private set; } = worldName;
 
@@ -111,6 +114,26 @@ public sealed partial class WorldsInfo
                 ValueTypeEnum.Value => new Price(creature.BaseIPS.Type, value),
                 _ => null,
             };
+        }
+
+        /// <summary>Removes what no play can have led to; true when there was any.</summary>
+        internal bool Repair()
+        {
+            var states = Buildings ?? [];
+            var distinct = states.DistinctBy(state => state.Name, StringComparer.OrdinalIgnoreCase).ToArray();
+            var isSound =
+                distinct.Length == states.Length
+                && double.IsFinite(LastMoneyGain)
+                && states.SelectMany(state => state.Upgrades).All(level => level is >= 0 and <= HighestLevel);
+            if (isSound)
+                return false;
+
+            Buildings = distinct;
+            foreach (var state in distinct)
+                state.Upgrades = Array.ConvertAll(state.Upgrades, level => Math.Clamp(level, 0, HighestLevel));
+            if (!double.IsFinite(LastMoneyGain))
+                LastMoneyGain = SyncTime.SyncedTime;
+            return true;
         }
 
         private IEnumerable<Price> CreatureIncomes() =>

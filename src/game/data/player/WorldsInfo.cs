@@ -27,7 +27,12 @@ public sealed partial class WorldsInfo : StoredRecord<WorldsInfo>
         set
         {
             foreach (var row in ReadNested<WorldRow>(value))
+            {
                 worlds.Add(row.WorldName, row);
+                WasDamaged |= row.Buildings?.Any(state => state.WasDamaged) == true;
+                if (row.Repair())
+                    ReportDamage($"\"{row.WorldName}\" holds a building twice, or an impossible level or time.");
+            }
         }
     }
 
@@ -45,8 +50,7 @@ public sealed partial class WorldsInfo : StoredRecord<WorldsInfo>
 
     public override void CheckFields()
     {
-        if (Worlds.Instance.Get(currentWorld) is null)
-            currentWorld = Worlds.Instance.First.Name;
+        currentWorld = CurrentWorld.Name;
         if (!worlds.ContainsKey(currentWorld))
             worlds.Add(currentWorld, new WorldRow(currentWorld));
     }

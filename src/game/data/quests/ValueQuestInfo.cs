@@ -5,7 +5,8 @@ public class ValueQuestInfo : QuestInfo
 {
     public int Value { get; private set; } = 1;
 
-    public override string Description => string.Format(base.Description, Shown(Value));
+    // Not a format: without a text this is the key, which holds whatever the sheet calls the building.
+    public override string Description => base.Description.Replace("{0}", $"{Shown(Value)}");
 
     public override string[] Data
     {

@@ -35,7 +35,7 @@ public sealed class InappOffers : OfferSlot
             CultureInfo.InvariantCulture,
             out var end
         )
-        || !double.IsFinite(end)
+        || SyncTime.IsFarAhead(end)
         || end < SyncTime.SyncedTime;
 
     public void Click() => CurrentOffer?.Click(Keys.KeyUpdated(CurrentOffer.Key) + CurrentOffer.OfferDuration);

@@ -50,7 +50,7 @@ public sealed class DesignOffers : Component
         if (!World.IsAlive())
             return;
 
-        var isOver = SyncTime.SyncedTime - currentOfferTime > OfferSeconds;
+        var isOver = SyncTime.SyncedTime - currentOfferTime > OfferSeconds || SyncTime.IsFarAhead(currentOfferTime);
         if (Current is not { } current || isOver || ShopEngine.PurchaseBought(current) || !IsWorthOffering(current))
             ChooseNext();
 

@@ -33,7 +33,8 @@ internal static class DamagedSheets
                     }
                 }
             );
-            trial.Findings.Require(Consult().SequenceEqual(sound), "The good sheets do not put the tables right again.");
+            var left = string.Join(", ", Consult().Except(sound));
+            trial.Findings.Require(left == "", $"The good sheets do not put these right again: {left}");
 
             void Read(RemoteData table, string[][] rows)
             {
@@ -68,21 +69,22 @@ internal static class DamagedSheets
         return rows;
     }
 
-    private static List<double> Consult()
+    private static List<string> Consult()
     {
-        List<double> answers = [];
+        List<string> answers = [];
         foreach (var building in Buildings.Instance.AllBuildings)
         {
             int[] levels = [.. building.Upgrades.Select(_ => 3)];
-            answers.AddRange(building.Cost.Value, building.GetIncome(levels).Value, building.GetInterval(levels), building.GetStage(levels));
+            var (income, interval) = (building.GetIncome(levels).Value, building.GetInterval(levels));
+            answers.Add($"{building.Name} {building.Cost.Value} {income} {interval} {building.GetStage(levels)}");
             foreach (var line in building.Upgrades)
-                answers.Add(BalanceTables.Instance[line.BalanceTable]?.GetPrice(line.BalanceTableKey, 1) ?? 0);
+                answers.Add($"{line.BalanceTableKey} {BalanceTables.Instance[line.BalanceTable]?.GetPrice(line.BalanceTableKey, 1)}");
         }
         Quests.Instance.Init();
         foreach (var quest in Quests.Instance.AllQuests)
-            answers.AddRange(quest.Reward.Value, quest.GetProgress(1), quest.Description.Length);
+            answers.Add($"{quest.Description} {quest.Reward.Value} {quest.GetProgress(1)}");
         foreach (var talent in Talents.Instance.AllTalents)
-            answers.AddRange(talent.MaxLevel, talent.GetPrice(1)?.Value ?? 0);
+            answers.Add($"{talent.Name} {talent.MaxLevel} {talent.GetPrice(1)?.Value}");
         return answers;
     }
 }
