@@ -21,8 +21,8 @@ public sealed class SaveStoreTests : EngineTest
         Assert.Equal(3, reopened.Version);
         Assert.Equal((5, 7), (reopened.GetPlain("a", 0, false), reopened.GetPlain("b", 7, false)));
         Assert.Equal(1.5, reopened.GetSerialized("x", 0.0, false));
-        Assert.Throws<InvalidCastException>(() => reopened.GetPlain("a", "", false));
-        Assert.Throws<InvalidCastException>(() => reopened.GetSerialized("a", 0, false));
+        Assert.Throws<InvalidCastException>(() => store.GetPlain("a", "", false));
+        Assert.Throws<InvalidCastException>(() => store.GetSerialized("a", 0, false));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ internal sealed class SaveStore
 {
     private readonly Preferences preferences;
     private readonly Dictionary<string, object?> data;
+    private readonly HashSet<string> storedKeys = [];
 
     /// <summary>The stored text as it was at start, until a copy of it has been kept.</summary>
     private string? loadedText;
@@ -30,36 +31,19 @@ internal sealed class SaveStore
     public bool HasKey(string key, bool useCrypto) => data.ContainsKey(MapKey(key, useCrypto));
 
     /// <summary>Reads a value that the map holds as it is, unless it is ciphered.</summary>
-    public T GetPlain<T>(string key, T defaultValue, bool useCrypto)
-    {
-        if (useCrypto)
-            return GetSerialized(key, defaultValue, useCrypto);
-        return data.TryGetValue(key, out var value) ? Crypto.Cast<T>(value) : defaultValue;
-    }
+    public T GetPlain<T>(string key, T defaultValue, bool useCrypto) =>
+        useCrypto ? GetSerialized(key, defaultValue, useCrypto) : Read(key, key, defaultValue, Crypto.Cast<T>);
 
-    public T GetSerialized<T>(string key, T defaultValue, bool useCrypto)
-    {
-        var mapKey = MapKey(key, useCrypto);
-        if (!data.TryGetValue(mapKey, out var value))
-            return defaultValue;
-        // Under a plain key this is the caller's mistake. Under a digest only bytes are ever stored, so it is damage.
-        if (value is not byte[] && mapKey == key)
-            throw new InvalidCastException($"The saved value \"{key}\" is not serialised.");
-
-        try
-        {
-            var bytes = value as byte[] ?? throw new SerializationException("It is not ciphered.");
-            return Crypto.DeserializeFromBytes<T>(useCrypto ? Crypto.Decrypt(bytes) : bytes);
-        }
-        catch (Exception error) when (error is CryptographicException or SerializationException)
-        {
-            Log.Error($"SavePrefs: \"{key}\" cannot be read, so its default is used. {error.Message}");
-            KeepCopy();
-            // Left in place, it would earn another copy of the whole save at every launch.
-            data.Remove(mapKey);
-            return defaultValue;
-        }
-    }
+    public T GetSerialized<T>(string key, T defaultValue, bool useCrypto) =>
+        Read(
+            key,
+            MapKey(key, useCrypto),
+            defaultValue,
+            value =>
+                value is byte[] bytes
+                    ? Crypto.DeserializeFromBytes<T>(useCrypto ? Crypto.Decrypt(bytes) : bytes)
+                    : throw new InvalidCastException($"The saved value \"{key}\" is not serialised.")
+        );
 
     public void SetPlain<T>(string key, T value, bool useCrypto)
     {
@@ -120,6 +104,28 @@ internal sealed class SaveStore
         }
     }
 
+    /// <summary>A value of another kind is the caller's mistake when this run stored it, and damage when it was loaded.</summary>
+    private T Read<T>(string key, string mapKey, T defaultValue, Func<object?, T> decode)
+    {
+        if (!data.TryGetValue(mapKey, out var value))
+            return defaultValue;
+
+        try
+        {
+            return decode(value);
+        }
+        catch (Exception error)
+            when (error is CryptographicException or SerializationException
+                || (error is InvalidCastException && !storedKeys.Contains(mapKey)))
+        {
+            Log.Error($"SavePrefs: \"{key}\" cannot be read, so its default is used. {error.Message}");
+            KeepCopy();
+            // Left in place, it would earn another copy of the whole save at every launch.
+            data.Remove(mapKey);
+            return defaultValue;
+        }
+    }
+
     private void AddVersions()
     {
         data.TryAdd(preferences.GlobalVersionKey, 0);
@@ -129,6 +135,7 @@ internal sealed class SaveStore
     private void Put(string mapKey, object? value)
     {
         data[mapKey] = value;
+        storedKeys.Add(mapKey);
         CountChange();
     }
 

@@ -9,11 +9,15 @@ internal sealed class Census
 
     private readonly Dictionary<Type, FieldInfo[]> referenceFields = [];
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-    private readonly Stack<object> pending = [];
+    private readonly Queue<(object Holder, FieldInfo? Origin)> pending = [];
+
+    /// <summary>What belongs to a scene that is gone. It is followed last, so that its holders outside can be named.</summary>
+    private readonly Queue<(object Holder, FieldInfo? Origin)> pendingDestroyed = [];
+    private readonly Dictionary<string, long> counts = [];
 
     private Census() { }
 
-    /// <summary>The totals by name, and under a type's name the number of its objects.</summary>
+    /// <summary>The totals by name, and finer counts that tell where any growth lies.</summary>
     public static Dictionary<string, long> Take(GameDriver game)
     {
         game.Log.ClearLines();
@@ -23,13 +27,15 @@ internal sealed class Census
         return counts;
     }
 
+    private static bool IsFramework(Type type) => type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true;
+
     private static IEnumerable<Type> Lineage(Type? type) => type is null ? [] : [type, .. Lineage(type.BaseType)];
 
     private static IEnumerable<FieldInfo> StaticFields() =>
         new[] { typeof(Runtime), typeof(Velmora.Saves.SavePrefs), typeof(VL.VLSdk), typeof(Game.SyncTime), typeof(Content.GlowtownContent) }
             .SelectMany(type => type.Assembly.GetTypes())
             .SelectMany(Lineage)
-            .Where(type => !type.ContainsGenericParameters && !type.Assembly.FullName!.StartsWith("System"))
+            .Where(type => !type.ContainsGenericParameters && !IsFramework(type))
             .Distinct()
             .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
             .Where(field => !field.IsLiteral && MayRefer(field.FieldType));
@@ -48,39 +54,52 @@ internal sealed class Census
     private Dictionary<string, long> Count()
     {
         foreach (var field in StaticFields())
-            Reach(field.GetValue(null));
-        while (pending.TryPop(out var next))
-            Follow(next);
+            Reach(field.GetValue(null), field);
+        while (pending.TryDequeue(out var next))
+            Follow(next.Holder, next.Origin);
+        while (pending.TryDequeue(out var next) || pendingDestroyed.TryDequeue(out next))
+            Follow(next.Holder, origin: null);
 
-        var counts = seen.CountBy(found => found.GetType()).GroupBy(type => $"{type.Key}")
-            .ToDictionary(name => name.Key, name => name.Sum(type => (long)type.Value));
-        counts[Totals.Objects] = seen.OfType<SceneObject>().Count(found => found.IsAlive());
-        counts[Totals.Destroyed] = seen.OfType<SceneObject>().Count(found => !found.IsAlive());
-        counts[Totals.Listeners] = seen.OfType<SignalBase>().Sum(signal => signal.ListenerCount);
-        counts[Totals.Textures] = seen.OfType<Texture>().Count();
+        foreach (var (type, count) in seen.CountBy(found => found.GetType()))
+            Add($"{type}", count);
+        foreach (var root in Scenes.Roots)
+            Add($"objects under {root.Name}", root.SelfAndDescendants().Count());
+        Add(Totals.Objects, seen.OfType<SceneObject>().Count(found => found.IsAlive()));
+        Add(Totals.Destroyed, seen.OfType<SceneObject>().Count(found => !found.IsAlive()));
+        Add(Totals.Listeners, seen.OfType<SignalBase>().Sum(signal => signal.ListenerCount));
+        Add(Totals.Textures, seen.OfType<Texture>().Count());
         return counts;
     }
 
-    private void Reach(object? found)
+    private void Add(string name, long count) => counts[name] = counts.GetValueOrDefault(name) + count;
+
+    /// <param name="origin">The last field of the game's own on the way here.</param>
+    private void Reach(object? found, FieldInfo? origin)
     {
         // Types and threads lead out of the game, into the whole process.
         if (found is null or MemberInfo or Assembly or Task or System.Threading.Timer or HttpClient or Pointer)
             return;
-        if (found is ValueType || seen.Add(found))
-            pending.Push(found);
+        if (found is not ValueType && !seen.Add(found))
+            return;
+
+        var isDestroyed = found is Component { IsDestroyed: true } or SceneObject { IsDestroyed: true };
+        (isDestroyed ? pendingDestroyed : pending).Enqueue((found, origin));
+        if (isDestroyed && origin is not null)
+            Add($"destroyed {found.GetType().Name} held by {origin.DeclaringType}.{origin.Name}", 1);
     }
 
-    private void Follow(object holder)
+    private void Follow(object holder, FieldInfo? origin)
     {
         if (holder is not Array array)
         {
+            var isPlumbing = origin is null || holder is SignalBase or ValueType || IsFramework(holder.GetType());
             foreach (var field in FieldsOf(holder.GetType()))
-                Reach(field.GetValue(holder));
+                Reach(field.GetValue(holder), isPlumbing ? origin : field);
         }
         else if (MayRefer(array.GetType().GetElementType()!))
         {
             foreach (var element in array)
-                Reach(element);
+                Reach(element, origin);
         }
     }
 

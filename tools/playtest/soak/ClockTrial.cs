@@ -51,9 +51,9 @@ internal static class ClockTrial
                 game.Clock.UtcNow += move;
                 CheckPay(findings, game, () => ComeBack(game));
                 CheckTimers(findings, game);
+                new Wayfinder(game).ProveThatPlayGoesOn();
             }
             StartTimers(game);
-            new Wayfinder(game).ProveThatPlayGoesOn();
         });
     }
 

@@ -29,7 +29,7 @@ internal static class EnduranceTrial
                 SampleSaves.MoveTo(game, Worlds.Instance.First);
                 censuses.Add(Census.Take(game));
                 var totals = Census.Totals.All.Select(name => $"{censuses[^1][name]} {name}");
-                findings.Say($"After {game.Clock.Seconds / 3600:F1} h: {string.Join(", ", totals)}");
+                findings.Say($"After {Time.FrameCount * GameDriver.FrameTime / 3600:F1} h: {string.Join(", ", totals)}");
             }
             findings.Count("minutes played", (long)(Time.FrameCount * GameDriver.FrameTime / 60));
             Judge(findings, censuses);
@@ -68,8 +68,11 @@ internal static class EnduranceTrial
             .Select(name => (Name: name, Growth: Least(last, name) - Most(middle, name)))
             .Where(type => type.Growth > 0)
             .OrderByDescending(type => type.Growth)
-            .Take(12);
-        findings.Say($"Grown the most: {string.Join(", ", growing.Select(type => $"{type.Name} +{type.Growth}"))}");
+            .Where(type => type.Name.Contains(' '));
+        foreach (var (name, growth) in growing)
+            findings.Say($"Grown by {growth}: {name}");
+        foreach (var (name, count) in censuses[^1].Where(entry => entry.Key.Contains("held by")))
+            findings.Say($"Left at the end: {count} {name}");
         foreach (var name in Census.Totals.All)
         {
             var (before, after) = (Most(middle, name), Least(last, name));

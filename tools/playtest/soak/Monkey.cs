@@ -1,3 +1,4 @@
+using Data.PlayerInfo;
 using Game;
 using static Data.PlayerInfo.WalletInfo;
 
@@ -38,6 +39,7 @@ internal sealed class Monkey(GameDriver game, Random random)
     {
         var (spot, name) = random.Next(10) switch
         {
+            0 when new TutorialFollower(game).Hint is { } hint => (hint, "the tutorial's hint"),
             < 7 => AControl() ?? Anywhere(),
             < 9 => SomethingInTheWorld() ?? Anywhere(),
             _ => Anywhere(),
@@ -120,7 +122,7 @@ internal sealed class Monkey(GameDriver game, Random random)
 
     private void CheckWallet()
     {
-        if (!Data.PlayerInfo.User.IsLoaded)
+        if (!User.IsLoaded)
             return;
         foreach (var currency in Enum.GetValues<MoneyType>())
         {

@@ -1,5 +1,6 @@
 using Game;
 using Game.Popups.MiniGames;
+using Game.Tutorial;
 
 namespace Glowtown.Playtest;
 
@@ -7,8 +8,9 @@ namespace Glowtown.Playtest;
 internal static class MonkeyTrial
 {
     private const int InputsBetweenChecks = 400;
+    private const int FirstLaunchInputs = 20;
 
-    public static void Run(Findings findings, int seed, int players, int inputsEach, int launchesEach = 5)
+    public static void Run(Findings findings, int seed, int players, int inputsEach)
     {
         var stages = Enum.GetValues<SampleSaves.Stage>();
         HashSet<string> pressed = [];
@@ -19,16 +21,19 @@ internal static class MonkeyTrial
             {
                 using var profile = original.Clone();
                 profile.Locale = LocaleTrial.Locales[player % LocaleTrial.Locales.Length];
-                for (var launch = 0; launch < launchesEach; launch++)
+                for (var (launch, left) = (0, inputsEach); left > 0; launch++)
                 {
+                    // Short launches first, so that restarts also fall into the first minutes of a new game.
                     profile.Seed = seed * 100_000 + player * 100 + launch;
-                    var inputs = (inputsEach + launch) / launchesEach;
+                    var inputs = Math.Min(left, (FirstLaunchInputs + 5 * player) << launch);
+                    left -= inputs;
                     findings.Try(
                         $"{stage} save, player {player}, launch {launch}",
                         () => Launch(findings, profile, inputs, pressed)
                     );
                 }
                 findings.Try($"{stage} save, player {player}, afterwards", () => profile.Play(Prove));
+                findings.Say($"After player {player}: {findings.Counts["inputs"]} inputs");
             }
         }
         findings.Count("different controls pressed", pressed.Count);
@@ -45,6 +50,10 @@ internal static class MonkeyTrial
         {
             var monkey = new Monkey(game, random);
             var city = "";
+
+            // The loading screen has nothing to press, so only some launches spend inputs on it.
+            if (random.Next(4) > 0)
+                game.BootToWorld();
             for (var given = 1; given <= inputs; given++)
             {
                 monkey.Play(1);
@@ -81,6 +90,8 @@ internal static class MonkeyTrial
             return "during a purchase";
         if (Scenes.Find<WorldController>() is null || Scenes.Find<LoadLevel>() is not null)
             return "while loading";
-        return Scenes.Find<MiniGameBase>() is null ? "in the salon" : "in the mini-game";
+        if (Scenes.Find<MiniGameBase>() is not null)
+            return "in the mini-game";
+        return TutorialController.IsAnyActive ? "during a tutorial" : "in the salon";
     }
 }

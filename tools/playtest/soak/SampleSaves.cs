@@ -1,6 +1,7 @@
 using Data.PlayerInfo;
 using Data.World;
 using Game;
+using Game.Tutorial;
 using static Data.PlayerInfo.WalletInfo;
 
 namespace Glowtown.Playtest;
@@ -10,10 +11,10 @@ internal static class SampleSaves
 {
     public enum Stage
     {
-        /// <summary>Nothing built yet.</summary>
+        /// <summary>Nothing built yet, at the start of the first tutorial.</summary>
         Early,
 
-        /// <summary>Three departments in the first city.</summary>
+        /// <summary>Three departments in the first city, and most tutorials still to come.</summary>
         Middle,
 
         /// <summary>Everything built in the second city, with the money for the third.</summary>
@@ -22,7 +23,7 @@ internal static class SampleSaves
 
     public static Profile Create(Stage stage, string locale = "en-US")
     {
-        var profile = new Profile { Locale = locale };
+        var profile = new Profile { Locale = locale, HasFinishedTutorials = stage == Stage.Late };
         profile.Play(game =>
         {
             game.BootToWorld();
@@ -44,11 +45,11 @@ internal static class SampleSaves
 
     private static void ReachMiddle(GameDriver game)
     {
-        game.OpenSalon();
+        new Wayfinder(game).OpenSalon();
         game.Build("department_2", "department_3", "cashier_2");
         foreach (var row in game.Buildings.AllBuildings)
             game.Upgrade(row.Building.Name, levels: 5);
-        Endow(game, coins: 2e6 + 0.5, crystals: 400, quests: 12);
+        Endow(game, coins: 2e6 + 0.5, crystals: 400, quests: Scenes.Find<InteriorTutorial>(includeInactive: true)!.questID - 2);
     }
 
     private static void ReachLate(GameDriver game)

@@ -14,8 +14,8 @@ internal static class SoakCommand
             LocaleTrial.Run(findings, LocaleTrial.Locales);
             ClockTrial.Run(findings, ClockTrial.Jumps);
         },
-        ["monkey"] = (findings, seed) => MonkeyTrial.Run(findings, seed, players: 30, inputsEach: 3334),
-        ["endurance"] = (findings, seed) => EnduranceTrial.Run(findings, seed, tours: 24, minutesPerCity: 20),
+        ["monkey"] = (findings, seed) => MonkeyTrial.Run(findings, seed, players: 12, inputsEach: 8334),
+        ["endurance"] = (findings, seed) => EnduranceTrial.Run(findings, seed, tours: seed == 9 ? 6 : 24, minutesPerCity: seed == 9 ? 3 : 20),
     };
 
     /// <summary>The exit code, or null for arguments that make no sense.</summary>

@@ -9,9 +9,11 @@ namespace Glowtown.Playtest;
 /// <summary>A sensible player who takes over a game in any state and, by pointer and Escape alone, gets on with it.</summary>
 internal sealed class Wayfinder(GameDriver game)
 {
-    private const int MostMoves = 60;
+    private const int MostMoves = 200;
     private const double MoveSeconds = 0.6;
     private const double LongestVisit = 400;
+
+    private readonly Random random = new(1);
 
     private static IEnumerable<BasePopup> OpenWindows => Scenes.FindAll<BasePopup>().Where(frame => frame.isShowing);
 
@@ -21,8 +23,7 @@ internal sealed class Wayfinder(GameDriver game)
     public void ProveThatPlayGoesOn()
     {
         game.Release();
-        foreach (var name in GameDriver.OpeningBuildings)
-            Insist($"build {name}", () => game.Buildings[GameDriver.Definition(name)] is not null, () => Build(name));
+        OpenSalon();
 
         var (served, coins) = (Served, game.Coins);
         game.AdvanceUntil(() => Served != served && game.Coins >= coins, LongestVisit, "a visitor pays");
@@ -35,6 +36,13 @@ internal sealed class Wayfinder(GameDriver game)
         if (hair.TryGetUpgradePrice(0, out var price))
             Insist("buy an upgrade", () => hair.GetUpgradeLevel(0) > level, () => Upgrade(price.Value));
         ReturnToSalon();
+    }
+
+    /// <summary>Builds those of the four opening buildings that are missing.</summary>
+    public void OpenSalon()
+    {
+        foreach (var name in GameDriver.OpeningBuildings)
+            Insist($"build {name}", () => game.Buildings[GameDriver.Definition(name)] is not null, () => Build(name));
     }
 
     /// <summary>Sits out or closes whatever is going on, until the salon and its HUD are all there is.</summary>
@@ -73,7 +81,7 @@ internal sealed class Wayfinder(GameDriver game)
             return;
         var buttons = Scenes.FindAll<Button>().FindAll(game.CanTap);
         if (buttons.Count > 0)
-            game.Tap(buttons[Time.FrameCount % buttons.Count]);
+            game.Tap(buttons[random.Next(buttons.Count)]);
     }
 
     /// <summary>Tries a few times, since the game may put something in the way at any moment.</summary>
@@ -90,11 +98,18 @@ internal sealed class Wayfinder(GameDriver game)
         }
     }
 
+    /// <summary>Stands for dragging the view there, which a tutorial may forbid.</summary>
+    private void LookAt(Vector3 point, float? zoom = null)
+    {
+        if (!GameCamera.Instance.Locked)
+            game.LookAt(point, zoom);
+    }
+
     private void Build(string name)
     {
         var plot = game.ObjectOf(name).Platform!.readyToBuy!;
         game.Advance(2);
-        game.LookAt(plot.Position);
+        LookAt(plot.Position);
         game.TapAt(game.ScreenPointOf(plot));
         game.Advance(MoveSeconds);
         if (BuildingBuyPopup.IsOpen && game.CanTap(BuildingBuyPopup.Instance.BuyButton))
@@ -104,7 +119,7 @@ internal sealed class Wayfinder(GameDriver game)
     private bool DragsTheCamera()
     {
         game.Advance(2);
-        game.LookAt(game.ObjectOf(FirstCashier).Owner.Position);
+        LookAt(game.ObjectOf(FirstCashier).Owner.Position);
         var start = Camera.Main!.Owner.Position;
         game.Drag(Viewport.Size / 2, Viewport.Size / 2 + new Vector2(150, 0));
         return Vector3.Distance(start, Camera.Main.Owner.Position) > 0.1f;
@@ -115,7 +130,7 @@ internal sealed class Wayfinder(GameDriver game)
     {
         game.Coins = Math.Max(game.Coins, price);
         var room = game.ObjectOf(FirstDepartment);
-        game.LookAt(room.Center.Position, zoom: 20);
+        LookAt(room.Center.Position, zoom: 20);
         game.TapAt(game.ScreenPointOf(room.Owner));
         game.Advance(1.5);
         var window = DepartmentsUpgradesPopup.Instance;

@@ -62,6 +62,9 @@ public sealed class TalentsList : SimpleTSVRemoteData
             values.Add(value);
             prices.Add(price);
         }
-        talent.FillBalance(values, prices);
+
+        // With no level left the talent would forget what it does, and no later sheet could fill it again.
+        if (values.Count > 0)
+            talent.FillBalance(values, prices);
     }
 }

@@ -59,7 +59,9 @@ public class WalkingObject : Component, IActiveObject
     private Bubble? bubble;
     private float stuckTimer;
     private Vector3 stuckPosition;
-    private DateTime activityTimer;
+
+    /// <summary>On the real-time counter: by the calendar, a clock that is set back would leave the walker standing.</summary>
+    private double activityTimer;
     private Action<WalkingObject>? onStuck;
     private float speedCoef = 1;
 
@@ -197,7 +199,7 @@ public class WalkingObject : Component, IActiveObject
             case ActivityState.Move:
                 Move(activity, animator);
                 break;
-            case ActivityState.Action when Time.UtcNow >= activityTimer:
+            case ActivityState.Action when Time.RealSinceStart >= activityTimer:
                 End(activity);
                 break;
         }
@@ -284,7 +286,7 @@ public class WalkingObject : Component, IActiveObject
         if (activity.ActionTimer <= Const.Tiny)
             End(activity);
         else
-            activityTimer = Time.UtcNow.AddSeconds(activity.ActionTimer);
+            activityTimer = Time.RealSinceStart + activity.ActionTimer;
     }
 
     private void End(ActivityInfo activity)

@@ -37,6 +37,7 @@ internal sealed class DamageTrial(Findings findings, Random random, int cases)
             findings.Require(allocated < MostBytesPerCase, $"{allocated >> 20} MB were allocated.");
             findings.Count(kind);
         }
+        findings.Say($"After {cases} {kind}: {findings.Faults.Count} faults");
     }
 
     /// <summary>Runs something that may report bad data but not crash, and tells whether it reported any.</summary>

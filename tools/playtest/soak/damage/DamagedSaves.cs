@@ -118,7 +118,7 @@ internal static class DamagedSaves
         );
         if (bad != "" && (reported || lostRecord))
         {
-            trial.Findings.Require(Prefs.GetString($"{StoreKey}.unreadable.1") == bad, $"What was overwritten was not kept ({(reported ? "reported" : "unreported")}).");
+            trial.Findings.Require(Prefs.GetString($"{StoreKey}.unreadable.1") == bad, "What was overwritten was not kept.");
             trial.Findings.Count($"{kind} unreadable and kept");
         }
 

@@ -28,12 +28,12 @@ internal static class NonsenseSaves
 
         profile.Play(game =>
         {
-            var errors = game.CollectErrors(() =>
+            var errors = game.CollectErrors(() => findings.Try($"nonsense from seed {seed}", () =>
             {
                 game.BootToWorld();
                 new Monkey(game, random).Play(MonkeyInputs);
                 new Wayfinder(game).ProveThatPlayGoesOn();
-            });
+            }));
             errors.FindAll(DamageTrial.IsCrash).ForEach(findings.Fault);
         });
         findings.Count("saves full of nonsense played");
