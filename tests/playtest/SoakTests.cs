@@ -1,0 +1,38 @@
+using Glowtown.Playtest;
+
+namespace Glowtown.Tests;
+
+/// <summary>Short runs of the trials that <c>playtest soak</c> runs in full.</summary>
+public sealed class SoakTests
+{
+    [Fact]
+    public void AKilledGameLeavesAWholeSaveWithEveryPurchase() =>
+        Passes(findings => KillTrial.Run(findings, seed: 1, kills: 2));
+
+    [Fact]
+    public void DamagedDataCrashesNothingAndLosesNoSave() =>
+        Passes(findings => DamageTrial.Run(findings, seed: 1, casesPerKind: 100, launches: 1));
+
+    [Fact]
+    public void ASaveLoadsTheSameUnderAnotherLocale() =>
+        Passes(findings => LocaleTrial.Run(findings, makers: ["de-DE"], loaders: ["tr-TR"]));
+
+    [Fact]
+    public void AWrongClockPaysNoMoreThanTheMoneyBoxHolds() => Passes(findings => ClockTrial.Run(findings, [365]));
+
+    [Fact]
+    public void PlayGoesOnAfterRandomInput() =>
+        Passes(findings => MonkeyTrial.Run(findings, seed: 1, players: 3, inputsEach: 150));
+
+    [Fact]
+    public void NothingPilesUpFromCityToCity() =>
+        Passes(findings => EnduranceTrial.Run(findings, seed: 1, tours: 3, minutesPerCity: 0));
+
+    private static void Passes(Action<Findings> trial)
+    {
+        var findings = Findings.Of(trial);
+
+        Assert.True(findings.Faults is [], string.Join("\n\n", findings.Faults));
+        Assert.NotEmpty(findings.Counts);
+    }
+}
