@@ -4,4 +4,7 @@ namespace Game;
 public interface IActiveObject
 {
     bool IsActive { get; set; }
+
+    /// <summary>Drops what it knows of the world it was used in, which it would otherwise keep in memory while it is free.</summary>
+    void ForgetWorld() { }
 }

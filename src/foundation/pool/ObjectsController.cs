@@ -51,6 +51,7 @@ public sealed class ObjectsController : SingletonBehaviour<ObjectsController>
             {
                 copy.Owner.SetActive(false);
                 ((IActiveObject)copy).IsActive = false;
+                ((IActiveObject)copy).ForgetWorld();
                 copy.Owner.SetParent(null);
             }
         }

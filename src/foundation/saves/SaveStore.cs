@@ -104,7 +104,7 @@ internal sealed class SaveStore
         }
     }
 
-    /// <summary>A value of another kind is the caller's mistake when this run stored it, and damage when it was loaded.</summary>
+    /// <summary>A value of another kind is the caller's mistake when this run stored it under a plain key, and damage otherwise.</summary>
     private T Read<T>(string key, string mapKey, T defaultValue, Func<object?, T> decode)
     {
         if (!data.TryGetValue(mapKey, out var value))
@@ -116,7 +116,7 @@ internal sealed class SaveStore
         }
         catch (Exception error)
             when (error is CryptographicException or SerializationException
-                || (error is InvalidCastException && !storedKeys.Contains(mapKey)))
+                || (error is InvalidCastException && !(mapKey == key && storedKeys.Contains(key))))
         {
             Log.Error($"SavePrefs: \"{key}\" cannot be read, so its default is used. {error.Message}");
             KeepCopy();

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Threading;
 using System.Text.RegularExpressions;
 
 namespace Glowtown.Playtest;
@@ -8,7 +9,11 @@ public sealed partial class Findings
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    private readonly StrongBox<string> currentCase = new("the start");
+    private readonly Lock gate = new();
+    private readonly ThreadLocal<string> currentCase = new();
+
+    /// <summary>The case that any thread began last.</summary>
+    private readonly StrongBox<string> latestCase = new("the start");
     private readonly HashSet<string> known = [];
     private readonly TextWriter output;
 
@@ -27,9 +32,9 @@ public sealed partial class Findings
             () => findings.Try("the trial", () => trial(findings)),
             TaskCreationOptions.LongRunning
         );
-        for (string? before = null; !running.Wait(Patience); before = findings.currentCase.Value)
+        for (string? before = null; !running.Wait(Patience); before = findings.latestCase.Value)
         {
-            if (!ReferenceEquals(before, findings.currentCase.Value))
+            if (!ReferenceEquals(before, findings.latestCase.Value))
                 continue;
             findings.Fault("It hangs.");
             break;
@@ -53,7 +58,7 @@ public sealed partial class Findings
     }
 
     /// <summary>Names what is being tried now, which is also the sign of life.</summary>
-    public void Begin(string name) => currentCase.Value = name;
+    public void Begin(string name) => currentCase.Value = latestCase.Value = name;
 
     public void Require(bool holds, string otherwise)
     {
@@ -65,13 +70,20 @@ public sealed partial class Findings
     {
         Count("failed checks");
         var gist = Numbers().Replace(string.Join('\n', what.Split('\n').Take(4)), "");
-        if (!known.Add(gist))
-            return;
-        Faults.Add($"{currentCase.Value}: {what}");
-        Say($"FAULT in {Faults[^1]}");
+        lock (gate)
+        {
+            if (!known.Add(gist))
+                return;
+            Faults.Add($"{currentCase.Value ?? latestCase.Value}: {what}");
+            Say($"FAULT in {Faults[^1]}");
+        }
     }
 
-    public void Count(string what, long more = 1) => Counts[what] = Counts.GetValueOrDefault(what) + more;
+    public void Count(string what, long more = 1)
+    {
+        lock (gate)
+            Counts[what] = Counts.GetValueOrDefault(what) + more;
+    }
 
     public void Say(string line) => output.WriteLine(line);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Game;
 using Game.Popups.MiniGames;
 using Game.Tutorial;
@@ -8,40 +9,42 @@ namespace Glowtown.Playtest;
 internal static class MonkeyTrial
 {
     private const int InputsBetweenChecks = 400;
-    private const int FirstLaunchInputs = 20;
 
     public static void Run(Findings findings, int seed, int players, int inputsEach)
     {
         var stages = Enum.GetValues<SampleSaves.Stage>();
-        HashSet<string> pressed = [];
-        foreach (var stage in stages)
-        {
-            using var original = SampleSaves.Create(stage);
-            for (var player = (int)stage; player < players; player += stages.Length)
+        var pressed = new ConcurrentBag<string>();
+        Parallel.ForEach(
+            stages,
+            stage =>
             {
-                using var profile = original.Clone();
-                profile.Locale = LocaleTrial.Locales[player % LocaleTrial.Locales.Length];
-                for (var (launch, left) = (0, inputsEach); left > 0; launch++)
+                using var original = SampleSaves.Create(stage);
+                for (var player = (int)stage; player < players; player += stages.Length)
                 {
-                    // Short launches first, so that restarts also fall into the first minutes of a new game.
-                    profile.Seed = seed * 100_000 + player * 100 + launch;
-                    var inputs = Math.Min(left, (FirstLaunchInputs + 5 * player) << launch);
-                    left -= inputs;
-                    findings.Try(
-                        $"{stage} save, player {player}, launch {launch}",
-                        () => Launch(findings, profile, inputs, pressed)
-                    );
+                    using var profile = original.Clone();
+                    profile.Locale = LocaleTrial.Locales[player % LocaleTrial.Locales.Length];
+                    profile.Seed = seed * 100_000 + player * 100;
+                    PlayOn(findings, $"{stage} save, player {player}", profile, inputsEach, pressed);
                 }
-                findings.Try($"{stage} save, player {player}, afterwards", () => profile.Play(Prove));
-                findings.Say($"After player {player}: {findings.Counts["inputs"]} inputs");
             }
-        }
-        findings.Count("different controls pressed", pressed.Count);
-
-        void Prove(GameDriver game) => ProveThatPlayGoesOn(findings, game);
+        );
+        findings.Count("different controls pressed", pressed.Distinct().Count());
     }
 
-    private static void Launch(Findings findings, Profile profile, int inputs, HashSet<string> pressed)
+    private static void PlayOn(Findings findings, string who, Profile profile, int inputs, ConcurrentBag<string> pressed)
+    {
+        // Short launches first, so that restarts also fall into the first minutes of a new game.
+        var length = new Random(profile.Seed).Next(20, 80);
+        for (var launch = 0; inputs > 0; launch++, inputs -= length, length *= 2)
+        {
+            profile.Seed++;
+            findings.Try($"{who}, launch {launch}", () => Launch(findings, profile, Math.Min(length, inputs), pressed));
+        }
+        findings.Try($"{who}, afterwards", () => profile.Play(game => ProveThatPlayGoesOn(findings, game)));
+        findings.Say($"Done with the {who}.");
+    }
+
+    private static void Launch(Findings findings, Profile profile, int inputs, ConcurrentBag<string> pressed)
     {
         var random = new Random(profile.Seed);
         profile.UtcNow += TimeSpan.FromMinutes(Math.Pow(3000, random.NextDouble()));
@@ -67,7 +70,8 @@ internal static class MonkeyTrial
                 if (given < inputs && random.Next(InputsBetweenChecks) == 0)
                     ProveThatPlayGoesOn(findings, game);
             }
-            pressed.UnionWith(monkey.Pressed);
+            foreach (var control in monkey.Pressed)
+                pressed.Add(control);
 
             // Whatever is under way is cut off.
             findings.Count($"restarts {Circumstance(game)}");

@@ -91,12 +91,17 @@ internal sealed class Wayfinder(GameDriver game)
         ReturnToSalon();
         for (var tries = 0; !isDone(); tries++)
         {
-            if (tries == attempts)
-                throw new PlaytestException($"The player cannot {aim}.");
             attempt();
+            if (tries == attempts && !isDone())
+                throw new PlaytestException($"The player cannot {aim}: {DescribeScreen()}");
             ReturnToSalon();
         }
     }
+
+    private string DescribeScreen() =>
+        $"the camera is {(GameCamera.Instance.Locked ? "locked" : "free")} at {Camera.Main?.Owner.Position:F0}, "
+        + $"open are [{string.Join(", ", OpenWindows.Select(frame => frame.Owner.Name))}], "
+        + $"the pointer is on {UiSystem.Raycast(Input.PointerPosition)?.Owner.Path}, and there are {game.Coins} coins.";
 
     /// <summary>Stands for dragging the view there, which a tutorial may forbid.</summary>
     private void LookAt(Vector3 point, float? zoom = null)

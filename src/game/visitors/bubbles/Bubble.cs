@@ -60,6 +60,8 @@ public abstract class Bubble : Component, IActiveObject, IClickable
         Hide();
     }
 
+    public void ForgetWorld() => (target, onClick, onTimerEnd) = (null, null, null);
+
     protected abstract void SetIcon(Sprite? icon);
 
     protected override void OnUpdate()

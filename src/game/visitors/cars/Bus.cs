@@ -24,6 +24,12 @@ public sealed class Bus : Car
         SoundManager.Instance.Play("12-bus-v01");
     }
 
+    public override void ForgetWorld()
+    {
+        base.ForgetWorld();
+        spawnCustomer = null;
+    }
+
     private IEnumerator SpawnPassengers()
     {
         SoundManager.Instance.Play("13-bus-talking-v03");

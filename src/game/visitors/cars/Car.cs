@@ -52,6 +52,8 @@ public class Car : Component, IActiveObject
 
     public virtual void Hide() => IsActive = false;
 
+    public virtual void ForgetWorld() => (CarsController, Road, moveSequence) = (null!, null!, null);
+
     /// <summary>Pauses or resumes the current leg of the drive.</summary>
     public void Brake(bool on)
     {

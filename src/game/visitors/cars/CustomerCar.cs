@@ -71,6 +71,12 @@ public sealed class CustomerCar : Car, ICustomerTransport
         Move(BuildParkingExitSequence(), ToExit);
     }
 
+    public override void ForgetWorld()
+    {
+        base.ForgetWorld();
+        spot = default;
+    }
+
     private void CheckParkingPlace()
     {
         if (!CarsController.TryGetParkingPlace(out spot))

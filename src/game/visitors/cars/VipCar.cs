@@ -36,6 +36,12 @@ public sealed class VipCar : Car, IClickable, ICustomerTransport
         Move(FillWayTo(), OnArrive);
     }
 
+    public override void ForgetWorld()
+    {
+        base.ForgetWorld();
+        (onArrive, onHide, onClick, onCustomerReturn) = (null, null, null, null);
+    }
+
     /// <summary>Lights up and waits for a tap.</summary>
     public void Wait(Action? onClick)
     {

@@ -174,6 +174,8 @@ public class WalkingObject : Component, IActiveObject
 
     public void ClearActivity() => currentActivity = null;
 
+    public void ForgetWorld() => (currentActivity, onStuck) = (null, null);
+
     protected virtual void OnStuck()
     {
         activityState = ActivityState.End;
