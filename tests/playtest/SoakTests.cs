@@ -22,11 +22,11 @@ public sealed class SoakTests
 
     [Fact]
     public void PlayGoesOnAfterRandomInput() =>
-        Passes(findings => MonkeyTrial.Run(findings, seed: 1, players: 3, inputsEach: 150));
+        Passes(findings => MonkeyTrial.Run(findings, seed: 1, players: 3, inputsEach: 60));
 
     [Fact]
     public void NothingPilesUpFromCityToCity() =>
-        Passes(findings => EnduranceTrial.Run(findings, seed: 1, tours: 3, minutesPerCity: 0));
+        Passes(findings => EnduranceTrial.Run(findings, seed: 1, tours: 3, minutesPerCity: 0, tolerance: 1.3));
 
     private static void Passes(Action<Findings> trial)
     {

@@ -116,7 +116,8 @@ internal sealed class SaveStore
         }
         catch (Exception error)
             when (error is CryptographicException or SerializationException
-                || (error is InvalidCastException && !(mapKey == key && storedKeys.Contains(key))))
+                || (error is InvalidCastException && !(mapKey == key && storedKeys.Contains(key)))
+            )
         {
             Log.Error($"SavePrefs: \"{key}\" cannot be read, so its default is used. {error.Message}");
             KeepCopy();

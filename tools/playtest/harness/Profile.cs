@@ -32,7 +32,13 @@ public sealed class Profile(string? folder = null) : IDisposable
     /// <summary>Another device with the same stored preferences and the same time.</summary>
     public Profile Clone()
     {
-        var clone = new Profile { UtcNow = UtcNow, Locale = Locale, Seed = Seed, HasFinishedTutorials = HasFinishedTutorials };
+        var clone = new Profile
+        {
+            UtcNow = UtcNow,
+            Locale = Locale,
+            Seed = Seed,
+            HasFinishedTutorials = HasFinishedTutorials,
+        };
         File.Copy(PreferencesPath, clone.PreferencesPath);
         return clone;
     }

@@ -27,12 +27,20 @@ internal sealed class Census
         return counts;
     }
 
-    private static bool IsFramework(Type type) => type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true;
+    private static bool IsFramework(Type type) =>
+        type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true;
 
     private static IEnumerable<Type> Lineage(Type? type) => type is null ? [] : [type, .. Lineage(type.BaseType)];
 
     private static IEnumerable<FieldInfo> StaticFields() =>
-        new[] { typeof(Runtime), typeof(Velmora.Saves.SavePrefs), typeof(VL.VLSdk), typeof(Game.SyncTime), typeof(Content.GlowtownContent) }
+        new[]
+        {
+            typeof(Runtime),
+            typeof(Velmora.Saves.SavePrefs),
+            typeof(VL.VLSdk),
+            typeof(Game.SyncTime),
+            typeof(Content.GlowtownContent),
+        }
             .SelectMany(type => type.Assembly.GetTypes())
             .SelectMany(Lineage)
             .Where(type => !type.ContainsGenericParameters && !IsFramework(type))
@@ -60,13 +68,12 @@ internal sealed class Census
         while (pending.TryDequeue(out var next) || pendingDestroyed.TryDequeue(out next))
             Follow(next.Holder, origin: null);
 
-        foreach (var (type, count) in seen.CountBy(found => found.GetType()))
-            Add($"{type}", count);
         foreach (var root in Scenes.Roots)
             Add($"objects under {root.Name}", root.SelfAndDescendants().Count());
         Add(Totals.Objects, seen.OfType<SceneObject>().Count(found => found.IsAlive()));
         Add(Totals.Destroyed, seen.OfType<SceneObject>().Count(found => !found.IsAlive()));
         Add(Totals.Listeners, seen.OfType<SignalBase>().Sum(signal => signal.ListenerCount));
+        Add(Totals.Everything, seen.Count);
         Add(Totals.Textures, seen.OfType<Texture>().Count());
         return counts;
     }
@@ -119,8 +126,9 @@ internal sealed class Census
         public const string Destroyed = "destroyed objects still held";
         public const string Listeners = "listeners";
         public const string Textures = "textures";
+        public const string Everything = "objects of any kind";
         public const string Kilobytes = "kB of managed memory";
 
-        public static readonly string[] All = [Objects, Destroyed, Listeners, Textures, Kilobytes];
+        public static readonly string[] All = [Objects, Destroyed, Listeners, Textures, Everything, Kilobytes];
     }
 }

@@ -92,6 +92,9 @@ internal static class ClockTrial
         var longest = TimeSpan.FromDays(2).TotalSeconds;
         foreach (var (buff, expires) in game.Player.Bonuses.AllBuffs)
             findings.Require(expires - SyncTime.SyncedTime < longest, $"{buff.Name} runs for days or years.");
-        findings.Require(game.Player.Keys.KeyOld(FreeTicketField.key) > -longest, "The free ticket is days or years off.");
+        findings.Require(
+            game.Player.Keys.KeyOld(FreeTicketField.key) > -longest,
+            "The free ticket is days or years off."
+        );
     }
 }

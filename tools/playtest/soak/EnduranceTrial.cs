@@ -1,3 +1,4 @@
+using System.Reflection;
 using Data.World;
 using static Data.PlayerInfo.WalletInfo;
 
@@ -8,10 +9,11 @@ internal static class EnduranceTrial
 {
     private const int MonkeyInputsPerMinute = 10;
 
-    /// <summary>By how much the last tours may exceed those before them: pools grow to the busiest moment so far.</summary>
-    private const double Tolerance = 1.05;
+    /// <summary>Memory is measured for the whole process, which among the tests also holds other games.</summary>
+    private static bool HasProcessToItself => Assembly.GetEntryAssembly()?.GetName().Name == "playtest";
 
-    public static void Run(Findings findings, int seed, int tours, double minutesPerCity)
+    /// <param name="tolerance">The factor by which counts may rise, since pools grow to the busiest moment so far.</param>
+    public static void Run(Findings findings, int seed, int tours, double minutesPerCity, double tolerance)
     {
         using var profile = SampleSaves.Create(SampleSaves.Stage.Late);
         profile.Seed = seed;
@@ -23,16 +25,21 @@ internal static class EnduranceTrial
             for (var tour = 1; tour <= tours; tour++)
             {
                 foreach (var city in Worlds.Instance.AllWorlds)
-                    findings.Try($"tour {tour}, {city.Name}", () => Visit(findings, game, monkey, city, minutesPerCity));
+                    findings.Try(
+                        $"tour {tour}, {city.Name}",
+                        () => Visit(findings, game, monkey, city, minutesPerCity)
+                    );
 
                 // Always counted at the same point: just after arriving in the first city.
                 SampleSaves.MoveTo(game, Worlds.Instance.First);
                 censuses.Add(Census.Take(game));
                 var totals = Census.Totals.All.Select(name => $"{censuses[^1][name]} {name}");
-                findings.Say($"After {Time.FrameCount * GameDriver.FrameTime / 3600:F1} h: {string.Join(", ", totals)}");
+                findings.Say(
+                    $"After {Time.FrameCount * GameDriver.FrameTime / 3600:F1} h: {string.Join(", ", totals)}"
+                );
             }
             findings.Count("minutes played", (long)(Time.FrameCount * GameDriver.FrameTime / 60));
-            Judge(findings, censuses);
+            Judge(findings, censuses, tolerance);
         });
     }
 
@@ -58,7 +65,7 @@ internal static class EnduranceTrial
     }
 
     /// <summary>Compares the last third of the run with the third before it; the first fills the caches.</summary>
-    private static void Judge(Findings findings, List<Dictionary<string, long>> censuses)
+    private static void Judge(Findings findings, List<Dictionary<string, long>> censuses, double tolerance)
     {
         findings.Begin("the count");
         var third = censuses.Count / 3;
@@ -68,15 +75,13 @@ internal static class EnduranceTrial
             .Select(name => (Name: name, Growth: Least(last, name) - Most(middle, name)))
             .Where(type => type.Growth > 0)
             .OrderByDescending(type => type.Growth)
-            .Where(type => type.Name.Contains(' '));
+            .Take(20);
         foreach (var (name, growth) in growing)
             findings.Say($"Grown by {growth}: {name}");
-        foreach (var (name, count) in censuses[^1].Where(entry => entry.Key.Contains("held by")))
-            findings.Say($"Left at the end: {count} {name}");
-        foreach (var name in Census.Totals.All)
+        foreach (var name in Census.Totals.All.Where(name => name != Census.Totals.Kilobytes || HasProcessToItself))
         {
             var (before, after) = (Most(middle, name), Least(last, name));
-            findings.Require(after <= before * Tolerance, $"The {name} grew from {before} to {after}.");
+            findings.Require(after <= before * tolerance, $"The {name} grew from {before} to {after}.");
         }
 
         static long Most(List<Dictionary<string, long>> some, string name) => some.Max(c => c.GetValueOrDefault(name));

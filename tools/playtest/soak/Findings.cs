@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using System.Threading;
 using System.Text.RegularExpressions;
+using System.Threading;
 
 namespace Glowtown.Playtest;
 

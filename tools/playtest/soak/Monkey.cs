@@ -22,7 +22,14 @@ internal sealed class Monkey(GameDriver game, Random random)
             for (var i = 0; i < inputs; i++)
             {
                 Act();
-                game.Frame(random.Next(10) switch { < 5 => 0, < 9 => random.Next(16), _ => random.Next(60) });
+                game.Frame(
+                    random.Next(10) switch
+                    {
+                        < 5 => 0,
+                        < 9 => random.Next(16),
+                        _ => random.Next(60),
+                    }
+                );
                 CheckWallet();
 
                 // Quitting is left to the caller, or one game in ten inputs would end.

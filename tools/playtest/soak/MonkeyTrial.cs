@@ -31,7 +31,13 @@ internal static class MonkeyTrial
         findings.Count("different controls pressed", pressed.Distinct().Count());
     }
 
-    private static void PlayOn(Findings findings, string who, Profile profile, int inputs, ConcurrentBag<string> pressed)
+    private static void PlayOn(
+        Findings findings,
+        string who,
+        Profile profile,
+        int inputs,
+        ConcurrentBag<string> pressed
+    )
     {
         // Short launches first, so that restarts also fall into the first minutes of a new game.
         var length = new Random(profile.Seed).Next(20, 80);

@@ -49,7 +49,12 @@ internal static class SampleSaves
         game.Build("department_2", "department_3", "cashier_2");
         foreach (var row in game.Buildings.AllBuildings)
             game.Upgrade(row.Building.Name, levels: 5);
-        Endow(game, coins: 2e6 + 0.5, crystals: 400, quests: Scenes.Find<InteriorTutorial>(includeInactive: true)!.questID - 2);
+        Endow(
+            game,
+            coins: 2e6 + 0.5,
+            crystals: 400,
+            quests: Scenes.Find<InteriorTutorial>(includeInactive: true)!.questID - 2
+        );
     }
 
     private static void ReachLate(GameDriver game)

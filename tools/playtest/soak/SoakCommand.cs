@@ -15,7 +15,8 @@ internal static class SoakCommand
             ClockTrial.Run(findings, ClockTrial.Jumps);
         },
         ["monkey"] = (findings, seed) => MonkeyTrial.Run(findings, seed, players: 12, inputsEach: 8334),
-        ["endurance"] = (findings, seed) => EnduranceTrial.Run(findings, seed, tours: seed == 9 ? 12 : 24, minutesPerCity: seed == 9 ? 3 : 20),
+        ["endurance"] = (findings, seed) =>
+            EnduranceTrial.Run(findings, seed, tours: 24, minutesPerCity: 20, tolerance: 1.05),
     };
 
     /// <summary>The exit code, or null for arguments that make no sense.</summary>

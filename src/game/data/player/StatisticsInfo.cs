@@ -96,6 +96,11 @@ public sealed class StatisticsInfo : StoredRecord<StatisticsInfo>
     public override void CheckFields()
     {
         Array.Resize(ref values, CounterCount);
+        if (values.Any(count => count < 0))
+        {
+            ReportDamage("a counter is negative.");
+            values = Array.ConvertAll(values, count => Math.Max(count, 0));
+        }
         if (PlayStarts <= 0)
             PlayStarts = SyncTime.SyncedTime;
     }

@@ -19,8 +19,12 @@ internal sealed class DamageTrial(Findings findings, Random random, int cases)
         DamagedSaves.TryRecords(trial, original);
         DamagedSheets.Try(trial);
         DamagedAnswers.Try(trial, original);
-        for (var launch = 0; launch < launches; launch++)
-            findings.Try($"nonsense {launch}", () => NonsenseSaves.Play(findings, original, seed * 10_000 + launch));
+        Parallel.For(
+            seed * 10_000,
+            seed * 10_000 + launches,
+            new ParallelOptions { MaxDegreeOfParallelism = 2 },
+            own => findings.Try($"nonsense from seed {own}", () => NonsenseSaves.Play(findings, original, own))
+        );
     }
 
     /// <summary>Whether a logged error is an exception that nothing expected, rather than a report of bad data.</summary>

@@ -31,7 +31,10 @@ internal sealed class DamagedAnswers(Vandal vandal) : IHttpTransport
         profile.Play(game =>
         {
             trial.Reports(game, game.BootToWorld);
-            trial.Repeat("server answers", number => trial.Reports(game, () => Ask(game, Questions[number % Questions.Length])));
+            trial.Repeat(
+                "server answers",
+                number => trial.Reports(game, () => Ask(game, Questions[number % Questions.Length]))
+            );
             trial.Reports(game, new Wayfinder(game).ProveThatPlayGoesOn);
             trial.Findings.Require(double.IsFinite(game.Coins) && game.Coins >= 0, $"The wallet holds {game.Coins}.");
         });
@@ -41,7 +44,11 @@ internal sealed class DamagedAnswers(Vandal vandal) : IHttpTransport
     {
         var body = address.AbsolutePath switch
         {
-            "/timestamp.php" => vandal.AnyOf([vandal.Damage("1799064000.5"), vandal.FalsifyText("1.5"), vandal.FalsifyText("1")]),
+            "/timestamp.php" => vandal.AnyOf([
+                vandal.Damage("1799064000.5"),
+                vandal.FalsifyText("1.5"),
+                vandal.FalsifyText("1"),
+            ]),
             "/json" => vandal.DamageJson("""{"status":"success","countryCode":"DE","lat":52.5}"""),
             "/cp" => vandal.DamageJson(Campaign),
             "/card.png" => vandal.Damage("\u0089PNG\r\n\u001a\n"),

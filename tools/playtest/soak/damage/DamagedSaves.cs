@@ -20,9 +20,10 @@ internal static class DamagedSaves
             "preference files",
             number =>
             {
-                var bad = number % 2 == 0
-                    ? trial.Vandal.Damage(good)
-                    : Encoding.UTF8.GetBytes(trial.Vandal.DamageJson(Encoding.UTF8.GetString(good)));
+                var bad =
+                    number % 2 == 0
+                        ? trial.Vandal.Damage(good)
+                        : Encoding.UTF8.GetBytes(trial.Vandal.DamageJson(Encoding.UTF8.GetString(good)));
                 using var profile = new Profile();
                 File.WriteAllBytes(profile.PreferencesPath, bad);
                 File.WriteAllBytes(Path.ChangeExtension(profile.PreferencesPath, ".previous.json"), good);
@@ -52,9 +53,10 @@ internal static class DamagedSaves
                     "save stores",
                     number =>
                     {
-                        var bad = number % 4 == 0
-                            ? trial.Vandal.Damage(good)
-                            : Convert.ToHexStringLower(trial.Vandal.Damage(Convert.FromHexString(good)));
+                        var bad =
+                            number % 4 == 0
+                                ? trial.Vandal.Damage(good)
+                                : Convert.ToHexStringLower(trial.Vandal.Damage(Convert.FromHexString(good)));
                         LoadAndSave(trial, game, bad, "save stores");
                     }
                 )
@@ -96,9 +98,7 @@ internal static class DamagedSaves
     {
         Prefs.DeleteAll();
         Prefs.SetString(StoreKey, text);
-        typeof(SavePrefs)
-            .GetField("store", BindingFlags.NonPublic | BindingFlags.Static)!
-            .SetValue(null, null);
+        typeof(SavePrefs).GetField("store", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, null);
         SavePrefs.Init();
     }
 
@@ -111,14 +111,19 @@ internal static class DamagedSaves
             {
                 Open(bad);
                 User.Current.Load(User.Current.UserIndex);
-                lostRecord = game.Player.Infos.Exists(record => !IsObject(SavePrefs.GetString(KeyOf(record), useCrypto: true)));
+                lostRecord = game.Player.Infos.Exists(record =>
+                    !IsObject(SavePrefs.GetString(KeyOf(record), useCrypto: true))
+                );
                 AnalyticsProperties.Of(game.Player);
                 User.Save();
             }
         );
         if (bad != "" && (reported || lostRecord))
         {
-            trial.Findings.Require(Prefs.GetString($"{StoreKey}.unreadable.1") == bad, "What was overwritten was not kept.");
+            trial.Findings.Require(
+                Prefs.GetString($"{StoreKey}.unreadable.1") == bad,
+                "What was overwritten was not kept."
+            );
             trial.Findings.Count($"{kind} unreadable and kept");
         }
 

@@ -21,7 +21,10 @@ internal static class DamagedSheets
                 {
                     var path = sheets[number % sheets.Count];
                     var (table, good) = (TableOf(path), PackagedFiles.Read(path));
-                    var bad = number / sheets.Count % 2 == 0 ? Sheet.Split(trial.Vandal.Damage(good)) : Falsify(trial.Vandal, good);
+                    var bad =
+                        number / sheets.Count % 2 == 0
+                            ? Sheet.Split(trial.Vandal.Damage(good))
+                            : Falsify(trial.Vandal, good);
                     trial.Findings.Begin($"{path}, case {number}");
                     try
                     {
@@ -41,7 +44,6 @@ internal static class DamagedSheets
                 var accepted = table.ReadSheet(rows);
                 var answers = Consult();
                 trial.Findings.Require(accepted || answers.SequenceEqual(sound), "A refused sheet changed its table.");
-                trial.Findings.Count("sheets refused", accepted ? 0 : 1);
             }
         });
     }
@@ -78,7 +80,9 @@ internal static class DamagedSheets
             var (income, interval) = (building.GetIncome(levels).Value, building.GetInterval(levels));
             answers.Add($"{building.Name} {building.Cost.Value} {income} {interval} {building.GetStage(levels)}");
             foreach (var line in building.Upgrades)
-                answers.Add($"{line.BalanceTableKey} {BalanceTables.Instance[line.BalanceTable]?.GetPrice(line.BalanceTableKey, 1)}");
+                answers.Add(
+                    $"{line.BalanceTableKey} {BalanceTables.Instance[line.BalanceTable]?.GetPrice(line.BalanceTableKey, 1)}"
+                );
         }
         Quests.Instance.Init();
         foreach (var quest in Quests.Instance.AllQuests)

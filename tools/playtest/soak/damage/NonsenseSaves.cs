@@ -17,23 +17,35 @@ internal static class NonsenseSaves
         var random = new Random(seed);
         using var profile = original.Clone();
         profile.Seed = seed;
-        var keys = JObject.Parse(File.ReadAllText(profile.PreferencesPath)).Properties().SelectMany(section => section.Value.Children<JProperty>()).Select(entry => entry.Name).ToList();
+        var keys = JObject
+            .Parse(File.ReadAllText(profile.PreferencesPath))
+            .Properties()
+            .SelectMany(section => section.Value.Children<JProperty>())
+            .Select(entry => entry.Name)
+            .ToList();
         profile.PlayWithoutScene(_ =>
         {
             var vandal = new Vandal(random);
-            foreach (var key in keys.Where(key => key != StoreKey && key != VL.VLPrivacy.ConsentKey && random.Next(3) == 0))
+            foreach (
+                var key in keys.Where(key => key != StoreKey && key != VL.VLPrivacy.ConsentKey && random.Next(3) == 0)
+            )
                 FalsifyPreference(vandal, key);
             FalsifyStore(vandal, random);
         });
 
         profile.Play(game =>
         {
-            var errors = game.CollectErrors(() => findings.Try($"nonsense from seed {seed}", () =>
-            {
-                game.BootToWorld();
-                new Monkey(game, random).Play(MonkeyInputs);
-                new Wayfinder(game).ProveThatPlayGoesOn();
-            }));
+            var errors = game.CollectErrors(() =>
+                findings.Try(
+                    $"nonsense from seed {seed}",
+                    () =>
+                    {
+                        game.BootToWorld();
+                        new Monkey(game, random).Play(MonkeyInputs);
+                        new Wayfinder(game).ProveThatPlayGoesOn();
+                    }
+                )
+            );
             errors.FindAll(DamageTrial.IsCrash).ForEach(findings.Fault);
         });
         findings.Count("saves full of nonsense played");
@@ -57,7 +69,9 @@ internal static class NonsenseSaves
 
     private static void FalsifyStore(Vandal vandal, Random random)
     {
-        var store = Crypto.DeserializeFromBytes<Dictionary<string, object?>>(Crypto.ConvertFromHex(Prefs.GetString(StoreKey)));
+        var store = Crypto.DeserializeFromBytes<Dictionary<string, object?>>(
+            Crypto.ConvertFromHex(Prefs.GetString(StoreKey))
+        );
         foreach (var (key, value) in store.ToList())
         {
             var isCiphered = key.Length == Crypto.SHA256("").Length;
@@ -76,7 +90,9 @@ internal static class NonsenseSaves
             Crypto.SerializeToBytes(
                 Crypto.DeserializeFromBytes<object?>(serialised) switch
                 {
-                    string json => Enumerable.Range(0, random.Next(FalsehoodsPerRecord + 1)).Aggregate(json, (text, _) => vandal.Falsify(text)),
+                    string json => Enumerable
+                        .Range(0, random.Next(FalsehoodsPerRecord + 1))
+                        .Aggregate(json, (text, _) => vandal.Falsify(text)),
                     double when random.Next(3) == 0 => vandal.Fraction(),
                     var other => random.Next(8) == 0 ? null : other,
                 }

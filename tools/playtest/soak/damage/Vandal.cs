@@ -11,15 +11,48 @@ internal sealed class Vandal(Random random)
 
     private static readonly double[] Fractions =
     [
-        0, -1, -1e30, 1e-300, 1e12, 1e38, 1e300, double.MaxValue, double.NaN, double.PositiveInfinity, double.NegativeInfinity,
+        0,
+        -1,
+        -1e30,
+        1e-300,
+        1e12,
+        1e38,
+        1e300,
+        double.MaxValue,
+        double.NaN,
+        double.PositiveInfinity,
+        double.NegativeInfinity,
     ];
 
     private static readonly string[] Words =
     [
-        "", " ", "nonsense", "department_1", "DEPARTMENT_1", "cashier_3", "parking", "firstworld", "city_3", "{0}{", "<b>", "İı\0",
+        "",
+        " ",
+        "nonsense",
+        "department_1",
+        "DEPARTMENT_1",
+        "cashier_3",
+        "parking",
+        "firstworld",
+        "city_3",
+        "{0}{",
+        "<b>",
+        "İı\0",
     ];
 
-    private static readonly string[] Shapes = ["null", "[]", "{}", "[null]", "[[]]", "true", "\"\"", "0", "1e999", "[{}]"];
+    private static readonly string[] Shapes =
+    [
+        "null",
+        "[]",
+        "{}",
+        "[null]",
+        "[[]]",
+        "true",
+        "\"\"",
+        "0",
+        "1e999",
+        "[{}]",
+    ];
 
     public T AnyOf<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
@@ -107,7 +140,9 @@ internal sealed class Vandal(Random random)
         // A text with JSON inside stands for many values, so it is chosen the more often.
         var places = root.Descendants()
             .Where(token => token is not JProperty)
-            .SelectMany(token => Enumerable.Repeat(token, token is JValue { Value: string text } ? 1 + text.Length / 40 : 1));
+            .SelectMany(token =>
+                Enumerable.Repeat(token, token is JValue { Value: string text } ? 1 + text.Length / 40 : 1)
+            );
         switch (AnyOf([.. places]))
         {
             case JValue { Value: string nested } place when anyShape && IsJson(nested):
