@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 using System.Threading;
 
@@ -28,18 +29,16 @@ public sealed class Isolated : AssemblyLoadContext
 
     public static void Run(Action code)
     {
+        // The thread must end before the copy is unloaded. One that lives on keeps thread statics of the copy's types
+        // (the array pools have them), and .NET 10 then corrupts those of a later copy and crashes the process.
         var context = new Isolated();
-        try
-        {
-            using var scope = context.EnterContextualReflection();
-            ((Action)context.Translate(code)!)();
-        }
-        finally
-        {
-            context.WriteBack();
-            if (context.IsCollectible)
-                context.Unload();
-        }
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(() => failure = context.Attempt(code)) { IsBackground = true };
+        thread.Start();
+        thread.Join();
+        if (context.IsCollectible)
+            context.Unload();
+        failure?.Throw();
     }
 
     protected override Assembly? Load(AssemblyName name) =>
@@ -57,6 +56,24 @@ public sealed class Isolated : AssemblyLoadContext
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : type.GetFields(DeclaredFields).Concat(FieldsOf(type.BaseType));
+
+    private ExceptionDispatchInfo? Attempt(Action code)
+    {
+        try
+        {
+            using var scope = EnterContextualReflection();
+            ((Action)Translate(code)!)();
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return ExceptionDispatchInfo.Capture(failure);
+        }
+        finally
+        {
+            WriteBack();
+        }
+    }
 
     private Type Translate(Type type) =>
         IsOurs(type)
