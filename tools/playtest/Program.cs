@@ -3,6 +3,7 @@ namespace Glowtown.Playtest;
 internal static class Program
 {
     private const string Usage = """
+        playtest bench               measure frame times, first openings, memory and the launch
         playtest check               load all content and report the mistakes in it
         playtest play [--seed N]     let a bot play the whole game, and report on its balance
         playtest soak [NAME [SEED]]  try the save hard: kills, damage, locales, monkey, endurance; all by default
@@ -12,6 +13,7 @@ internal static class Program
     private static int Main(string[] args) =>
         args switch
         {
+            ["bench"] => BenchCommand.Run(),
             ["check"] => CheckCommand.Run(),
             ["play"] => PlayCommand.Run(seed: 1),
             ["play", "--seed", var text] when int.TryParse(text, out var seed) => PlayCommand.Run(seed),

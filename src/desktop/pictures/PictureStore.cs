@@ -21,6 +21,9 @@ internal sealed class PictureStore : IDisposable
     public GlyphCache Glyphs { get; }
     public TextureRegion White => atlas.White;
 
+    /// <summary>The pixels that a render texture gets for each of its own, which are logical ones.</summary>
+    public float Density { get; set; } = 1;
+
     /// <summary>A white disc that fades towards its rim.</summary>
     public TextureRegion Spot { get; }
 
@@ -44,8 +47,12 @@ internal sealed class PictureStore : IDisposable
     }
 
     /// <summary>The surface of a render texture whose recipe has changed; the caller must draw it.</summary>
-    public Surface? TakeOutdated(RenderTexture texture) =>
-        textures[texture].TakeChange() ? textures[texture].Surface : null;
+    public Surface? TakeOutdated(RenderTexture texture)
+    {
+        var copy = textures[texture];
+        copy.Resize(Vector2.Max(Vector2.Round(texture.Recipe?.Detail * Density ?? default), Vector2.One));
+        return copy.TakeChange() ? copy.Surface : null;
+    }
 
     public void EndFrame() => textures.EndFrame();
 
@@ -84,7 +91,17 @@ internal sealed class PictureStore : IDisposable
         private int version = -1;
         private int? mipmapVersion;
 
-        public Surface Surface { get; } = new(source.Width, source.Height);
+        public Surface Surface { get; private set; } =
+            source is RenderTexture ? new(1, 1) : new(source.Width, source.Height);
+
+        /// <summary>A new size counts as a change.</summary>
+        public void Resize(Vector2 size)
+        {
+            if (size == new Vector2(Surface.Width, Surface.Height))
+                return;
+            Surface.Dispose();
+            (Surface, version, mipmapVersion) = (new Surface((int)size.X, (int)size.Y), -1, null);
+        }
 
         public bool TakeChange()
         {
@@ -95,7 +112,7 @@ internal sealed class PictureStore : IDisposable
 
         public void PrepareToShow(Vector2 pixels)
         {
-            var needsMipmaps = mipmapVersion is not null || pixels.X * 2 < source.Width;
+            var needsMipmaps = mipmapVersion is not null || pixels.X * 2 < Surface.Width;
             if (!needsMipmaps || mipmapVersion == version)
                 return;
             mipmapVersion = version;

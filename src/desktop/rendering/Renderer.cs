@@ -29,11 +29,19 @@ internal sealed class Renderer : IDisposable
     {
         Prepare(width, height);
         var items = UiSystem.BuildDrawList();
+        var cover = ScreenCover.Find(items);
+        items = items[Math.Max(cover, 0)..];
         foreach (ref readonly var item in items)
             world.Refresh((Asset?)item.Sprite ?? item.Texture, pictures);
-        world.Draw(runtime.Graphics.BuildDrawLists((float)width / height), frame, pictures);
+
+        // The interface keeps the game's shape, so the world still shows beside it in a picture of another shape.
+        var hasGameShape = MathF.Abs(width - height * Viewport.Aspect) < 1;
+        if (cover < 0 || !hasGameShape)
+        {
+            world.Draw(runtime.Graphics.BuildDrawLists((float)width / height), frame, pictures);
+            world.EndFrame();
+        }
         ui.Draw(items, frame, pictures);
-        world.EndFrame();
         pictures.EndFrame();
         return frame;
     }
@@ -63,5 +71,6 @@ internal sealed class Renderer : IDisposable
             pictures.Dispose();
             pictures = new PictureStore();
         }
+        pictures.Density = MathF.Min((float)height / Viewport.Height, 1);
     }
 }

@@ -71,7 +71,7 @@ internal sealed class WorldRenderer(FlatBatch batch, FrameCost cost) : IDisposab
         }
         else if (recipe is FilterRecipe filter)
         {
-            using var source = new Surface(filter.Source.Width, filter.Source.Height);
+            using var source = new Surface(target.Width, target.Height);
             Cook(filter.Source, source, pictures);
             Filter(source, target, filter);
         }
@@ -94,7 +94,7 @@ internal sealed class WorldRenderer(FlatBatch batch, FrameCost cost) : IDisposab
         target.Bind();
         Surface.Clear(Color.Clear);
         batch.Use(Matrix4x4.Identity, blur);
-        blur["parameters"].Set(new Vector4(step / new Vector2(source.Width, source.Height), 0, 0));
+        blur["parameters"].Set(new Vector4(step / new Vector2(recipe.Source.Width, recipe.Source.Height), 0, 0));
         batch.AddQuad(new TextureRegion(source.Texture), WholeTarget, uint.MaxValue);
         batch.Flush();
     }

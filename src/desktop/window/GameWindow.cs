@@ -30,6 +30,7 @@ internal sealed class GameWindow : IDisposable
     }
 
     public int RefreshRate { get; }
+    public FrameCost Cost => renderer.Cost;
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsFocused => Raylib.IsWindowFocused();

@@ -12,6 +12,9 @@ namespace Game;
 /// <summary>Brings a world scene up: loads and repairs the save, shows the world and lifts the loading overlay.</summary>
 public sealed class Initializer : Component
 {
+    /// <summary>The line of the log that says that the player can play.</summary>
+    public const string ReadyNote = "The world is ready.";
+
     private const int FrameRate = 30;
     private const int LargestBurst = 60;
 
@@ -43,6 +46,7 @@ public sealed class Initializer : Component
         LoadLevel.LoadComplete();
         App.TargetFrameRate = FrameRate;
         LowMemoryManager.Init();
+        Log.Info(ReadyNote);
     }
 
     private static void DataUpdates(UserInfo player)

@@ -39,10 +39,26 @@ public sealed class GameProcess : IDisposable
     public string Log =>
         Path.Combine(ProfileFolder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
+    /// <summary>The most memory that has been resident so far, in bytes.</summary>
+    public long PeakMemory => Refreshed.PeakWorkingSet64;
+
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+
+    private Process Refreshed
+    {
+        get
+        {
+            process.Refresh();
+            return process;
+        }
+    }
+
+    private string Window => screen!.Xdotool("search", "--onlyvisible", "--name", App.ProductName);
+
     /// <summary>Waits, in real time, for something that the running game should bring about.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             if (process.HasExited || waited.Elapsed > Patience)
                 throw new PlaytestException($"Never came about: {what}\n{Log}");
@@ -52,8 +68,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>Clicks at a point of the game's logical screen.</summary>
     public void Click(Vector2 point)
     {
-        var window = screen!.Xdotool("search", "--onlyvisible", "--name", App.ProductName);
-        var size = screen
+        var window = Window;
+        var size = screen!
             .Xdotool("getwindowgeometry", window)
             .Split("Geometry: ")[1]
             .Split('x')
@@ -62,6 +78,9 @@ public sealed class GameProcess : IDisposable
         var (x, y) = ((int)(point.X / Viewport.Width * size[0]), (int)((1 - point.Y / Viewport.Height) * size[1]));
         screen.Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
     }
+
+    /// <summary>This needs a window manager on the screen.</summary>
+    public void Minimise() => screen!.Xdotool("windowminimize", Window);
 
     /// <summary>Asks the game to end, as the system does at shutdown.</summary>
     public (int Code, string ErrorOutput) Quit()

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
@@ -9,6 +10,7 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("glowtown-screen-");
     private readonly Process server;
+    private Process? windowManager;
 
     public VirtualScreen()
     {
@@ -34,6 +36,22 @@ public sealed class VirtualScreen : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
     }
 
+    /// <summary>Starts a window manager, which ends with the screen; false when none is installed.</summary>
+    public bool TryStartWindowManager()
+    {
+        try
+        {
+            var start = new ProcessStartInfo("openbox") { RedirectStandardError = true, RedirectStandardOutput = true };
+            start.Environment["DISPLAY"] = Display;
+            windowManager = Process.Start(start);
+            return true;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Runs xdotool on this screen and gives what it printed.</summary>
     public string Xdotool(params string[] arguments)
     {
@@ -49,6 +67,7 @@ public sealed class VirtualScreen : IDisposable
     {
         GameProcess.Terminate(server);
         server.Dispose();
+        windowManager?.Dispose();
         folder.Delete(recursive: true);
     }
 }

@@ -49,10 +49,13 @@ public sealed partial class GameDriver : IDisposable
     public RequestRecorder Requests { get; } = new();
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Called in every frame when everything is in its place; with none the run is headless.</summary>
+    public Action? Draw { get; set; }
+
     public void Frame(int count = 1)
     {
         for (var i = 0; i < count; i++)
-            RunFrame(null);
+            RunFrame(Draw);
     }
 
     public void Advance(double seconds) => Frame((int)Math.Round(seconds / FrameTime));

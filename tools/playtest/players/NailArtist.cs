@@ -49,6 +49,11 @@ public sealed class NailArtist(GameDriver game)
     public void DoTheNail()
     {
         File();
+        PaintEveryCoat();
+    }
+
+    public void PaintEveryCoat()
+    {
         foreach (var coat in Round.Configs.OfType<PaintConfig>().ToList())
         {
             Choose(coat.Brush);

@@ -1,0 +1,41 @@
+namespace Glowtown.Desktop;
+
+/// <summary>Finds a picture of the interface that hides the whole screen, so that what lies under it need not be drawn.</summary>
+internal static class ScreenCover
+{
+    private const float Opaque = 0.999f;
+
+    /// <summary>The screen, less what rounding may leave uncovered.</summary>
+    private static readonly Rect Screen = Viewport.Bounds.Grow(-0.1f);
+
+    /// <summary>The index of the topmost such picture, or -1.</summary>
+    public static int Find(ReadOnlySpan<UiDrawItem> items)
+    {
+        var index = items.Length - 1;
+        while (index >= 0 && !Covers(items[index]))
+            index--;
+        return index;
+    }
+
+    private static bool Covers(in UiDrawItem item)
+    {
+        if (item is not { Mesh.Vertices: { Length: 4 } corners, Material: null, Transform: { M12: 0, M21: 0 } })
+            return false;
+
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var (position, _, color) in corners)
+        {
+            var point = Vector2.Transform(position, item.Transform);
+            if (color.A * item.Tint.A < Opaque || Screen.Contains(point))
+                return false;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        var covered = Rect.FromCorners(min, max).Intersect(item.Clip);
+        return covered.Contains(Screen.Min)
+            && covered.Contains(Screen.Max)
+            && IsOpaque((Asset?)item.Sprite ?? item.Texture);
+    }
+
+    private static bool IsOpaque(Asset? picture) =>
+        picture is null || PictureStore.TextureOf(picture) is RenderTexture { Recipe.IsOpaque: true };
+}

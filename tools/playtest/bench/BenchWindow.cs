@@ -1,0 +1,41 @@
+using Glowtown.Desktop;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Glowtown.Playtest;
+
+/// <summary>The game's own window at 540 by 960, uncapped, timing what a driven game shows in it.</summary>
+internal sealed class BenchWindow : IDisposable
+{
+    private readonly GameWindow window = new();
+    private readonly GameDriver game;
+    private FrameTimes times = new();
+
+    public BenchWindow(GameDriver game)
+    {
+        this.game = game;
+        Raylib.ClearWindowState(Raylib_cs.ConfigFlags.VSyncHint);
+        Raylib.SetWindowSize(Viewport.Width / 2, Viewport.Height / 2);
+    }
+
+    public FrameCost Cost => window.Cost;
+
+    /// <summary>Plays a stretch with every frame drawn, and prints how long its frames took.</summary>
+    public FrameTimes Time(string title, Action play)
+    {
+        (times, game.Draw) = (new FrameTimes(), Present);
+        play();
+        game.Draw = null;
+        Console.WriteLine($"{title, -32}{times}");
+        return times;
+    }
+
+    public void Dispose() => window.Dispose();
+
+    private void Present()
+    {
+        window.PollEvents();
+        window.Present(game.Runtime);
+        Gl.Finish();
+        times.EndFrame();
+    }
+}
