@@ -196,7 +196,7 @@ public sealed class BuildingWindowTests : IDisposable
             var street = ParkingUpgradesPopup.Instance;
             game.Tap(street.UpgradeButton);
             game.Frame(2);
-            Assert.Equal("5 places", street.upgradeLineParamText.Text);
+            Assert.Equal("5 spaces", street.upgradeLineParamText.Text);
 
             game.OpenTab(street.tabsController, 1);
             Assert.False(game.CanTap(street.UpgradeButton));
@@ -208,7 +208,7 @@ public sealed class BuildingWindowTests : IDisposable
             street.InstantHide();
             game.OpenWindowOf(BuildingNames.Parking);
             Assert.True(game.CanTap(street.UpgradeButton));
-            Assert.Equal("5 places", street.upgradeLineParamText.Text);
+            Assert.Equal("5 spaces", street.upgradeLineParamText.Text);
 
             game.OpenWindowOf(FirstCashier);
             var desks = CashesUpgradesPopup.Instance;

@@ -7,6 +7,8 @@ internal static class Program
         playtest check               load all content and report the mistakes in it
         playtest play [--seed N]     let a bot play the whole game, and report on its balance
         playtest soak [NAME [SEED]]  try the save hard: kills, damage, locales, monkey, endurance; all by default
+        playtest shots DIR [--language en|ru] [--width N]
+                                     reach every screen by pointer and save a picture of each
         playtest sign FILE [SALT]    write the hash of the services' identifier file into it
         """;
 
@@ -19,6 +21,7 @@ internal static class Program
             ["play", "--seed", var text] when int.TryParse(text, out var seed) => PlayCommand.Run(seed),
             ["soak", .. var rest] => SoakCommand.Run(rest) ?? ShowUsage(),
             [KillVictim.Command, var folder, var launch] => KillVictim.Run(folder, int.Parse(launch)),
+            ["shots", var folder, .. var options] when ShotsCommand.Parse(folder, options) is { } shots => shots.Run(),
             ["sign", var file] => SignCommand.Run(file, salt: ""),
             ["sign", var file, var salt] => SignCommand.Run(file, salt),
             _ => ShowUsage(),

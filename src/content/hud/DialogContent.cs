@@ -63,7 +63,7 @@ internal static class DialogContent
             order: Layers.Dialogs
         );
         window.body = body.Text("QuitGame", Ink.Body.Sized(44), At.Inset(bottom: 160)).Require<LocalizeText>();
-        window.noButton = Answer("no", Palette.Alert, At.BottomLeft(380, 132));
+        window.noButton = Answer("no", Buttons.Refusal, At.BottomLeft(380, 132));
         window.yesButton = Answer("yes", Palette.BuyGreen, At.BottomRight(380, 132));
         return window;
 
@@ -84,7 +84,7 @@ internal static class DialogContent
         window.title = title;
         window.icon = body.Stage(Palette.Lilac, At.TopBand(340)).Icon("info", At.Size(240, 240));
         window.message = body.Value("Message", Ink.Body, At.Inset(top: 356, bottom: 150));
-        window.rejectText = Answer("Reject", Palette.Alert, At.BottomLeft(380, 132), window.Hide);
+        window.rejectText = Answer("Reject", Buttons.Refusal, At.BottomLeft(380, 132), window.Hide);
         window.acceptText = Answer("Accept", Palette.BuyGreen, At.BottomRight(380, 132), window.Accept);
         return window;
 

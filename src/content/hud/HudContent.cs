@@ -13,7 +13,7 @@ internal static class HudContent
     public const float Margin = 24;
 
     /// <summary>Where the buttons above the down bar begin.</summary>
-    public const float AboveDownBar = 250;
+    public const float AboveDownBar = 236;
 
     private const float ColumnHeight = 720;
 
@@ -50,7 +50,7 @@ internal static class HudContent
         var managers = Column(root, "Managers", At.BottomRight, AboveDownBar + HudSideButtons.Pitch, Alignment.Bottom);
         Advisors.AddButtons(managers, overlay);
 
-        var offers = Column(root, "Offers", At.TopRight, 340, Alignment.Top);
+        var offers = Column(root, "Offers", At.TopRight, 336, Alignment.Top);
         OfferButtons.AddTo(offers);
         overlay.rightOffers = [offers.Animated(HideSideType.MoveRight)];
         overlay.rightOffers[0].Elastic = false;
@@ -65,14 +65,14 @@ internal static class HudContent
     ) =>
         parent.Column(
             name,
-            corner(HudSideButtons.Side, ColumnHeight, Margin, distance),
+            corner(HudSideButtons.Side, ColumnHeight, HudSideButtons.Margin, distance),
             HudSideButtons.Pitch - HudSideButtons.Side,
             alignment
         );
 
     private static void AddTimers(SceneObject overlay)
     {
-        var timers = overlay.Row("Timers", At.Bottom(640, 76, AboveDownBar - 10), spacing: 36);
+        var timers = overlay.Row("Timers", At.Bottom(640, 76, AboveDownBar - 20), spacing: 36);
         var timer = timers.Capsule("Timer", At.Size(180, 60));
         var text = timer.Value("Time", Ink.Amount.Sized(34), At.Inset(left: 62, right: 14));
         timer.Add(new Timer { icon = timer.Icon("speed", At.Left(76, 76, left: -14)), textField = text });

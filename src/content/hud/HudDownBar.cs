@@ -18,8 +18,7 @@ internal static class HudDownBar
         );
 
         var dock = root.Box("Dock", At.Fill());
-        dock.Panel("Back", At.Inset(top: 70, bottom: -80));
-        var row = dock.Row("Buttons", At.BottomBand(148, bottom: 20), spacing: 18);
+        var row = dock.Row("Buttons", At.BottomBand(140, HudContent.Margin), spacing: 16);
         AddButton(row, "hud_talents", "talents", Palette.Lilac).Parts.Calls(bar.ShowTalentsShop);
         AddButton(row, "hud_managers", "manager", Palette.Sky).Parts.Calls(bar.ShowManagers);
         bar.x2Booster = AddDoubleIncome(row);
@@ -27,14 +26,14 @@ internal static class HudDownBar
         HudSideButtons.AddMiniGames(dock);
     }
 
-    private static Ink CaptionInk => Ink.Action.Sized(32);
+    private static Ink CaptionInk => Ink.Action.Sized(30);
 
     private static Spot CaptionSpot => At.BottomBand(42);
 
     private static (ButtonParts Parts, Label Caption) AddButton(SceneObject row, string key, string icon, Color color)
     {
-        var button = row.Button(key, color, At.Size(242, 148));
-        button.Content.Icon(icon, At.Top(116, 116, top: -38));
+        var button = row.Button(key, color, At.Size(246, 140));
+        button.Content.Icon(icon, At.Top(108, 108, top: -36));
         return (button, button.Content.Text(key, CaptionInk, CaptionSpot));
     }
 

@@ -9,7 +9,7 @@ internal static class HudLoadIndicator
 
     public static void AddTo(SceneObject overlay)
     {
-        var root = overlay.Box("Load", At.TopLeft(340, 350, HudContent.Margin, top: 190));
+        var root = overlay.Box("Load", At.TopLeft(366, 350, HudContent.Margin, top: 190));
         root.Add(new Animator { Graph = new AnimatorGraph().State("Idle").State("Show", HudClips.PopIn("Mood")) });
         var button = root.Button("Mood", Palette.Cream, At.TopLeft(116, 120, left: 16));
         var shower = new StatsShower
@@ -35,13 +35,13 @@ internal static class HudLoadIndicator
     /// <returns>The room for the bar's name.</returns>
     private static SceneObject AddBar(SceneObject column, StatsBar bar, string icon)
     {
-        var root = column.Rounded(bar.GetType().Name, Color.White, At.Size(330, 58), radius: 27).Owner;
+        var root = column.Rounded(bar.GetType().Name, Color.White, At.Size(356, 58), radius: 27).Owner;
         bar.back = root.Rounded("Back", Palette.BuyGreen, At.Fill(4), radius: 23);
         (bar.good, bar.normal, bar.bad) = (Palette.BuyGreen, Palette.Orange, Palette.Alert);
         root.Icon(icon, At.Left(68, 68, left: -10));
-        bar.valueText = root.Value("Load", Ink.Amount.Sized(30).Right, At.Right(88, 50, right: 14));
+        bar.valueText = root.Value("Load", Ink.Amount.Sized(30).Right, At.Right(94, 50, right: 16));
         root.Add<AlphaGroup>();
         root.Add(bar);
-        return root.Box("Name", At.Inset(left: 64, right: 104));
+        return root.Box("Name", At.Inset(left: 64, right: 112));
     }
 }

@@ -57,7 +57,7 @@ internal static class MiniGameWindows
         row.progressObject = card.Box("Progress", At.TopBand(110, top: 408, sides: 36));
         (row.progressBar, row.progressText, row.nextRewardText) = WayToReward(row.progressObject, 796);
 
-        var play = card.Button("Play", Color.White, At.Bottom(480, 132, bottom: 28)).Calls(row.Buy);
+        var play = card.Button("Play", Color.White, At.Bottom(520, 132, bottom: 28)).Calls(row.Buy);
         play.Content.Text("mini_games_play", Ink.Action.Sized(48), At.Inset(left: 12, right: 160));
         play.Content.Amount("ticket", Ink.Amount.Sized(52), At.Right(150, 90, right: 16)).Value.Text = "1";
         (row.buyButton, play.Button.TargetGraphic) = (play.Button, play.Face);
@@ -90,10 +90,10 @@ internal static class MiniGameWindows
         (window.startButton, window.startButtonText) = (start.Root, start.Content.Value("Text", Ink.Action, At.Fill()));
         AddScore(window, window.rewardField = body.Box("Result", At.TopBand(510, top: 560)));
 
-        var buttons = body.Row("Buttons", At.BottomBand(132), spacing: 28);
-        var close = buttons.Button("Collect", Palette.BuyGreen, At.Size(400, 132)).Calls(window.Hide);
+        var buttons = body.Row("Buttons", At.BottomBand(132), spacing: 20);
+        var close = buttons.Button("Collect", Palette.BuyGreen, At.Size(340, 132)).Calls(window.Hide);
         window.closeText = close.Content.Value("Text", Ink.Action, At.Fill());
-        window.adsButton = buttons.AdButton("mini_game_double", At.Size(440, 132)).Parts.Calls(window.ShowAds).Root;
+        window.adsButton = buttons.AdButton("mini_game_double", At.Size(508, 132)).Parts.Calls(window.ShowAds).Root;
         window.reactions =
         [
             new(0, NailPictures.Get("client-upset")),
@@ -112,7 +112,7 @@ internal static class MiniGameWindows
         window.rewardPriceField = field
             .Well("Pay", At.TopBand(130, top: 206))
             .PriceField(Ink.Heading.Sized(68), At.Fill(12));
-        window.levelText = field.Value("Level", Ink.Strong.Colored(Palette.Lilac), At.BottomLeft(200, 60, bottom: 30));
+        window.levelText = field.Value("Level", Ink.Heading.Colored(Palette.Lilac), At.BottomLeft(190, 60, bottom: 30));
         var way = field.Box("Progress", At.BottomRight(648, 110, bottom: 30));
         (window.progressBar, window.progressText, window.nextRewardText) = WayToReward(way, 648);
     }
@@ -123,14 +123,14 @@ internal static class MiniGameWindows
             new NewContentPopup(),
             Palette.Lilac,
             null,
-            1140,
+            1100,
             860,
             order: Layers.Dialogs
         );
         window.title = title;
         window.icon = NailOnStage(body, Palette.Pink, height: 640);
         body.Text("mini_game_new_content", Ink.Body, At.Inset(top: 650, bottom: 146));
-        body.TextButton("mini_game_lovely", Palette.BuyGreen, At.Bottom(440, 132)).Calls(window.Hide);
+        body.TextButton("mini_game_lovely", Palette.BuyGreen, DialogPieces.MainButton).Calls(window.Hide);
         return window;
     }
 
@@ -140,14 +140,14 @@ internal static class MiniGameWindows
             new TicketsOverPopup(),
             Palette.Lilac,
             "mini_games_no_tickets",
-            880,
-            800,
+            840,
+            860,
             Backdrop.Dim,
             Layers.Dialogs
         );
         body.Stage(Palette.Pink, At.TopBand(320)).Icon("ticket", At.Size(260, 260));
         body.Text("mini_games_no_tickets_message", Ink.Body, At.Inset(top: 330, bottom: 146));
-        body.TextButton("mini_games_got_it", Palette.BuyGreen, At.Bottom(400, 132)).Calls(window.Hide);
+        body.TextButton("mini_games_got_it", Palette.BuyGreen, DialogPieces.MainButton).Calls(window.Hide);
         return window;
     }
 
@@ -168,7 +168,7 @@ internal static class MiniGameWindows
         window.title = title;
         window.icon = NailOnStage(body, Palette.Pink, height: 400);
         window.message = body.Value("Message", Ink.Body, At.Inset(top: 416, bottom: 150));
-        window.rejectText = Answer("Reject", Palette.Alert, At.BottomLeft(380, 132), window.Hide);
+        window.rejectText = Answer("Reject", Buttons.Refusal, At.BottomLeft(380, 132), window.Hide);
         window.acceptText = Answer("Accept", Palette.BuyGreen, At.BottomRight(380, 132), window.Accept);
         return window;
 

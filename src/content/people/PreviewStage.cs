@@ -11,7 +11,7 @@ namespace Glowtown.Content;
 /// <summary>The little round room in which the worker window shows a stylist and a client.</summary>
 public static class PreviewStage
 {
-    private const float Radius = 3.2f;
+    private const float Radius = 4;
     private const float CameraDistance = 12;
     private const float CameraPitch = 18;
 
@@ -19,7 +19,7 @@ public static class PreviewStage
     private const float RaisedAbovePanel = 0.3f;
 
     /// <summary>Where the worker stands to be looked at, facing +z.</summary>
-    private static readonly Vector3 PosingSpot = new(-1.5f, 0, 0.7f);
+    private static readonly Vector3 PosingSpot = new(-2.15f, 0, 0.7f);
 
     private static readonly Daylight Studio = new()
     {
@@ -85,15 +85,15 @@ public static class PreviewStage
             Many(
                 20,
                 i =>
-                    Pane(1.02f, 8)
+                    Pane(Radius * 0.319f, 8)
                         .Gradient(walls.Lighter(i % 2 == 0 ? 0.5f : 0.62f), walls)
                         .At(0, 0, -Radius)
                         .TurnY(i * 18)
             ),
             Lathe(20, (Radius - 0.06f, 0.3f), (Radius - 0.06f, 0)).TurnY(9).Paint(Color.White),
-            Decal(Outlines.Heart(0.34f)).At(0, 1.35f, 0.1f - Radius).Around(10).Paint(Palette.Cream),
+            Decal(Outlines.Heart(0.34f)).At(0, 1.2f, 0.1f - Radius).Around(20).Paint(Palette.Cream),
             Disc(Radius + 0.1f, 32).Paint(Floor(walls)),
-            Disc(2, 32).At(-0.45f, 0.015f, 0.2f).Paint(Palette.Cream)
+            Disc(2.5f, 32).At(-0.8f, 0.015f, 0.2f).Paint(Palette.Cream)
         );
 
     private static MovableCamera AddCamera(SceneObject stage, Trade trade, Color background)

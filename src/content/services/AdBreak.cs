@@ -11,7 +11,7 @@ internal static class AdBreak
         screen.Add<EscapeCatcher>();
         screen.Dim(0.8f);
 
-        var panel = screen.Panel("Card", At.Center(920, 1240));
+        var panel = screen.Panel("Card", At.Center(940, 1240));
         panel.TitleBar(Palette.Lilac, "ad_break_title");
         panel.Showcase(Pictures.Get("icons/lotus"), At.Top(420, 420, top: 220));
         panel.Text("ad_break_heading", Ink.Heading, At.TopBand(64, top: 730, sides: 44));

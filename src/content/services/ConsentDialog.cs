@@ -55,8 +55,8 @@ internal static class ConsentDialog
             .Answer(MessageCode.Allow, "Allow", Palette.BuyGreen, At.BottomRight(400, 132, right: 44, bottom: 92))
             .Calls(dialog.AllowPersonalisation);
         var deny = dialog.denyButton = panel.Box("DenyControl", At.BottomLeft(400, 184, left: 44, bottom: 40));
-        deny.Answer(MessageCode.Deny, "Deny", Palette.Sky, At.TopBand(132)).Calls(dialog.DenyPersonalisation);
-        deny.Words(MessageCode.TapToDeny, "Tap to deny", Ink.Caption, At.BottomBand(44));
+        deny.Answer(MessageCode.Deny, "Deny", Buttons.Refusal, At.TopBand(132)).Calls(dialog.DenyPersonalisation);
+        deny.Words(MessageCode.TapToDeny, "Tap to deny", Ink.Caption, At.BottomBand(44, sides: -10));
         return panel;
     }
 
@@ -80,7 +80,7 @@ internal static class ConsentDialog
     private static ButtonParts Answer(this SceneObject parent, MessageCode code, string english, Color color, Spot spot)
     {
         var button = parent.Button(code.ToString(), color, spot);
-        button.Content.Value("Label", Ink.Action.Sized(48), At.Fill()).Says(code, english, capitals: true);
+        button.Content.Value("Label", Ink.Action, At.Inset(left: 10, right: 10)).Says(code, english, capitals: true);
         return button;
     }
 

@@ -32,7 +32,7 @@ internal static class OfferButtons
         {
             var item = ShopItems.Get(id);
             var button = root.OfferButton(id, item.Icon, color).Parts.Calls(slot.Click);
-            button.Content.Twinkles(radius: 70, perSecond: 2);
+            button.Content.Twinkles(radius: 56, perSecond: 2);
             button.Root.Add(
                 new InappOffer
                 {
@@ -43,20 +43,21 @@ internal static class OfferButtons
                 }
             );
         }
-        (slot.timerField, slot.timerText) = AddCountdown(root);
+        slot.timerText = root.Tag("Countdown");
+        slot.timerField = slot.timerText.Owner.Parent!;
     }
 
     private static void AddSales(SceneObject column)
     {
         var root = column.Box("Sales", At.Size(Side, Side));
         var (button, icon) = root.OfferButton("Sale", null, Palette.Blush);
-        button.Content.Icon("percent", At.TopLeft(60, 60, -10, -8));
+        button.Content.Icon("percent", At.TopLeft(50, 50, -12, -4));
         var slot = root.Add(
             new SaleOffers
             {
                 view = button.Root,
                 icon = icon,
-                timer = AddCountdown(button.Root).Text,
+                timer = button.Root.Tag("Countdown"),
                 offers = Sales.Offers(),
             }
         );
@@ -80,16 +81,9 @@ internal static class OfferButtons
     )
     {
         var button = parent.SideButton(name, "gift", color, captionKey);
-        var icon = button.Content.GetAllInChildren<Image>()[^1];
+        var icon = button.Content.Find("gift")!.Require<Image>();
         icon.Sprite = picture;
-        At.Fill(14).Moved(0, 6).ApplyTo(icon.Rect);
+        At.Fill(12).Moved(0, 4).ApplyTo(icon.Rect);
         return (button, icon);
-    }
-
-    private static (SceneObject Field, Label Text) AddCountdown(SceneObject button)
-    {
-        var field = button.Rounded("Countdown", Palette.Plum, At.Bottom(Side + 28, 42, bottom: -14), radius: 19).Owner;
-        var ink = Ink.Strong.Sized(30).Colored(Color.White);
-        return (field, field.Value("Time", ink, At.Inset(left: 8, right: 8)));
     }
 }

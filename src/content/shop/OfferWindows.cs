@@ -10,7 +10,7 @@ internal static class OfferWindows
     private const float BlurbHeight = 76;
     private const float AmountsHeight = 130;
     private const float PerkHeight = 104;
-    private const float FootHeight = 230;
+    private const float FootHeight = 212;
     private const float Gap = 14;
     private const float BodyWidth = 868;
 
@@ -95,13 +95,13 @@ internal static class OfferWindows
 
     private static void AddFoot(InappOfferPopup popup, SceneObject body, bool timed)
     {
-        var line = At.BottomBand(66, bottom: 156);
+        var line = At.BottomBand(66, bottom: 144);
         if (timed)
             (_, _, popup.timer) = body.Amount("clock", Ink.Strong.Colored(Palette.Alert), line);
         else
             body.Text("offer_forever", Ink.Caption.Sized(34), line);
 
-        var buy = body.Button("Buy", Palette.BuyGreen, At.Bottom(520, 144)).Calls(popup.Buy);
+        var buy = body.Button("Buy", Palette.BuyGreen, DialogPieces.MainButton).Calls(popup.Buy);
         popup.buyButton = buy.Button;
         popup.price = buy.Content.Value("Price", Ink.Title, At.Fill());
     }

@@ -6,7 +6,7 @@ namespace Glowtown.Content;
 /// <summary>The shop window: the daily gift, and under it a shelf for each kind of goods.</summary>
 internal static class ShopWindow
 {
-    private const float Width = 1000;
+    private const float Width = 1040;
     private const float ListWidth = Width - 2 * Windows.Padding;
     private const float Gap = 16;
     private const float HeadingHeight = 76;
@@ -22,7 +22,7 @@ internal static class ShopWindow
 
     public static Shop Build()
     {
-        var shop = Windows.Centered(new Shop(), Palette.Pink, "shop_title", height: 1440, Width);
+        var shop = Windows.Centered(new Shop(), Palette.Pink, "shop_title", height: 1560, Width);
         var list = shop.Body.ScrollList("Goods", At.Inset(top: -24), Gap);
         AddDailyGift(list);
         AddPacks(list, "shop_crystals", "crystal", Palette.Sky, ShopItems.CrystalPacks, columns: 3);
@@ -69,7 +69,7 @@ internal static class ShopWindow
         foreach (var id in ids)
         {
             var (button, stage) = AddCard(shelf, id, color);
-            button.icon = stage.Picture(null, At.Top(176, 176, top: 8));
+            button.icon = stage.Picture(null, At.Top(168, 168, top: 16));
             (_, _, button.countText) = stage.Amount(icon, Ink.Amount.Sized(42), At.BottomBand(60, bottom: 4, sides: 4));
             if (Ribbons.TryGetValue(id, out var ribbon))
                 AddRibbon(button.Owner, ribbon.Key, ribbon.Color);
@@ -124,7 +124,7 @@ internal static class ShopWindow
 
     private static void AddRibbon(SceneObject card, string key, Color color)
     {
-        var ribbon = card.Rounded("Ribbon", color, At.TopLeft(190, 46, left: 2, top: -6), radius: 20).Owner;
+        var ribbon = card.Rounded("Ribbon", color, At.Top(200, 46, top: -12), radius: 20).Owner;
         ribbon.Text(key, Ink.Amount.Sized(30), At.Inset(left: 10, right: 10));
     }
 }

@@ -18,6 +18,9 @@ internal sealed record ButtonParts(Button Button, Image Face, SceneObject Conten
 /// <summary>The chunky buttons of the theme. All of them click and squash.</summary>
 internal static class Buttons
 {
+    /// <summary>The colour of every "no", so that it is not mistaken for the red cross that only closes.</summary>
+    public static readonly Color Refusal = Palette.Coral;
+
     /// <summary>A blank button in a colour.</summary>
     public static ButtonParts Button(this SceneObject parent, string name, Color color, Spot spot)
     {
@@ -36,9 +39,11 @@ internal static class Buttons
     )
     {
         var button = parent.Button(key, color, spot);
-        if (icon is not null)
-            button.Content.Icon(icon, At.Left(72, 72, left: 8));
-        button.Content.Text(key, Ink.Action, At.Inset(left: icon is null ? 6 : 88, right: 6));
+        var room = At.Inset(left: 10, right: 10);
+        if (icon is null)
+            button.Content.Text(key, Ink.Action, room);
+        else
+            button.Content.Amount(icon, Ink.Action, room, iconSide: 72).Value.Translated(key, Ink.Action);
         return button;
     }
 

@@ -59,9 +59,12 @@ internal static class Elements
         parent.Surface(name, Skins.Rounded(radius), spot).Colored(color);
 
     /// <summary>A fixed text, translated by key.</summary>
-    public static Label Text(this SceneObject parent, string key, Ink ink, Spot spot)
+    public static Label Text(this SceneObject parent, string key, Ink ink, Spot spot) =>
+        parent.Value(key, ink, spot).Translated(key, ink);
+
+    /// <summary>Makes a label show the text of a key, in the case of an ink.</summary>
+    public static Label Translated(this Label label, string key, Ink ink)
     {
-        var label = parent.Value(key, ink, spot);
         label.Owner.Add(new LocalizeText { Id = key, letters = ink.Letters });
         return label;
     }

@@ -20,7 +20,7 @@ internal sealed record Ink(float Size, Color Color)
     public static readonly Ink Caption = new(30, Faint) { Wrap = true };
 
     // On colour, and over the world.
-    public static readonly Ink Title = new(58, Color.White)
+    public static readonly Ink Title = new(54, Color.White)
     {
         Bold = true,
         Outlined = true,

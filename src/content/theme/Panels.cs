@@ -31,7 +31,7 @@ internal static class Panels
     public static Label TitleBar(this SceneObject panel, Color color, string? key = null)
     {
         var bar = panel.Surface("TitleBar", Skins.TitleBar(color), At.TopBand(TitleHeight)).Owner;
-        var spot = At.Inset(left: 130, right: 130, bottom: 8);
+        var spot = At.Inset(left: 144, right: 144, bottom: 8);
         return key is null ? bar.Value("Title", Ink.Title, spot) : bar.Text(key, Ink.Title, spot);
     }
 
@@ -70,12 +70,13 @@ internal static class Panels
         this SceneObject parent,
         string icon,
         Ink ink,
-        Spot spot
+        Spot spot,
+        float? iconSide = null
     )
     {
-        var row = parent.Row("Amount", spot, spacing: ink.Size / 5);
+        var side = iconSide ?? ink.Size * 1.3f;
+        var row = parent.Row("Amount", spot, spacing: side / 6);
         row.Require<HorizontalLayout>().ControlWidth = true;
-        var side = ink.Size * 1.3f;
         var picture = row.Icon(icon, At.Size(side, side));
         picture.Owner.Add(new LayoutElement { MinWidth = side, PreferredWidth = side });
         return (row, picture, row.Value("Value", ink with { Wrap = false }, At.Size(0, side)));

@@ -26,6 +26,16 @@ internal static class Widgets
         return buy;
     }
 
+    /// <summary>A buy button for a narrow card, which still has room for six digits.</summary>
+    public static AutoCheckedButton NarrowBuyButton(this SceneObject parent, Spot spot)
+    {
+        var button = parent.Button("Buy", Palette.BuyGreen, spot);
+        var price = button.Content.PriceField(Ink.Amount.Sized(32), At.Inset(left: -2, right: -2));
+        var buy = button.Root.Add(new AutoCheckedButton { button = button.Button, priceField = price });
+        button.Calls(buy.Click);
+        return buy;
+    }
+
     /// <summary>A green button with a price that repeats while it is held.</summary>
     public static (HoldableButton Button, PriceField Price, SceneObject Content) HoldToBuyButton(
         this SceneObject parent,
@@ -44,13 +54,8 @@ internal static class Widgets
     public static (ButtonParts Parts, Image Icon, Label Text) AdButton(this SceneObject parent, string? key, Spot spot)
     {
         var button = parent.Button("Watch", Palette.Sky, spot);
-        var icon = button.Content.Icon("video", At.Left(80, 80, left: 10));
-        var room = At.Inset(left: 98, right: 8);
-        return (
-            button,
-            icon,
-            key is null ? button.Content.Value("Text", Ink.Action, room) : button.Content.Text(key, Ink.Action, room)
-        );
+        var (_, icon, text) = button.Content.Amount("video", Ink.Action, At.Inset(left: 10, right: 10), iconSide: 76);
+        return (button, icon, key is null ? text : text.Translated(key, Ink.Action));
     }
 
     /// <summary>An empty bar with a text, blank at first, across it.</summary>
@@ -167,8 +172,9 @@ internal static class Widgets
     {
         var button = strip.BareButton(page, At.Inset(left: 5, right: 5).Pivoted(0.5f, 0));
         var face = button.Content.Surface("Face", Skins.Button(Color.White), At.Fill());
-        face.Owner.Icon(icon, At.Left(64, 64, left: 18, y: Skins.Lip / 2f));
-        var text = face.Owner.Text(key, Ink.Amount.Sized(32), At.Inset(left: 88, right: 16, bottom: Skins.Lip));
+        var ink = Ink.Amount.Sized(32);
+        var room = At.Inset(left: 14, right: 14, bottom: Skins.Lip);
+        var text = face.Owner.Amount(icon, ink, room, iconSide: 60).Value.Translated(key, ink);
         button.Calls(
             button
                 .Root.Add(

@@ -6,7 +6,7 @@ namespace Glowtown.Playtest;
 /// <summary>Finds what, of the interface that is showing, a player could not read or could hardly hit.</summary>
 public static partial class Legibility
 {
-    /// <summary>Texts are written at 30 or more; a long one may shrink by a hair.</summary>
+    /// <summary>Sentences are written at 30 or more; a one-word tag, or a long translation, may be a hair smaller.</summary>
     public const float SmallestText = 28;
     public const float SmallestTarget = 96;
 

@@ -23,9 +23,15 @@ internal sealed class Tourist(GameDriver game, Action<GameDriver, string>? atEac
     public void Look(string screen, double after = SettleSeconds)
     {
         game.Advance(after);
+        Inspect(screen);
+        atEachScreen?.Invoke(game, screen);
+    }
+
+    /// <summary>Checks a screen that differs from its neighbours in a text alone, and is not worth a picture.</summary>
+    public void Inspect(string screen)
+    {
         LastScreen = screen;
         Faults.AddRange(Legibility.FindFaults().Where(reported.Add).Select(fault => $"{screen}: {fault}"));
-        atEachScreen?.Invoke(game, screen);
     }
 
     /// <summary>Looks at a window, which has to be open.</summary>

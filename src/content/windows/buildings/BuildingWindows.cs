@@ -29,9 +29,9 @@ internal static class BuildingWindows
         frame.Owner.Dim(0.2f).Owner.MoveToFirstSibling();
 
         body.Stage(Palette.Gold, At.TopLeft(260, 240)).Icon("hammer", At.Size(180, 180));
-        window.message = body.Value("Message", Ink.Body.Sized(44) with { Bold = true }, At.TopRight(716, 240));
-        var buy = body.Button("Buy", Palette.BuyGreen, At.Bottom(520, 140)).Calls(window.Buy);
-        window.buttonText = buy.Content.Value("Text", Ink.Action.Sized(52), At.Fill());
+        window.message = body.Value("Message", Ink.Body.Sized(42) with { Bold = true }, At.TopRight(716, 240));
+        var buy = body.Button("Buy", Palette.BuyGreen, DialogPieces.MainButton).Calls(window.Buy);
+        window.buttonText = buy.Content.Value("Text", Ink.Action, At.Fill());
         return window;
     }
 

@@ -63,7 +63,7 @@ internal static class DepartmentSheet
     /// <summary>Floats over the sheet, and swells with the new factor when a product is unlocked.</summary>
     private static void AddIncomeBar(DepartmentsUpgradesPopup window, SceneObject panel)
     {
-        var bar = panel.Rounded("Income", Palette.Plum, At.Top(760, 72, top: -88), 34).Owner;
+        var bar = panel.Rounded("Income", Palette.Plum, At.Top(740, 72, top: -88), 34).Owner;
         window.incomeBar = bar.Add(
             new ParamBar
             {
@@ -104,7 +104,7 @@ internal static class DepartmentSheet
         window.unbuiltIcon = sale.Stage(Palette.Pink, At.TopBand(300, top: 12)).Picture(null, At.Size(220, 220));
         window.unbuiltDescription = sale.Value("Description", Ink.Body, At.TopBand(96, top: 322));
 
-        window.buildingBuyButton = sale.BuyButton(At.Bottom(420, 144, bottom: 16), "department_open");
+        window.buildingBuyButton = sale.BuyButton(DialogPieces.MainButton.Moved(0, 20), "department_open");
         window.buildingBuyText = window.buildingBuyButton.GetInChildren<Label>()!;
 
         window.buildingBuyRequest = sale.Value("Lock", Ink.Strong.Colored(Ink.Faint), At.BottomBand(56, bottom: 16));

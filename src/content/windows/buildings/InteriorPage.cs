@@ -22,7 +22,7 @@ internal static class InteriorPage
 
     private static InteriorTypes Types(SceneObject page)
     {
-        var bar = page.Row("Types", At.TopBand(TypesHeight), spacing: 10);
+        var bar = page.Row("Types", At.TopBand(TypesHeight), spacing: 8);
         var layout = bar.Require<HorizontalLayout>();
         layout.ControlWidth = layout.ExpandWidth = true;
 
@@ -31,7 +31,7 @@ internal static class InteriorPage
         {
             maskableGraphic = button.Content.Rounded("Back", Color.White, At.Fill(), 24),
             icon = button.Content.Picture(null, At.Top(62, 62, top: 8)),
-            text = button.Content.Value("Name", Ink.Strong.Sized(30), At.BottomBand(36, bottom: 5, sides: 8)),
+            text = button.Content.Value("Name", Ink.Strong.Sized(28), At.BottomBand(36, bottom: 5, sides: 5)),
         };
         button.Calls(button.Root.Add(type).Click);
         return bar.Add(
@@ -48,6 +48,6 @@ internal static class InteriorPage
 
         // The buy button hides this until the piece is owned.
         card.Text("item_owned", Ink.Caption, At.Bottom(160, 48, bottom: 46));
-        icon.autoCheckedButton = card.BuyButton(At.Bottom(188, 96, bottom: 18));
+        icon.autoCheckedButton = card.NarrowBuyButton(At.Bottom(192, 96, bottom: 18));
     }
 }

@@ -23,7 +23,7 @@ internal static class ParkingSheet
         var page = body.Box("Page", At.Inset(top: 112));
         window.field = page.Animated();
         window.productsList = page.ProductCarousel(Palette.Sky, multiplies: false);
-        window.buyButton = page.BuyButton(At.Bottom(420, 144, bottom: 20), "build_open_parking");
+        window.buyButton = page.BuyButton(DialogPieces.MainButton.Moved(0, 20), "build_open_parking");
 
         window.upgradeLine = new UpgradeLine();
         var present = page.UpgradeCard(window.upgradeLine, Palette.Sky);

@@ -60,7 +60,7 @@ internal static class StaffPage
         var button = row.Button("Hire", Palette.BuyGreen, At.Size(CardWidth, CardHeight));
         button.Content.Icon("worker", At.Top(120, 120, top: 12)).Owner.Icon("plus", At.BottomRight(52, 52, right: -14));
         button.Content.Text("hire", Ink.Action.Sized(30), At.BottomBand(40, bottom: 60));
-        var price = button.Content.PriceField(Ink.Amount.Sized(34), At.BottomBand(52, bottom: 6));
+        var price = button.Content.PriceField(Ink.Amount.Sized(32), At.BottomBand(52, bottom: 6, sides: -4));
         var hire = button.Root.Add(new AutoCheckedButton { button = button.Button, priceField = price });
         button.Calls(hire.Click);
         return hire;
@@ -70,15 +70,15 @@ internal static class StaffPage
     {
         var card = staff.Card("Manager", At.Right(CardWidth, CardHeight));
         var portrait = card.Rounded("Tile", Palette.Gold.Lighter(0.55f), Portrait, 24).Owner;
-        var picture = portrait.Picture(null, At.Inset(bottom: 20));
-        portrait.Text("manager_caption", Ink.Amount.Sized(30), At.BottomBand(36, bottom: -4));
+        var picture = portrait.Picture(null, At.Inset(bottom: 28));
+        portrait.Text("manager_caption", Ink.Strong.Sized(28), At.BottomBand(34));
 
         var info = card.BareButton("Info", Portrait);
         var manager = new ManagerIcon
         {
             icon = picture,
             noteIcon = info.Content.Icon("info", At.TopRight(52, 52, right: -14, top: -14)).Owner,
-            buyButton = card.BuyButton(Action),
+            buyButton = card.NarrowBuyButton(Action),
             boughtField = card.Icon("check", At.Bottom(72, 72, bottom: 28)).Owner,
         };
         info.Calls(card.Add(manager).ShowInfo);

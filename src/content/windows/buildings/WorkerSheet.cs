@@ -54,7 +54,7 @@ internal static class WorkerSheet
             Palette.Pink,
             null,
             height: 900,
-            width: 900,
+            width: 860,
             Backdrop.Dim,
             Layers.Dialogs,
             backdropCloses: false
@@ -63,8 +63,8 @@ internal static class WorkerSheet
         var stage = body.Stage(Palette.Pink, At.TopBand(380));
         window.icon = stage.Add(new FullCustomizationIcon { icon = stage.LayeredIcon(At.Size(420, 420).Moved(0, 16)) });
         window.message = body.Value("Message", Ink.Body, At.Inset(top: 392, bottom: 150));
-        body.TextButton("paid_hairmodel_refuse", Palette.Alert, At.BottomLeft(400, 136)).Calls(window.Refuse);
-        window.buyButton = body.BuyButton(At.BottomRight(400, 136), "item_buy");
+        body.TextButton("paid_hairmodel_refuse", Buttons.Refusal, At.BottomLeft(380, 132)).Calls(window.Refuse);
+        window.buyButton = body.BuyButton(At.BottomRight(380, 132), "item_buy");
         return window;
     }
 
@@ -136,7 +136,10 @@ internal static class WorkerSheet
         var card = page.ChoiceCard(icon);
         icon.icon = card.LayeredIcon(picture);
 
-        var tag = card.Capsule("Price", At.Bottom(184, 44, bottom: 12));
+        // The price hides this until the look is owned.
+        var foot = At.Bottom(192, 44, bottom: 12);
+        card.Text("item_owned", Ink.Caption, foot);
+        var tag = card.Rounded("Price", Palette.Plum, foot, radius: 20).Owner;
         var (_, currency, amount) = tag.Amount("crystal", Ink.Amount.Sized(30), At.Inset(left: 8, right: 8));
         icon.priceField = tag.Add(new PriceField { icon = currency, value = amount });
     }

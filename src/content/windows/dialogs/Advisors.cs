@@ -103,7 +103,7 @@ internal static class Advisors
         var button = column.SideButton(key, "worker", color, key);
         var picture = button.Content.Find("worker")!.Require<Image>();
         picture.Sprite = portrait;
-        At.Center(132, 132, y: 14).ApplyTo(picture.Rect);
+        At.Center(112, 112, y: 10).ApplyTo(picture.Rect);
         return button;
     }
 

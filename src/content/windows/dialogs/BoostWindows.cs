@@ -38,7 +38,7 @@ internal static class BoostWindows
 
     public static X2BoostPopup DoubleIncome()
     {
-        var (window, _, _, _, _, body) = Windows.Centered(new X2BoostPopup(), Palette.Orange, "X2Income", 1380);
+        var (window, _, _, _, _, body) = Windows.Centered(new X2BoostPopup(), Palette.Orange, "X2Income", 1330);
         body.Hero(Palette.Gold, Pictures.Get("icons/double"), 340);
         body.Text("x2boost_message", Ink.Body, At.TopBand(100, top: 356, sides: 20));
 
@@ -49,7 +49,7 @@ internal static class BoostWindows
         window.timeBarAnimator = timeBar.Owner.Add(new Animator { Graph = Wave, RealTime = true });
         window.maxTime = body.Value("Limit", Ink.Caption, At.TopBand(50, top: 596));
 
-        AddRound(window, body.Well("Round", At.TopBand(350, top: 672)));
+        AddRound(window, body.Well("Round", At.TopBand(310, top: 668)));
         window.adButton = body.AdButton("x2boost_watch", MainButton).Parts.Calls(window.ShowAds).Button;
         return window;
     }
@@ -77,8 +77,8 @@ internal static class BoostWindows
     private static void AddRound(X2BoostPopup window, SceneObject well)
     {
         const float barWidth = 680;
-        window.crystalsCountText = well.Value("Prize", Ink.Strong with { Wrap = true }, At.TopBand(100, 16, sides: 30));
-        window.watchedBar = well.ProgressBar(Palette.Sky, At.TopLeft(barWidth, 60, left: 36, top: 162)).Bar;
+        window.crystalsCountText = well.Value("Prize", Ink.Strong with { Wrap = true }, At.TopBand(96, 16, sides: 30));
+        window.watchedBar = well.ProgressBar(Palette.Sky, At.TopLeft(barWidth, 60, left: 36, top: 148)).Bar;
         for (var i = 1; i < X2BoostPopup.AdsPerRound; i++)
         {
             var x = barWidth * i / X2BoostPopup.AdsPerRound;
@@ -86,10 +86,10 @@ internal static class BoostWindows
         }
 
         (window.watchedBarCircleEmptyColor, window.watchedBarCircleFillColor) = (Color.White, Palette.Gold);
-        var prize = well.Figure("circle", Palette.Plum, At.TopRight(140, 140, right: 26, top: 122)).Owner;
+        var prize = well.Figure("circle", Palette.Plum, At.TopRight(140, 140, right: 26, top: 108)).Owner;
         window.watchedBarCircle = prize.Figure("circle", Color.White, At.Fill(7));
         prize.Icon("crystals", At.Fill(24));
-        window.comeBackTime = well.Value("ComeBack", Ink.Caption.Sized(32), At.BottomBand(60, 18, sides: 20));
+        window.comeBackTime = well.Value("ComeBack", Ink.Caption.Sized(32), At.BottomBand(50, 14, sides: 20));
     }
 
     private static (T Window, SceneObject Reward) Offer<T>(T window, Color color, string? acceptKey)
@@ -99,7 +99,7 @@ internal static class BoostWindows
         window.title = title;
         window.icon = body.Hero(color, null, 420);
         window.message = body.Value("Message", Ink.Body.Sized(38), At.TopBand(160, top: 436, sides: 20));
-        body.TextButton("offer_decline", Palette.Coral, LesserButton).Calls(window.Reject);
+        body.TextButton("offer_decline", Buttons.Refusal, LesserButton).Calls(window.Reject);
         var accept = body.AdButton(acceptKey, GreaterButton);
         accept.Parts.Calls(window.Accept);
         window.acceptText = accept.Text;

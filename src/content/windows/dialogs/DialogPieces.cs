@@ -58,12 +58,8 @@ internal static class DialogPieces
     }
 
     /// <summary>An icon and a translated word, centred together.</summary>
-    public static Label Caption(this SceneObject parent, string key, string icon, Ink ink, Spot spot)
-    {
-        var label = parent.Amount(icon, ink, spot).Value;
-        label.Owner.Add(new Velmora.Localization.LocalizeText { Id = key, letters = ink.Letters });
-        return label;
-    }
+    public static Label Caption(this SceneObject parent, string key, string icon, Ink ink, Spot spot) =>
+        parent.Amount(icon, ink, spot).Value.Translated(key, ink);
 
     /// <summary>A green button for a price in real money.</summary>
     public static (ButtonParts Parts, Label Price) StoreButton(this SceneObject parent, Spot spot, Action buy)

@@ -17,7 +17,7 @@ internal static class ManagersWindow
             new ManagersPopup { generalManagerPurchase = ShopItems.Get(ShopItems.GeneralManager) },
             Palette.Denim,
             null,
-            height: 860,
+            height: 808,
             Backdrop.Dim,
             Layers.Windows
         );
@@ -48,9 +48,9 @@ internal static class ManagersWindow
         row.nameText = card.Value("Name", Ink.Heading.Left, NameSpot);
         row.descriptionText = card.Value("Description", Ink.Caption.Left, DescriptionSpot);
         row.buyButton = card.BuyButton(ButtonSpot, "hire");
-        row.lockedField = card.Well("Locked", ButtonSpot);
-        row.lockedText = row.lockedField.Value("Requirement", Ink.Caption, At.Fill(8));
-        row.lockedField.Icon("lock", At.TopLeft(56, 56, left: -18, top: -16));
+        row.lockedField = card.Box("Locked", At.Fill());
+        row.lockedText = row.lockedField.Well("Well", ButtonSpot).Value("Requirement", Ink.Caption, At.Inset(14, 6, 14, 6));
+        row.lockedField.Icon("lock", At.BottomLeft(60, 60, left: 112, bottom: 10));
     }
 
     /// <summary>The portrait is a button that leads the camera to the manager.</summary>

@@ -63,7 +63,7 @@ internal static class RewardWindows
             new PrestigeLevelPopup(),
             Palette.Lilac,
             "salon_level",
-            1160
+            1100
         );
         var stage = body.Stage(Palette.Lilac, At.TopBand(400));
         stage.Figure("rays", Color.White, At.Size(520, 520)).Owner.Name = "Flash";
@@ -76,13 +76,13 @@ internal static class RewardWindows
         var bonus = body.Card("Bonus", At.TopBand(140, top: 420));
         bonus.Tile(Pictures.Get("icons/income"), Palette.Gold, At.Left(104, 104, left: 16, y: 3));
         bonus.Text("salon_level_income", Ink.Strong.Left, At.Inset(left: 140, right: 380));
-        window.buffs = [bonus.Value("Buff", Ink.Heading.Right, At.Right(170, 70, right: 200))];
-        var delta = bonus.Rounded("Delta", Palette.BuyGreen, At.Right(160, 72, right: 24), 32).Owner;
-        window.buffDeltas = [delta.Value("Added", Ink.Amount.Sized(38), At.Fill(6))];
+        window.buffs = [bonus.Value("Buff", Ink.Heading.Right, At.Right(260, 70, right: 36))];
+        var delta = bonus.Rounded("Delta", Palette.BuyGreen, At.TopRight(170, 60, right: 20, top: -26), 28).Owner;
+        window.buffDeltas = [delta.Value("Added", Ink.Amount.Sized(36), At.Fill(6))];
 
-        body.Text("salon_level_hint", Ink.Body.Colored(Ink.Faint), At.TopBand(150, top: 576, sides: 20));
-        window.experience = body.Amount("prestige", Ink.Heading, At.BottomBand(70, bottom: 150)).Value;
-        window.progressBar = body.ProgressBar(Palette.Lilac, At.Bottom(760, 60, bottom: 62)).Bar;
+        body.Text("salon_level_hint", Ink.Caption.Sized(32), At.TopBand(130, top: 568, sides: 10));
+        window.experience = body.Amount("prestige", Ink.Heading, At.BottomBand(70, bottom: 138)).Value;
+        window.progressBar = body.ProgressBar(Palette.Lilac, At.Bottom(760, 72, bottom: 44)).Bar;
         var levelUp = body.TextButton("salon_level_up", Palette.BuyGreen, MainButton, "star");
         window.levelUpButton = levelUp.Calls(window.LevelUp).Root;
         window.animator = frame.Owner.Add(new Animator { Graph = LevelUp, RealTime = true });

@@ -26,7 +26,7 @@ internal static class SettingsWindows
         var (window, body) = Question(new RateUsPopup(), "rate_title", 880);
         body.Hero(Palette.Pink, Pictures.Get("icons/face-love"), 380);
         body.Text("rate_message", Ink.Body.Sized(44), At.TopBand(130, top: 400));
-        body.TextButton("rate_dislike", Palette.Coral, At.BottomLeft(424, ButtonHeight), "dislike")
+        body.TextButton("rate_dislike", Buttons.Refusal, At.BottomLeft(424, ButtonHeight), "dislike")
             .Calls(window.Dislike);
         body.TextButton("rate_like", Palette.BuyGreen, At.BottomRight(424, ButtonHeight), "like").Calls(window.Like);
         return window;
@@ -73,6 +73,6 @@ internal static class SettingsWindows
         where T : FollowUpPopup<T>
     {
         window.toggle = body.SwitchCard("rate_remind", "clock", At.BottomBand(132, bottom: 160), window.ToggleSwitch);
-        body.TextButton("rate_not_now", Palette.Coral, LesserButton).Calls(window.Reject);
+        body.TextButton("rate_not_now", Buttons.Refusal, LesserButton).Calls(window.Reject);
     }
 }

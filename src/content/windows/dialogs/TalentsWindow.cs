@@ -6,7 +6,7 @@ namespace Glowtown.Content;
 /// <summary>The list of talents, with those from the store at its end.</summary>
 internal static class TalentsWindow
 {
-    private static readonly Vector2 RowSize = new(936, 216);
+    private static readonly Vector2 RowSize = new(936, 228);
     private static readonly Spot ButtonSpot = At.Right(230, 124, right: 18, y: 3);
 
     public static HardUpgradesWindow Create()
@@ -45,8 +45,8 @@ internal static class TalentsWindow
             Ink.Strong.Sized(34).Colored(Ink.Gain).Right,
             At.BottomLeft(120, 44, left: 550, bottom: 22)
         );
-        row.upgradeName = card.Value("Name", Ink.Strong.Left, At.TopLeft(470, 50, left: 210, top: 14));
-        row.upgradeDescription = card.Value("Description", Ink.Caption.Left, At.TopLeft(470, 80, left: 210, top: 62));
+        row.upgradeName = card.Value("Name", Ink.Strong.Left, At.TopLeft(470, 50, left: 210, top: 18));
+        row.upgradeDescription = card.Value("Description", Ink.Caption.Left, At.TopLeft(470, 80, left: 210, top: 68));
         row.level = card.Value("Level", Ink.Strong.Sized(30).Left, At.BottomLeft(110, 44, left: 210, bottom: 22));
         row.progressBar = card.ProgressBar(Palette.Mint, At.BottomLeft(220, 36, left: 322, bottom: 26)).Bar;
         row.boughtFlag = card.Stamp("talent_max", "check", Palette.BuyGreen, ButtonSpot);

@@ -8,6 +8,8 @@ namespace Glowtown.Playtest;
 /// <summary>The sheets of the buildings, in a young salon and in one with nothing left to buy.</summary>
 internal static class BuildingsLeg
 {
+    private const int MostProducts = 5;
+
     private static DepartmentsUpgradesPopup Room => DepartmentsUpgradesPopup.Instance;
 
     public static void Walk(Tourist tourist)
@@ -92,9 +94,23 @@ internal static class BuildingsLeg
         tourist.LookAt<CashesUpgradesPopup>($"cash-desks{suffix}");
         tourist.Hands.Visit(BuildingNames.Parking);
         var street = tourist.LookAt<ParkingUpgradesPopup>($"street-parking{suffix}");
+        EveryProduct(tourist, street.productsList);
         tourist.Hands.Press(street.tabsController.Tabs[1]);
         tourist.Look($"street-billboard{suffix}");
+        EveryProduct(tourist, street.productsList);
         tourist.Hands.CloseWindows();
+    }
+
+    /// <summary>Swipes a carousel back to its first product.</summary>
+    private static void EveryProduct(Tourist tourist, DepartmentProductsList carousel)
+    {
+        var (middle, stroke) = (carousel.Owner.Rect!.WorldBounds.Center, new Vector2(300, 0));
+        for (var swipe = 1; swipe < MostProducts; swipe++)
+        {
+            tourist.Game.Drag(middle - stroke, middle + stroke);
+            tourist.Game.Advance(0.5);
+            tourist.Inspect(tourist.LastScreen);
+        }
     }
 
     private static void FinishedRooms(Tourist tourist)
@@ -104,8 +120,12 @@ internal static class BuildingsLeg
         {
             tourist.Hands.Press(Room.tabsController.Tabs[DepartmentsUpgradesPopup.ServicesTab]);
             tourist.Look($"room-{room}-services-max");
+            EveryProduct(tourist, Room.productsList);
             tourist.Hands.Press(Room.tabsController.Tabs[DepartmentsUpgradesPopup.WorkersTab]);
             tourist.Look($"room-{room}-staff-max");
+            tourist.Hands.Press(Room.GetInChildren<WorkerIcon>()!.customizationButton);
+            tourist.Hands.Press(tourist.LookAt<WorkerCustomizationPopup>($"room-{room}-worker"), "Close");
+            tourist.Game.Advance(1);
             tourist.Hands.Press(Room.tabsController.Tabs[DepartmentsUpgradesPopup.InteriorTab]);
             tourist.Look($"room-{room}-interior");
             if (tourist.Game.CanTap(Room.nextBuildingButton))

@@ -1,3 +1,5 @@
+using Data.World;
+using Game;
 using Game.Popups;
 using Game.UI;
 using Glowtown.Content;
@@ -17,6 +19,7 @@ internal static class DialogsLeg
         tourist.Look("hud-load-bars");
         tourist.PressHud("Mood");
 
+        EveryQuestOnTheCard(tourist);
         Rewards(tourist);
         TalentsAndManagers(tourist);
         Advisors(tourist);
@@ -26,6 +29,18 @@ internal static class DialogsLeg
         var cheats = tourist.Game.ShowCheats();
         cheats.ShowTab("Game");
         tourist.Look("cheats");
+    }
+
+    private static void EveryQuestOnTheCard(Tourist tourist)
+    {
+        var card = Scenes.Find<QuestsController>()!.description;
+        var current = card.Text;
+        foreach (var quest in Quests.Instance.AllQuests)
+        {
+            card.Text = quest.Description;
+            tourist.Inspect($"quest-{quest.ID}");
+        }
+        card.Text = current;
     }
 
     private static void Rewards(Tourist tourist)

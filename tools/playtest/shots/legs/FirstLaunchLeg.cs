@@ -15,7 +15,7 @@ internal static class FirstLaunchLeg
     {
         Launch(tourist);
         Follow(tourist, "opening", hints: 8);
-        tourist.Game.Coins = 100_000;
+        (tourist.Game.Coins, tourist.Game.Crystals) = (100_000, 50);
         Follow(tourist, "upgrade", hints: 2);
         tourist.Game.Upgrade(BuildingDefinitions.Hair, levels: 10);
         tourist.Hands.CloseWindows();
@@ -41,7 +41,7 @@ internal static class FirstLaunchLeg
         game.Tap(tourist.Hands.FindButton(dialog, nameof(MessageCode.Allow))!);
         tourist.Look("loading-title", after: 0);
         game.AdvanceUntil(() => Scenes.Find<LoadLevel>() is not null);
-        tourist.Look("loading-city");
+        tourist.Look("loading-city", after: 1);
         game.BootToWorld();
         Tourist.SilenceQuestions();
     }
@@ -49,6 +49,7 @@ internal static class FirstLaunchLeg
     private static void MeetTheAdvisors(Tourist tourist)
     {
         var hands = tourist.Hands;
+        tourist.SkipToQuest(QuestIds.FirstInterior + 1);
         tourist.Game.Advance(1);
         tourist.PressHud("hud_designer");
         hands.Press(Scenes.Find<DesignDepartmentRow>()!);
