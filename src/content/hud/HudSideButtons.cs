@@ -44,7 +44,15 @@ internal static class HudSideButtons
     public static Label Tag(this SceneObject button, string name)
     {
         var plate = button.Rounded(name, Palette.Plum, At.Bottom(Side, 38, bottom: -20), radius: 17).Owner;
-        plate.Add(new HorizontalLayout { Padding = new Insets(9, 0), ControlWidth = true, ControlHeight = true, ExpandHeight = true });
+        plate.Add(
+            new HorizontalLayout
+            {
+                Padding = new Insets(9, 0),
+                ControlWidth = true,
+                ControlHeight = true,
+                ExpandHeight = true,
+            }
+        );
         plate.Add(new SizeFitter { FitWidth = true });
         return plate.Value("Text", TagInk, At.Fill());
     }

@@ -26,7 +26,10 @@ public static partial class Legibility
     private static IEnumerable<string> FaultsOf(Label label)
     {
         var text = label.Arranged;
-        if (RawText().IsMatch(string.Concat(text.Glyphs.ToArray().Select(glyph => char.ConvertFromUtf32(glyph.CodePoint)))))
+        if (
+            RawText()
+                .IsMatch(string.Concat(text.Glyphs.ToArray().Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))))
+        )
             yield return "shows a raw key, placeholder or tag";
         if (label.FontSize * text.Scale is var size and < SmallestText - 0.01f)
             yield return $"is only {size:0} pixels high";

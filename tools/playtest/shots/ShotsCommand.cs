@@ -14,9 +14,15 @@ internal sealed record ShotsCommand(string Folder, string[] Languages, int Width
         options switch
         {
             [] => new ShotsCommand(folder, [.. Tour.Languages], DefaultWidth),
-            ["--language", var language, .. var rest] when Tour.Languages.Contains(language) =>
-                Parse(folder, rest) is { } command ? command with { Languages = [language] } : null,
-            ["--width", var text, .. var rest] when int.TryParse(text, CultureInfo.InvariantCulture, out var width) && width is >= 90 and <= 2160 =>
+            ["--language", var language, .. var rest] when Tour.Languages.Contains(language) => Parse(folder, rest)
+                is { } command
+                ? command with
+                {
+                    Languages = [language],
+                }
+                : null,
+            ["--width", var text, .. var rest]
+                when int.TryParse(text, CultureInfo.InvariantCulture, out var width) && width is >= 90 and <= 2160 =>
                 Parse(folder, rest) is { } command ? command with { Width = width } : null,
             _ => null,
         };

@@ -49,7 +49,9 @@ internal static class ManagersWindow
         row.descriptionText = card.Value("Description", Ink.Caption.Left, DescriptionSpot);
         row.buyButton = card.BuyButton(ButtonSpot, "hire");
         row.lockedField = card.Box("Locked", At.Fill());
-        row.lockedText = row.lockedField.Well("Well", ButtonSpot).Value("Requirement", Ink.Caption, At.Inset(14, 6, 14, 6));
+        row.lockedText = row
+            .lockedField.Well("Well", ButtonSpot)
+            .Value("Requirement", Ink.Caption, At.Inset(14, 6, 14, 6));
         row.lockedField.Icon("lock", At.BottomLeft(60, 60, left: 112, bottom: 10));
     }
 

@@ -76,7 +76,9 @@ internal static class OffersLeg
         tourist.Look("shop-gift-taken");
 
         var cards = shop.GetAllInChildren<PurchaseButton>();
-        tourist.Hands.ScrollTo(cards.First(card => card.purchaseId == ShopItems.NoAds).priceCountText!.GetInParents<Button>()!);
+        tourist.Hands.ScrollTo(
+            cards.First(card => card.purchaseId == ShopItems.NoAds).priceCountText!.GetInParents<Button>()!
+        );
         tourist.Look("shop-specials");
         tourist.ScrollDown(shop);
         tourist.Look("shop-end");
