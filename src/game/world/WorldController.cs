@@ -188,7 +188,8 @@ public sealed class WorldController : Component
     {
         if (!IsShown)
             return;
-        if (present)
+        // A salon that has just been sold must not pay into the wallet with which the next one starts.
+        if (present && WorldRow == Player.Worlds.CurrentWorldsState)
             ShowMoneyBox();
         onSecondTimer = 0f;
         User.Save();

@@ -9,6 +9,9 @@ namespace Glowtown.Playtest;
 internal static class MonkeyTrial
 {
     private const int InputsBetweenChecks = 400;
+    private const int MostExtraInputs = 100;
+    private const string InTheSalon = "in the salon";
+    private const string InATutorial = "during a tutorial";
 
     public static void Run(Findings findings, int seed, int players, int inputsEach)
     {
@@ -46,7 +49,11 @@ internal static class MonkeyTrial
             profile.Seed++;
             findings.Try($"{who}, launch {launch}", () => Launch(findings, profile, Math.Min(length, inputs), pressed));
         }
-        findings.Try($"{who}, afterwards", () => profile.Play(game => ProveThatPlayGoesOn(findings, game)));
+        findings.Try($"{who}, afterwards", () => profile.Play(game =>
+        {
+            ProveThatPlayGoesOn(findings, game);
+            findings.Count($"players who ended in {game.World.World.Name}");
+        }));
         findings.Say($"Done with the {who}.");
     }
 
@@ -58,7 +65,6 @@ internal static class MonkeyTrial
         profile.Play(game =>
         {
             var monkey = new Monkey(game, random);
-            var city = "";
 
             // The loading screen has nothing to press, so only some launches spend inputs on it.
             if (random.Next(4) > 0)
@@ -67,15 +73,11 @@ internal static class MonkeyTrial
             {
                 monkey.Play(1);
                 findings.Count("inputs");
-                findings.Count($"inputs {Circumstance(game)}");
-                if (Scenes.Find<WorldController>() is { IsShown: true, World.Name: var name } && name != city)
-                {
-                    findings.Count("moves to another city", city == "" ? 0 : 1);
-                    city = name;
-                }
                 if (given < inputs && random.Next(InputsBetweenChecks) == 0)
                     ProveThatPlayGoesOn(findings, game);
             }
+            if (random.Next(2) == 0)
+                findings.Count("inputs", PlayUntilBusy(game, monkey));
             foreach (var control in monkey.Pressed)
                 pressed.Add(control);
 
@@ -84,6 +86,15 @@ internal static class MonkeyTrial
             if (random.Next(2) == 0)
                 game.Kill();
         });
+    }
+
+    /// <summary>Plays on into an advertisement, a purchase, a load or the mini-game, and gives the number of inputs.</summary>
+    private static int PlayUntilBusy(GameDriver game, Monkey monkey)
+    {
+        var inputs = 0;
+        for (; inputs < MostExtraInputs && Circumstance(game) is InTheSalon or InATutorial; inputs++)
+            monkey.Play(1);
+        return inputs;
     }
 
     private static void ProveThatPlayGoesOn(Findings findings, GameDriver game)
@@ -102,6 +113,6 @@ internal static class MonkeyTrial
             return "while loading";
         if (Scenes.Find<MiniGameBase>() is not null)
             return "in the mini-game";
-        return TutorialController.IsAnyActive ? "during a tutorial" : "in the salon";
+        return TutorialController.IsAnyActive ? InATutorial : InTheSalon;
     }
 }

@@ -31,18 +31,18 @@ internal sealed class Wayfinder(GameDriver game)
         var moved = false;
         Insist("move the camera", () => moved, () => moved = DragsTheCamera());
 
-        var hair = game.Buildings[GameDriver.Definition(FirstDepartment)]!.Building;
-        var level = hair.GetUpgradeLevel(0);
-        if (hair.TryGetUpgradePrice(0, out var price))
-            Insist("buy an upgrade", () => hair.GetUpgradeLevel(0) > level, () => Upgrade(price.Value));
+        var room = game.Buildings.Departments[0];
+        var level = room.GetUpgradeLevel(0);
+        if (room.TryGetUpgradePrice(0, out var price))
+            Insist("buy an upgrade", () => room.GetUpgradeLevel(0) > level, () => Upgrade(room.Name, price.Value));
         ReturnToSalon();
     }
 
-    /// <summary>Builds those of the four opening buildings that are missing.</summary>
+    /// <summary>Builds each of the four opening buildings of whose kind there is none yet.</summary>
     public void OpenSalon()
     {
         foreach (var name in GameDriver.OpeningBuildings)
-            Insist($"build {name}", () => game.Buildings[GameDriver.Definition(name)] is not null, () => Build(name));
+            Insist($"build {name}", () => HasOneLike(name), () => Build(name));
     }
 
     /// <summary>Sits out or closes whatever is going on, until the salon and its HUD are all there is.</summary>
@@ -98,10 +98,14 @@ internal sealed class Wayfinder(GameDriver game)
         }
     }
 
+    private bool HasOneLike(string name) =>
+        game.Buildings.AllBuildings.Any(row => row.State.BuildingInfo!.Type == GameDriver.Definition(name).Type);
+
     private string DescribeScreen() =>
         $"the camera is {(GameCamera.Instance.Locked ? "locked" : "free")} at {Camera.Main?.Owner.Position:F0}, "
         + $"open are [{string.Join(", ", OpenWindows.Select(frame => frame.Owner.Name))}], "
-        + $"the pointer is on {UiSystem.Raycast(Input.PointerPosition)?.Owner.Path}, and there are {game.Coins} coins.";
+        + $"the pointer is on {UiSystem.Raycast(Input.PointerPosition)?.Owner.Path} "
+        + $"and {(Scenes.Find<ClickRaycaster>()?.Pick(Input.PointerPosition) as Component)?.Owner.Path}, and there are {game.Coins} coins.";
 
     /// <summary>Stands for dragging the view there, which a tutorial may forbid.</summary>
     private void LookAt(Vector3 point, float? zoom = null)
@@ -131,10 +135,10 @@ internal sealed class Wayfinder(GameDriver game)
     }
 
     // Visitors were seen to pay, so the coins are only a matter of time.
-    private void Upgrade(double price)
+    private void Upgrade(string department, double price)
     {
         game.Coins = Math.Max(game.Coins, price);
-        var room = game.ObjectOf(FirstDepartment);
+        var room = game.ObjectOf(department);
         LookAt(room.Center.Position, zoom: 20);
         game.TapAt(game.ScreenPointOf(room.Owner));
         game.Advance(1.5);

@@ -74,9 +74,14 @@ public sealed class BonusesInfo : StoredRecord<BonusesInfo>
         }
     }
 
-    /// <summary>Drops the buffs that have run out.</summary>
+    /// <summary>Drops the buffs that have run out, and what cannot be.</summary>
     public override void CheckFields()
     {
+        foreach (var (name, _) in talents.Where(talent => talent.Value < 0).ToArray())
+        {
+            ReportDamage($"the level of \"{name}\" is negative.");
+            talents.Remove(name);
+        }
         if (DropExpiredBuffs())
             RaiseChanged();
         PullBackTimes();

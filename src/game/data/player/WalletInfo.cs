@@ -6,6 +6,9 @@ namespace Data.PlayerInfo;
 /// <summary>The player's balance in every currency.</summary>
 public sealed class WalletInfo : StoredRecord<WalletInfo>
 {
+    /// <summary>Far more than all the furniture gives. The salon's levels are granted one by one, so more would hang the start.</summary>
+    private const double MostPrestige = 1_000_000;
+
     private static readonly int CurrencyCount = (int)Enum.GetValues<MoneyType>().Max() + 1;
 
     private static readonly Dictionary<MoneyType, double> defaultValues = new() { [MoneyType.Coins] = 1 };
@@ -49,8 +52,7 @@ public sealed class WalletInfo : StoredRecord<WalletInfo>
         if (values?.Length != CurrencyCount)
             values = WithDefaults(values ?? []);
 
-        // No earnings would ever mend such a balance, and nothing could be bought with it.
-        foreach (var type in Enum.GetValues<MoneyType>().Where(type => Get(type) < 0 || !double.IsFinite(Get(type))))
+        foreach (var type in Enum.GetValues<MoneyType>().Where(type => !IsPossible(type, Get(type))))
         {
             ReportDamage($"its balance of {type} is impossible.");
             values[(int)type] = defaultValues.GetValueOrDefault(type);
@@ -58,6 +60,9 @@ public sealed class WalletInfo : StoredRecord<WalletInfo>
     }
 
     protected override void TakeOver(WalletInfo other) => values = other.values;
+
+    private static bool IsPossible(MoneyType type, double balance) =>
+        balance >= 0 && balance <= (type == MoneyType.Prestige ? MostPrestige : double.MaxValue);
 
     private static double[] WithDefaults(double[] known) =>
         [
