@@ -86,6 +86,7 @@ public sealed class CitiesTests : IDisposable
                 game.Tap(Scenes.Find<NewWorldButton>()!.button);
                 game.Advance(0.5);
                 game.Tap(NewWorldWindow.Instance.buyButton.button);
+                game.StayAway(600);
                 game.AdvanceUntil(() => left.IsDestroyed);
                 game.BootToWorld();
 

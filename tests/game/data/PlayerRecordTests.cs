@@ -106,7 +106,10 @@ public sealed class PlayerRecordTests : IDisposable
     [InlineData("wallet", """{"values":[1,0,0,0,1e12,0]}""")]
     [InlineData("stats", """{"values":[7,-2147483648]}""")]
     [InlineData("bonuses", """{"talentsData":"[\"talent_city|-9\"]"}""")]
-    [InlineData("worlds", """{"worldsData":"[{\"WorldName\":\"city_2\",\"Buildings\":[{\"Name\":\"parking\",\"Upgrades\":[-1]}]}]"}""")]
+    [InlineData(
+        "worlds",
+        """{"worldsData":"[{\"WorldName\":\"city_2\",\"Buildings\":[{\"Name\":\"parking\",\"Upgrades\":[-1]}]}]"}"""
+    )]
     [InlineData("worlds", """{"currentWorld":"FirstWorld","worldsData":"[{"}""")]
     [InlineData("market", """{"ItemsData":"[{\"Key\":\"a\"},{\"Key\":\"a\"}]"}""")]
     public void ADamagedRecordIsReportedAndKeptWhileTheOthersLoad(string key, string json)

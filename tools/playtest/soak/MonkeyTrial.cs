@@ -49,11 +49,15 @@ internal static class MonkeyTrial
             profile.Seed++;
             findings.Try($"{who}, launch {launch}", () => Launch(findings, profile, Math.Min(length, inputs), pressed));
         }
-        findings.Try($"{who}, afterwards", () => profile.Play(game =>
-        {
-            ProveThatPlayGoesOn(findings, game);
-            findings.Count($"players who ended in {game.World.World.Name}");
-        }));
+        findings.Try(
+            $"{who}, afterwards",
+            () =>
+                profile.Play(game =>
+                {
+                    ProveThatPlayGoesOn(findings, game);
+                    findings.Count($"players who ended in {game.World.World.Name}");
+                })
+        );
         findings.Say($"Done with the {who}.");
     }
 
