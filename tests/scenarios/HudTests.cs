@@ -86,6 +86,10 @@ public sealed class HudTests : IDisposable
             Open(game);
             var (panel, record) = (Find<QuestsController>(), game.Player.Quests);
             var gift = panel.Owner.Find("Reward/Collect")!;
+
+            // Opening the salon has met the first quest.
+            panel.GetReward(record.FirstRewardQuest);
+            game.Advance(1);
             Assert.False(gift.ActiveSelf);
             var listeners = game.Player.Statistics.OnChanged.ListenerCount;
 

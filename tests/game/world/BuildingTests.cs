@@ -129,6 +129,7 @@ public sealed class BuildingTests
         Play(salon =>
         {
             salon.Build(Hair);
+            salon.Coins = 1_000_000;
             salon.Upgrade(Hair, Department.WorkersUpgrade);
             salon.Game.Advance(11);
 
