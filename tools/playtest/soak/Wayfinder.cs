@@ -140,7 +140,11 @@ internal sealed class Wayfinder(GameDriver game)
         game.Coins = Math.Max(game.Coins, price);
         var room = game.ObjectOf(department);
         LookAt(room.Center.Position, zoom: 20);
-        game.TapAt(game.ScreenPointOf(room.Owner));
+
+        // Beside the manager or the tip that may be standing in the middle.
+        var (middle, picker) = (game.ScreenPointOf(room.Owner), Scenes.Find<ClickRaycaster>()!);
+        var spots = from offset in (float[])[0, -100, 100] select middle + new Vector2(offset, 0);
+        game.TapAt(spots.FirstOrDefault(spot => ReferenceEquals(picker.Pick(spot), room), middle));
         game.Advance(1.5);
         var window = DepartmentsUpgradesPopup.Instance;
         foreach (var control in (Component[])[window.tabsController.Tabs[0], window.upgradeLine.buyButton])
