@@ -86,28 +86,6 @@ internal static class Buttons
         return new ButtonParts(root.Clickable(), area, body);
     }
 
-    /// <summary>A tab: its pale resting face, and the coloured one that is switched on while it is chosen.</summary>
-    public static (ButtonParts Parts, SceneObject Chosen) Tab(
-        this SceneObject parent,
-        string key,
-        string icon,
-        Color color,
-        Spot spot
-    )
-    {
-        var tab = parent.BareButton(key, spot);
-        Dress("Resting", Panels.WellColor, Ink.Strong.Sized(32).Colored(Ink.Faint));
-        return (tab, Dress("Chosen", color, Ink.Amount.Sized(32)).Hidden());
-
-        SceneObject Dress(string name, Color faceColor, Ink ink)
-        {
-            var face = tab.Content.Surface(name, Skins.Button(faceColor), At.Fill()).Owner;
-            face.Icon(icon, At.Left(64, 64, left: 18, y: Skins.Lip / 2f));
-            face.Text(key, ink, At.Inset(left: 88, right: 14, bottom: Skins.Lip));
-            return face;
-        }
-    }
-
     /// <summary>Gives any control the look of a button.</summary>
     public static (Image Face, SceneObject Content) Chunky(this SceneObject control, Color color, ButtonSkin skin)
     {

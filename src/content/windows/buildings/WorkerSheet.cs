@@ -138,7 +138,7 @@ internal static class WorkerSheet
 
         // The price hides this until the look is owned.
         var foot = At.Bottom(192, 44, bottom: 12);
-        card.Text("item_owned", Ink.Caption, foot);
+        card.Rounded("Owned", Panels.WellColor, foot, radius: 20).Owner.Text("item_owned", Ink.Caption, At.Fill());
         var tag = card.Rounded("Price", Palette.Plum, foot, radius: 20).Owner;
         var (_, currency, amount) = tag.Amount("crystal", Ink.Amount.Sized(30), At.Inset(left: 8, right: 8));
         icon.priceField = tag.Add(new PriceField { icon = currency, value = amount });
