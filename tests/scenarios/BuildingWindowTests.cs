@@ -248,7 +248,8 @@ public sealed class BuildingWindowTests : IDisposable
             game.Tap(rows[2].button);
             Assert.NotEqual(rows[1].nameText.Color, rows[2].nameText.Color);
             game.DoubleTap(rows[1].button.Owner);
-            Assert.Equal(("Rooms 2/5", 1e12 - 600), (window.title.Text, game.Coins));
+            var cost = GameDriver.Definition(Content.BuildingDefinitions.Nails).Cost.Value;
+            Assert.Equal(("Rooms 2/5", 1e12 - cost), (window.title.Text, game.Coins));
         });
 
     [Theory]

@@ -224,7 +224,7 @@ public sealed class NailGameTests : IDisposable
             var artist = Prepare(game);
             artist.Begin();
             var before = game.Player.Quests.CompletedQuestsCount;
-            game.Upgrade(BuildingDefinitions.Hair, levels: 5);
+            game.BuildEverything(levels: 5);
             Assert.Equal(before + 1, game.Player.Quests.CompletedQuestsCount);
             Round.Complete(0);
             game.Advance(1);
