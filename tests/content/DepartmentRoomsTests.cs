@@ -7,13 +7,11 @@ using static Data.PlayerInfo.WalletInfo;
 
 namespace Glowtown.Tests;
 
-public sealed class DepartmentRoomsTests
+public sealed class DepartmentRoomsTests : GameTest
 {
     [Fact]
-    public void EveryPlaceInAStaffedRoomCanBeReachedFromOutsideAtAnyQuarterTurn()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void EveryPlaceInAStaffedRoomCanBeReachedFromOutsideAtAnyQuarterTurn() =>
+        Profile.PlayWithoutScene(game =>
         {
             for (var i = 0; i < 20; i++)
             {
@@ -48,13 +46,11 @@ public sealed class DepartmentRoomsTests
                 site.Destroy();
             }
         });
-    }
 
     [Fact]
     public void EveryRowOfTheCatalogueGivesItsRoomOrWorkerADifferentLook()
     {
-        using var profile = new Profile();
-        profile.Play(game =>
+        Profile.Play(game =>
         {
             game.BootToWorld();
             game.BuildEverything(levels: 0);
@@ -89,10 +85,8 @@ public sealed class DepartmentRoomsTests
     }
 
     [Fact]
-    public void CoinsAloneBuyEnoughPrestigeForTheLastSalonLevel()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(_ =>
+    public void CoinsAloneBuyEnoughPrestigeForTheLastSalonLevel() =>
+        Profile.PlayWithoutScene(_ =>
         {
             var prestige = Data
                 .World.Buildings.Instance.AllBuildings.SelectMany(building => building.Customization?.Data ?? [])
@@ -103,5 +97,4 @@ public sealed class DepartmentRoomsTests
 
             Assert.True(prestige >= PrestigeSystem.Instance.prestigeLevels[^1], $"Only {prestige}");
         });
-    }
 }

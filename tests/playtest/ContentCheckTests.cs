@@ -10,14 +10,13 @@ using Velmora.Sound;
 
 namespace Glowtown.Tests;
 
-public sealed class ContentCheckTests
+public sealed class ContentCheckTests : GameTest
 {
     [Fact]
     public void EveryKindOfMistakeIsNamed()
     {
-        using var profile = new Profile();
         List<string> mistakes = [];
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             BreakTextsAndSounds();
             BreakTemplates(game.Runtime.Catalog);
@@ -57,6 +56,22 @@ public sealed class ContentCheckTests
         Assert.All(expected, pattern => Assert.Contains(mistakes, new Regex(pattern).IsMatch));
         Assert.DoesNotContain(mistakes, mistake => mistake.Contains("could not finish"));
     }
+
+    [Fact]
+    public void AMissingBuildingAndAWalledInDoorAreNamed() =>
+        Profile.PlayWithoutScene(game =>
+        {
+            Assert.Empty(WorldScenesCheck.MistakesIn(game, CityScene.Build(new OldTown())));
+
+            var scene = CityScene.Build(new OldTown());
+            scene.Find("Site/cashier_3")!.Require<BuildingObject>().Key = "kiosk";
+            scene.Find("Site/department_2")!.Add(new NavObstacle { Center = new(0, 0, -4), Size = new(4, 0.2f) });
+            var mistakes = WorldScenesCheck.MistakesIn(game, scene);
+
+            Assert.Contains("cashier_3", mistakes[0]);
+            Assert.NotEmpty(mistakes[1..]);
+            Assert.All(mistakes[1..], mistake => Assert.Contains("department_2", mistake));
+        });
 
     private static void BreakTextsAndSounds()
     {

@@ -12,17 +12,13 @@ using VL;
 
 namespace Glowtown.Tests;
 
-public sealed class BootTests : IDisposable
+public sealed class BootTests : GameTest
 {
     private const string SaveEntry = "SavePrefsData";
 
-    private readonly Profile profile = new();
-
-    public void Dispose() => profile.Dispose();
-
     [Fact]
     public void ANewPlayerIsLedThroughSevenStepsIntoTheFirstWorld() =>
-        profile.Play(game =>
+        Profile.Play(game =>
         {
             Assert.Equal(1, BootAndReadReportedSession(game));
 
@@ -44,7 +40,7 @@ public sealed class BootTests : IDisposable
     public void ARestartKeepsTheSalonAndTheSettingsAndPaysForTwoHoursAway()
     {
         var (coins, income) = (0.0, 0.0);
-        profile.Play(game =>
+        Profile.Play(game =>
         {
             game.BootToWorld();
             game.OpenSalon();
@@ -54,8 +50,8 @@ public sealed class BootTests : IDisposable
             (coins, income) = (game.Coins, game.World.IncomeCoinsPerSecond);
         });
 
-        profile.UtcNow += TimeSpan.FromHours(3);
-        profile.Play(game =>
+        Profile.UtcNow += TimeSpan.FromHours(3);
+        Profile.Play(game =>
         {
             var stored = Prefs.GetString(SaveEntry);
             Assert.Matches("^[0-9a-f]+$", stored);
@@ -78,8 +74,8 @@ public sealed class BootTests : IDisposable
     [InlineData("ru-RU", "+0/мин")]
     public void EveryDeviceButARussianOneIsSpokenToInEnglish(string locale, string incomeText)
     {
-        profile.Locale = locale;
-        profile.Play(game =>
+        Profile.Locale = locale;
+        Profile.Play(game =>
         {
             game.BootToWorld();
             game.Advance(1);
@@ -100,8 +96,8 @@ public sealed class BootTests : IDisposable
     public void ABuffKeepsItsOneTimerAndItsEndThroughAChangeOfSceneAndOfLocale()
     {
         var expires = 0.0;
-        profile.Locale = "de-DE";
-        profile.Play(game =>
+        Profile.Locale = "de-DE";
+        Profile.Play(game =>
         {
             game.BootToWorld();
             var buff = Buffs.Instance.Get(BuffDefinitions.CashSpeed)!;
@@ -111,15 +107,12 @@ public sealed class BootTests : IDisposable
             game.Frame();
             Assert.Equal("1:05", Assert.Single(Scenes.FindAll<Timer>()).textField.Text);
 
-            var oldWorld = game.World;
-            LoadLevel.RestartLevel();
-            game.AdvanceUntil(() => !oldWorld.IsAlive());
-            game.BootToWorld();
+            game.ReloadWorld();
             Assert.Single(Scenes.FindAll<Timer>());
         });
 
-        profile.Locale = "en-US";
-        profile.Play(game =>
+        Profile.Locale = "en-US";
+        Profile.Play(game =>
         {
             game.BootToWorld();
             var bonuses = game.World.BonusManager;
@@ -139,17 +132,17 @@ public sealed class BootTests : IDisposable
     {
         if (underAnotherKey)
         {
-            profile.Play(game =>
+            Profile.Play(game =>
             {
                 game.BootToWorld();
                 game.Coins = 500;
             });
-            profile.Settings[Crypto.CipherKeySetting] = new string('7', 64);
+            Profile.Settings[Crypto.CipherKeySetting] = new string('7', 64);
         }
         else
-            profile.EditPreferences(preferences => preferences.Set(SaveEntry, "abc"));
+            Profile.EditPreferences(preferences => preferences.Set(SaveEntry, "abc"));
 
-        profile.Play(game =>
+        Profile.Play(game =>
         {
             var found = Prefs.GetString(SaveEntry);
             Assert.NotEmpty(game.CollectErrors(game.BootToWorld));
@@ -162,7 +155,7 @@ public sealed class BootTests : IDisposable
 
     [Fact]
     public void TheOverlayHoldsTimeStillUntilTheNewSceneIsReady() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             game.Runtime.Catalog.AddScene("Next", () => new SceneObject());
 
@@ -183,27 +176,13 @@ public sealed class BootTests : IDisposable
 
     private static object? BootAndReadReportedSession(GameDriver game)
     {
-        var analytics = new StartRecorder();
-        VLProviders.ProductAnalytics = analytics;
+        var analytics = new AnalyticsRecorder();
         game.AdvanceUntil(() => VLSdk.IsReady);
-        // The packaged identifiers name no analytics service.
-        VLIdentifiers.Parse(VLIdentifiers.Sign("""{"amplitude":"key"}"""));
-        VLSdk.Analytics.Init(new VLConfig());
+        AnalyticsRecorder.Connect();
         game.BootToWorld();
-        return Assert.Single(analytics.Sessions);
+        return Assert.Single(analytics.Events, sent => sent.Name == "app_start").Properties?["session"];
     }
 
     private static bool MusicIsHeard(GameDriver game) =>
         game.Sounds.Playing.Exists(voice => voice.Clip == Music.Theme && voice is { Loop: true, Gain: > 0 });
-
-    private sealed class StartRecorder : InertAnalyticsSdk, IProductAnalyticsSdk
-    {
-        public List<object?> Sessions { get; } = [];
-
-        void IProductAnalyticsSdk.LogEvent(string name, IReadOnlyDictionary<string, object>? properties)
-        {
-            if (name == "app_start")
-                Sessions.Add(properties?["session"]);
-        }
-    }
 }

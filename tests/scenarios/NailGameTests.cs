@@ -1,5 +1,4 @@
 using Default;
-using Game;
 using Game.Popups;
 using Game.Popups.MiniGames;
 using Game.UI;
@@ -12,12 +11,10 @@ using static Data.World.MiniGamesInfos;
 
 namespace Glowtown.Tests;
 
-public sealed class NailGameTests : IDisposable
+public sealed class NailGameTests : GameTest
 {
     /// <summary>Crystals, which the salon does not earn meanwhile.</summary>
     private const int FullPay = 300;
-
-    private readonly Profile profile = new();
 
     private static MiniGameInfo Nails => Data.World.MiniGamesInfos.Instance.Get("Nails")!;
     private static StageController Round => StageController.Instance;
@@ -25,12 +22,10 @@ public sealed class NailGameTests : IDisposable
     private static MiniGamesWindow List => MiniGamesWindow.Instance;
     private static MiniGameYesNoWithTitlePopup Question => MiniGameYesNoWithTitlePopup.Instance;
 
-    public void Dispose() => profile.Dispose();
-
     [Fact]
-    public void Free_tickets_come_after_two_hours_and_then_every_eight()
+    public void FreeTicketsComeAfterTwoHoursAndThenEveryEight()
     {
-        profile.Play(game =>
+        Profile.Play(game =>
         {
             game.BootToWorld();
             game.OpenSalon();
@@ -43,8 +38,8 @@ public sealed class NailGameTests : IDisposable
             game.Tap(List.miniGameRows[0].buyButton);
             Assert.True(TicketsOverPopup.IsOpen);
         });
-        profile.UtcNow += TimeSpan.FromHours(2);
-        profile.Play(game =>
+        Profile.UtcNow += TimeSpan.FromHours(2);
+        Profile.Play(game =>
         {
             game.BootToWorld();
             game.Advance(4);
@@ -58,7 +53,7 @@ public sealed class NailGameTests : IDisposable
             Assert.Equal("4", List.tickets.Text);
             Assert.Matches("^in (08:00:00|07:59:59)$", List.freeTicketField.timerText.Text);
         });
-        profile.Play(game =>
+        Profile.Play(game =>
         {
             game.BootToWorld();
             Assert.Equal(4, game.Player.Wallet.Get(MoneyType.Ticket));
@@ -67,8 +62,8 @@ public sealed class NailGameTests : IDisposable
     }
 
     [Fact]
-    public void A_careful_player_gets_full_marks_new_designs_and_her_pay_once() =>
-        profile.Play(game =>
+    public void ACarefulPlayerGetsFullMarksNewDesignsAndHerPayOnce() =>
+        Profile.Play(game =>
         {
             var artist = Prepare(game);
             artist.OpenList();
@@ -85,12 +80,12 @@ public sealed class NailGameTests : IDisposable
             artist.DoTheNail();
             Assert.Equal(1, Result.progress.fillAmount);
             Assert.InRange(Unlikeness(wish, Result.icon.Sprite!.Texture!), 0, 0.02);
-            Assert.Equal(0, Crystals(game));
+            Assert.Equal(0, game.Crystals);
 
             game.PressEscape();
             game.Advance(1);
             Result.OnClose();
-            Assert.Equal(FullPay, Crystals(game));
+            Assert.Equal(FullPay, game.Crystals);
             Assert.True(NewContentPopup.IsOpen);
             game.PressEscape();
             game.Advance(1);
@@ -99,15 +94,15 @@ public sealed class NailGameTests : IDisposable
 
             artist.PlayRound();
             artist.PlayRound();
-            Assert.Equal(3 * FullPay, Crystals(game));
+            Assert.Equal(3 * FullPay, game.Crystals);
             Assert.Equal(3, game.Player.MiniGames.GetLevel(Nails));
             Assert.Equal(2, game.Player.MiniGames.GetRewards(Nails)!.Values.Sum(rows => rows.Length));
             Assert.Equal((3, 3, 0), Tally(game));
         });
 
     [Fact]
-    public void A_careless_player_gets_little_and_no_level() =>
-        profile.Play(game =>
+    public void ACarelessPlayerGetsLittleAndNoLevel() =>
+        Profile.Play(game =>
         {
             var artist = Prepare(game);
             artist.Begin();
@@ -128,14 +123,14 @@ public sealed class NailGameTests : IDisposable
             game.PressEscape();
             game.Advance(1);
             artist.Collect();
-            Assert.Equal(Math.Truncate(FullPay * score), Crystals(game));
+            Assert.Equal(Math.Truncate(FullPay * score), game.Crystals);
             Assert.Equal(0, game.Player.MiniGames.GetLevel(Nails));
             Assert.Equal((1, 1, 1), Tally(game));
         });
 
     [Fact]
-    public void An_advertisement_doubles_the_pay_once_and_only_when_watched() =>
-        profile.Play(game =>
+    public void AnAdvertisementDoublesThePayOnceAndOnlyWhenWatched() =>
+        Profile.Play(game =>
         {
             var artist = Prepare(game);
             FinishWith(1, artist, game);
@@ -148,7 +143,7 @@ public sealed class NailGameTests : IDisposable
             game.Tap(Result.adsButton);
             game.WatchAd();
             game.Advance(1);
-            Assert.Equal(2 * FullPay, Crystals(game));
+            Assert.Equal(2 * FullPay, game.Crystals);
 
             NewContentPopup.HideIfOpen();
             game.Advance(1);
@@ -160,12 +155,12 @@ public sealed class NailGameTests : IDisposable
                 game.Frame();
             }
             game.Advance(1);
-            Assert.Equal(3 * FullPay, Crystals(game));
+            Assert.Equal(3 * FullPay, game.Crystals);
         });
 
     [Fact]
-    public void The_pass_mark_raises_the_level_and_coins_follow_the_income() =>
-        profile.Play(game =>
+    public void ThePassMarkRaisesTheLevelAndCoinsFollowTheIncome() =>
+        Profile.Play(game =>
         {
             var artist = Prepare(game);
             (Nails.RewardHardChance, Nails.RewardSoftCoef, Nails.ContentRewardRoute) = (0, new Vector2(30), [2, 4]);
@@ -184,8 +179,8 @@ public sealed class NailGameTests : IDisposable
         });
 
     [Fact]
-    public void Leaving_ends_the_round_once_and_pays_nothing() =>
-        profile.Play(game =>
+    public void LeavingEndsTheRoundOnceAndPaysNothing() =>
+        Profile.Play(game =>
         {
             var artist = Prepare(game);
             artist.Begin();
@@ -201,7 +196,7 @@ public sealed class NailGameTests : IDisposable
             game.Advance(1);
             Assert.False(Result.adsButton.ActiveSelf);
             artist.Collect();
-            Assert.Equal((0, (1, 0, 1)), (Crystals(game), Tally(game)));
+            Assert.Equal((0, (1, 0, 1)), (game.Crystals, Tally(game)));
 
             // The round ends by itself under the open question, which must not undo the result.
             game.Player.Statistics.Set(ParamType.MiniGameNailsSecondsPerDay, 50);
@@ -214,12 +209,12 @@ public sealed class NailGameTests : IDisposable
             game.Advance(1);
             Assert.False(MiniGameYesNoWithTitlePopup.IsOpen);
             artist.Collect();
-            Assert.Equal((FullPay, (2, 1, 1)), (Crystals(game), Tally(game)));
+            Assert.Equal((FullPay, (2, 1, 1)), (game.Crystals, Tally(game)));
         });
 
     [Fact]
-    public void Quests_go_on_after_one_was_completed_during_a_round() =>
-        profile.Play(game =>
+    public void QuestsGoOnAfterOneWasCompletedDuringARound() =>
+        Profile.Play(game =>
         {
             var artist = Prepare(game);
             artist.Begin();
@@ -234,8 +229,8 @@ public sealed class NailGameTests : IDisposable
         });
 
     [Fact]
-    public void A_wish_bubble_in_the_salon_starts_its_round_and_hears_how_it_went() =>
-        profile.Play(game =>
+    public void AWishBubbleInTheSalonStartsItsRoundAndHearsHowItWent() =>
+        Profile.Play(game =>
         {
             var artist = Prepare(game);
             List<bool> outcomes = [];
@@ -262,7 +257,7 @@ public sealed class NailGameTests : IDisposable
         game.Build(BuildingDefinitions.Nails);
         game.Advance(4);
         game.Player.Wallet.Set(MoneyType.Ticket, 4);
-        game.Player.Wallet.Set(MoneyType.Hard, 0);
+        game.Crystals = 0;
         (Nails.RewardHardChance, Nails.RewardHard) = (2, new Vector2(FullPay));
         return new NailArtist(game);
     }
@@ -279,8 +274,6 @@ public sealed class NailGameTests : IDisposable
         game.Tap(Round.Owner.Find("Interface/Close")!);
         game.Advance(0.5);
     }
-
-    private static int Crystals(GameDriver game) => (int)game.Player.Wallet.Get(MoneyType.Hard);
 
     private static (int Started, int Completed, int Failed) Tally(GameDriver game) =>
         (

@@ -9,7 +9,7 @@ public sealed class PlaythroughTests
     private const double Hour = 60 * Minute;
 
     [Fact]
-    public void A_new_player_reaches_the_second_city_at_the_intended_pace()
+    public void ANewPlayerReachesTheSecondCityAtTheIntendedPace()
     {
         var journal = new Journal();
         Playthrough.Run(journal, seed: 1, untilWorld: 2);

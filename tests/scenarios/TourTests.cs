@@ -3,7 +3,7 @@ using Glowtown.Playtest;
 
 namespace Glowtown.Tests;
 
-public sealed class TourTests
+public sealed class TourTests : GameTest
 {
     public static IEnumerable<object[]> Trips =>
         from language in Tour.Languages
@@ -12,17 +12,15 @@ public sealed class TourTests
 
     [Theory]
     [MemberData(nameof(Trips))]
-    public void Every_screen_can_be_reached_read_and_tapped(string leg, string language)
+    public void EveryScreenCanBeReachedReadAndTapped(string leg, string language)
     {
         var faults = Tour.Take(leg, language);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
-    public void The_inspection_names_each_kind_of_fault()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void TheInspectionNamesEachKindOfFault() =>
+        Profile.PlayWithoutScene(game =>
         {
             var screen = Elements.Screen("Screen", Layers.Windows);
             screen.Value("Fine", Ink.Body, At.Size(600, 60), "Easy to <b>read</b>");
@@ -40,5 +38,4 @@ public sealed class TourTests
                 Legibility.FindFaults().Select(fault => fault.Split('/')[^1])
             );
         });
-    }
 }

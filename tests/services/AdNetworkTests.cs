@@ -3,12 +3,8 @@ using VL;
 
 namespace Glowtown.Tests;
 
-public sealed class AdNetworkTests : IDisposable
+public sealed class AdNetworkTests : GameTest
 {
-    private readonly Profile profile = new();
-
-    public void Dispose() => profile.Dispose();
-
     [Theory]
     [InlineData(null, "admob")]
     [InlineData("com.ads.VungleAdapter", "vungle")]
@@ -30,7 +26,7 @@ public sealed class AdNetworkTests : IDisposable
 
     [Fact]
     public void TheMainNetworkRetriesReportsRevenueAndRewardsOnce() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var sdk = new ScriptedSdk();
             VLProviders.Mediation = sdk;
@@ -61,7 +57,7 @@ public sealed class AdNetworkTests : IDisposable
 
     [Fact]
     public void TheRegionalNetworkServesRussiaUntilTheMainOneLoads() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var sdk = new ScriptedSdk();
             VLProviders.Mediation = sdk;
@@ -93,7 +89,7 @@ public sealed class AdNetworkTests : IDisposable
 
     [Fact]
     public void AnInterstitialIsReplacedOnceClosedAndABannerThatLoadsLateStaysHidden() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var sdk = new ScriptedSdk();
             VLProviders.Mediation = sdk;

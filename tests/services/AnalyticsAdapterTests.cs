@@ -4,18 +4,14 @@ using static VL.VLStructs;
 
 namespace Glowtown.Tests;
 
-public sealed class AnalyticsAdapterTests : IDisposable
+public sealed class AnalyticsAdapterTests : GameTest
 {
     private const string Refused = "refused";
-
-    private readonly Profile profile = new();
-
-    public void Dispose() => profile.Dispose();
 
     [Fact]
     public void MilestonesAreSentOnceAndTokensStayOutOfTheLog()
     {
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var calls = Start(consent: true);
             game.Advance(2);
@@ -47,10 +43,10 @@ public sealed class AnalyticsAdapterTests : IDisposable
             Assert.Equal(0, game.CountLines("secret"));
         });
 
-        profile.UtcNow += TimeSpan.FromHours(25);
+        Profile.UtcNow += TimeSpan.FromHours(25);
         foreach (var expected in new[] { 3, 0 })
         {
-            profile.PlayWithoutScene(game =>
+            Profile.PlayWithoutScene(game =>
             {
                 var calls = Start(consent: true);
                 game.Advance(15);
@@ -65,7 +61,7 @@ public sealed class AnalyticsAdapterTests : IDisposable
 
     [Fact]
     public void WithoutConsentOnlyAnOptedOutAmplitudeHearsAnything() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var calls = Start(consent: false, allowedCountries: "DE,, Us ");
             foreach (var network in Enum.GetValues<AnalyticNetwork>())
@@ -80,12 +76,12 @@ public sealed class AnalyticsAdapterTests : IDisposable
     public void ACountryBlockIsForGood()
     {
         foreach (var allowed in new[] { "de", "us" })
-            profile.PlayWithoutScene(_ => Assert.Empty(Start(consent: false, allowed)));
+            Profile.PlayWithoutScene(_ => Assert.Empty(Start(consent: false, allowed)));
     }
 
     [Fact]
     public void APurchaseThatOneSdkRefusesStillReachesTheOthers() =>
-        profile.PlayWithoutScene(_ =>
+        Profile.PlayWithoutScene(_ =>
         {
             var calls = Start(consent: true);
             VLSdk.Analytics.SendPurchase(Kit.Purchase("""{"orderId":"order-7"}""") with { StoreId = Refused });

@@ -7,22 +7,21 @@ using static VL.VLStructs;
 
 namespace Glowtown.Tests;
 
-public sealed class CollectorTests : IDisposable
+public sealed class CollectorTests : GameTest
 {
     private const string Prefix = "f34f43gh565hgg4g45g45gg45_";
 
-    private readonly Profile profile = new()
+    public CollectorTests()
     {
-        Locale = "be-BY",
-        Settings = { ["installReferrer"] = "store", ["collectorHashKey"] = "key" },
-    };
-
-    public void Dispose() => profile.Dispose();
+        Profile.Locale = "be-BY";
+        Profile.Settings["installReferrer"] = "store";
+        Profile.Settings["collectorHashKey"] = "key";
+    }
 
     [Fact]
     public void RefusedEventsAreTriedTwiceAndSurviveARestart()
     {
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             using var server = new LoopbackServer(_ => new Reply("", 500));
             var timeIsUp = false;
@@ -47,7 +46,7 @@ public sealed class CollectorTests : IDisposable
             Assert.Equal(4, server.Requests.Count);
         });
 
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             using var server = new LoopbackServer(_ => new Reply("ok"));
             Start(consent: false, "tamsivo_url", server);
@@ -89,7 +88,7 @@ public sealed class CollectorTests : IDisposable
 
     [Fact]
     public void StatisticsGoOutInOneBatchThatIsKeptUntilAccepted() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var status = 500;
             using var server = new LoopbackServer(_ => new Reply("", status));
@@ -127,8 +126,8 @@ public sealed class CollectorTests : IDisposable
     [Fact]
     public void DamagedStorageIsDroppedAndWithNoReferrerNothingIsSent()
     {
-        profile.Settings.Clear();
-        profile.PlayWithoutScene(game =>
+        Profile.Settings.Clear();
+        Profile.PlayWithoutScene(game =>
         {
             using var server = new LoopbackServer(_ => new Reply("ok"));
             foreach (var key in new[] { "events", "uprops", "vqevents" })

@@ -7,12 +7,8 @@ using static Glowtown.Tests.LoopbackServer;
 
 namespace Glowtown.Tests;
 
-public sealed class CrossPromoTests : IDisposable
+public sealed class CrossPromoTests : GameTest
 {
-    private readonly Profile profile = new();
-
-    public void Dispose() => profile.Dispose();
-
     [Theory]
     [InlineData("https://host/a/clip.webm?v=1.2", ".webm")]
     [InlineData("https://host/clip.x/../../../escape", ".mp4")]
@@ -23,7 +19,7 @@ public sealed class CrossPromoTests : IDisposable
 
     [Fact]
     public void OfflineItKeepsTryingQuietly() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             game.StartServices();
             game.Advance(65);
@@ -35,7 +31,7 @@ public sealed class CrossPromoTests : IDisposable
 
     [Fact]
     public void LoadingRecoversFromBadRepliesAndReportsCaps() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             using var service = new Service(game) { Answer = """{"id":7}""" };
             VLSdk.CrossPromo.Init();
@@ -75,7 +71,7 @@ public sealed class CrossPromoTests : IDisposable
         string page,
         int opened
     ) =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             VLProviders.VideoDecoder = decoder;
             using var service = new Service(game) { Page = page };
@@ -99,7 +95,7 @@ public sealed class CrossPromoTests : IDisposable
 
     [FfmpegFact]
     public void AVideoPlaysUprightAndItsEndCardFollows() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var file = Path.Combine(Device.Facts.ProfileFolder, "clip.mp4");
             const string redOverBlue = "color=blue:s=160x90:d=2,drawbox=0:0:160:45:red:fill";
@@ -117,7 +113,7 @@ public sealed class CrossPromoTests : IDisposable
 
     [Fact]
     public void TheShowerRepeatsUntilAdsAreBoughtOff() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             VLProviders.VideoDecoder = "no-such-decoder";
             using var service = new Service(game);

@@ -1,4 +1,3 @@
-using Glowtown.Playtest;
 using Newtonsoft.Json;
 using VL;
 
@@ -26,9 +25,6 @@ internal static class Kit
         var payload = JsonConvert.SerializeObject(new { json = purchaseData, signature = "signed" });
         return new StoreProduct("gems", JsonConvert.SerializeObject(new { Payload = payload }), "gbp", 10);
     }
-
-    public static int CountLines(this GameDriver game, string piece) =>
-        game.Log.Lines.Count(line => line.Contains(piece));
 
     public static string Field(this LoopbackServer.Request request, string name) =>
         System.Web.HttpUtility.ParseQueryString(request.Body)[name]!;

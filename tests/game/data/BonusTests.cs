@@ -6,15 +6,11 @@ using static Game.BonusManager;
 
 namespace Glowtown.Tests;
 
-public sealed class BonusTests : IDisposable
+public sealed class BonusTests : GameTest
 {
-    private readonly Profile profile = new();
-
-    public void Dispose() => profile.Dispose();
-
     [Fact]
     public void TalentsAndTheWorldAddUp() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var city = Talent("city", ParamTypes.CityMultiplierBonus, 0.25f, 0.5f);
             var all = Talent("all", ParamTypes.IncomeMultiplier, 1);
@@ -25,7 +21,7 @@ public sealed class BonusTests : IDisposable
                 Values = [new(new(SpecialParamTypes.UpgradeCost, 0.5f), new(SpecialParamTypes.UpgradeCost, -0.25f))],
             };
             Talents.Instance = new Talents { talents = new TalentsList { Talents = [city, all, desk] } };
-            var bonuses = PlayerRecordTests.LoadPlayer(game).Bonuses;
+            var bonuses = game.LoadPlayer().Bonuses;
             var manager = new BonusManager();
             manager.Init(null, bonuses, worldMultiplier: 2);
             Assert.Equal((3.0, 7200.0), (manager[ParamTypes.IncomeCoins], manager[ParamTypes.MoneyBoxSize]));
@@ -63,7 +59,7 @@ public sealed class BonusTests : IDisposable
 
     [Fact]
     public void ABuffHasOneClockAndEndsByItself() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var buff = new ParamBuff
             {
@@ -74,7 +70,7 @@ public sealed class BonusTests : IDisposable
             };
             Buffs.Instance = new Buffs { Items = [buff] };
             var manager = new BonusManager();
-            manager.Init(null, PlayerRecordTests.LoadPlayer(game).Bonuses, 0);
+            manager.Init(null, game.LoadPlayer().Bonuses, 0);
             Assert.False(manager.TryGetBuffExpires(buff.Name, out _));
 
             manager.AddBuff(buff, 3600.5f);

@@ -9,15 +9,11 @@ using static Data.World.QuestInfo;
 namespace Glowtown.Tests;
 
 /// <summary>Definitions that look one another up through the registries.</summary>
-public sealed class DefinitionTests : IDisposable
+public sealed class DefinitionTests : GameTest
 {
-    private readonly Profile profile = new();
-
-    public void Dispose() => profile.Dispose();
-
     [Fact]
     public void UpgradeLinesReplaceOrScaleTheBase() =>
-        profile.PlayWithoutScene(_ =>
+        Profile.PlayWithoutScene(_ =>
         {
             var table = new BalanceTableBase { AssetName = "t" }.Reading(
                 "|pay||fast||faster|",
@@ -68,7 +64,7 @@ public sealed class DefinitionTests : IDisposable
 
     [Fact]
     public void QuestRowsBecomeQuestsOfTheirKind() =>
-        profile.PlayWithoutScene(_ =>
+        Profile.PlayWithoutScene(_ =>
         {
             const string header = "id|type|buildingname|order|rewardcurrency|rewardvalue|data";
             var table = new QuestsInfos().Reading(
@@ -106,7 +102,7 @@ public sealed class DefinitionTests : IDisposable
 
     [Fact]
     public void TheShippedSheetsLetANewPlayerStartAndMatchTheIdsInCode() =>
-        profile.PlayWithoutScene(_ =>
+        Profile.PlayWithoutScene(_ =>
         {
             string[] opening = ["department_1", "cashier_1", "parking", "advertisement"];
             Assert.All(opening, name => Assert.Equal(0, Buildings.Instance[name]!.Cost.Value));

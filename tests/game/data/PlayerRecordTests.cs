@@ -11,30 +11,16 @@ using static Data.World.Requirement;
 
 namespace Glowtown.Tests;
 
-public sealed class PlayerRecordTests : IDisposable
+public sealed class PlayerRecordTests : GameTest
 {
-    private readonly Profile profile = new();
-
-    public void Dispose() => profile.Dispose();
-
-    /// <summary>The part of the boot that the records need.</summary>
-    internal static UserInfo LoadPlayer(GameDriver game)
-    {
-        SavePrefs.Init();
-        SyncTime.Instance.Init();
-        game.Frame(2);
-        Data.PlayerInfo.Initializer.Init(Data.PlayerInfo.Initializer.LocalUserIndex);
-        return User.Current.UserInfo;
-    }
-
     [Fact]
     public void EverythingSurvivesARestartInAnotherLocale()
     {
         string[] saved = [];
-        profile.Locale = "ru-RU";
-        profile.PlayWithoutScene(game =>
+        Profile.Locale = "ru-RU";
+        Profile.PlayWithoutScene(game =>
         {
-            var player = LoadPlayer(game);
+            var player = game.LoadPlayer();
             var hair = Buildings.Instance[BuildingDefinitions.Hair];
             var nails = Data.World.MiniGamesInfos.Instance.Get(MiniGameDefinitions.Nails)!;
             player.Wallet.Add(MoneyType.Hard, 2.5);
@@ -58,11 +44,11 @@ public sealed class PlayerRecordTests : IDisposable
             saved = [.. player.Infos.Select(info => info.SerializedData)];
         });
 
-        profile.Locale = "en-US";
-        profile.UtcNow += TimeSpan.FromMinutes(5);
-        profile.PlayWithoutScene(game =>
+        Profile.Locale = "en-US";
+        Profile.UtcNow += TimeSpan.FromMinutes(5);
+        Profile.PlayWithoutScene(game =>
         {
-            var player = LoadPlayer(game);
+            var player = game.LoadPlayer();
 
             Assert.Equal(saved, player.Infos.Select(info => info.SerializedData));
             Assert.Equal("""{"values":[1.0,0.0,0.0,2.5,0.0,0.0]}""", saved[2]);
@@ -114,18 +100,18 @@ public sealed class PlayerRecordTests : IDisposable
     [InlineData("market", """{"ItemsData":"[{\"Key\":\"a\"},{\"Key\":\"a\"}]"}""")]
     public void ADamagedRecordIsReportedAndKeptWhileTheOthersLoad(string key, string json)
     {
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
-            LoadPlayer(game).Statistics.Set(ParamType.Session, 7);
+            game.LoadPlayer().Statistics.Set(ParamType.Session, 7);
             User.Save();
             SavePrefs.SetString("usersave_" + key, json, useCrypto: true);
             SavePrefs.Save();
         });
 
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var asFound = Prefs.GetString("SavePrefsData");
-            var errors = game.CollectErrors(() => LoadPlayer(game));
+            var errors = game.CollectErrors(() => game.LoadPlayer());
             var player = User.Current.UserInfo;
             User.Save();
 
@@ -139,9 +125,9 @@ public sealed class PlayerRecordTests : IDisposable
 
     [Fact]
     public void OldAndStaleSavesAreRepaired() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
-            var player = LoadPlayer(game);
+            var player = game.LoadPlayer();
             var shownRow = player.Worlds.CurrentWorldsState;
             var later = (long)SyncTime.SyncedTime + 60;
 

@@ -4,13 +4,9 @@ using Velmora.Saves;
 
 namespace Glowtown.Tests;
 
-public sealed class SyncTimeTests : IDisposable
+public sealed class SyncTimeTests : GameTest
 {
     private const double ServerTime = 1_900_000_000.5;
-
-    private readonly Profile profile = new();
-
-    public void Dispose() => profile.Dispose();
 
     [Fact]
     public void OnlyATrueTimeFromTheServerSetsTheClock()
@@ -18,9 +14,9 @@ public sealed class SyncTimeTests : IDisposable
         string[] answers = ["NaN", "Infinity", "1e30", "error"];
         var asked = 0;
         using var server = new LoopbackServer(_ => new(answers.ElementAtOrDefault(asked++) ?? " 1900000000.5 "));
-        profile.Settings["apiHost"] = server.Url;
+        Profile.Settings["apiHost"] = server.Url;
 
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             StartClock();
             var received = new List<double>();
@@ -37,9 +33,9 @@ public sealed class SyncTimeTests : IDisposable
         });
         Assert.Equal(5, server.Requests.Count(request => request.Target == "/timestamp.php"));
 
-        profile.Settings["apiHost"] = "unreachable";
-        profile.UtcNow += TimeSpan.FromHours(2);
-        profile.PlayWithoutScene(game =>
+        Profile.Settings["apiHost"] = "unreachable";
+        Profile.UtcNow += TimeSpan.FromHours(2);
+        Profile.PlayWithoutScene(game =>
         {
             StartClock();
             game.Advance(10);
@@ -51,7 +47,7 @@ public sealed class SyncTimeTests : IDisposable
 
     [Fact]
     public void ComingBackAsksOnceAndThenEveryFifteenSeconds() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             StartClock();
             game.Advance(5);

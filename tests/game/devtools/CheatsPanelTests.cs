@@ -7,15 +7,11 @@ using static Velmora.Cheats.GraphField;
 
 namespace Glowtown.Tests;
 
-public sealed class CheatsPanelTests : IDisposable
+public sealed class CheatsPanelTests : GameTest
 {
-    private readonly Profile profile = new();
-
-    public void Dispose() => profile.Dispose();
-
     [Fact]
     public void TabsFollowTheRegistryAndButtonsRunTheirActions() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var clicks = 0;
             CheatsPopup.AddField(new ButtonsFieldData { Name = "A", Order = 2 });
@@ -53,7 +49,7 @@ public sealed class CheatsPanelTests : IDisposable
 
     [Fact]
     public void AGraphFitsItsNodesAndCentresThoseWithNoSpread() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var panel = game.ShowCheats();
             Assert.Equal([(0.0833, 0.0833), (0.9167, 0.9167)], Plot(new(0, 10), new(10, 20)));
@@ -77,7 +73,7 @@ public sealed class CheatsPanelTests : IDisposable
 
     [Fact]
     public void MissedKeysAreListedOnceUnderTheirTables() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             var panel = game.ShowCheats();
             var text = panel.GetInChildren<TextField>()!.inputField;
@@ -97,7 +93,7 @@ public sealed class CheatsPanelTests : IDisposable
 
     [Fact]
     public void TheEntryObjectRemovesItselfAndOpensNothing() =>
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
             CheatsCaller.Load();
             Assert.NotNull(Scenes.Find<CheatsCaller>());

@@ -18,7 +18,7 @@ public sealed class PaintTests : EngineTest
     [InlineData(14, 0, new float[] { 0, 0 })]
     [InlineData(0, -17, new float[] { 0, -14, 0, -3 })]
     [InlineData(20, 20, new[] { 9.9f, 9.9f, 9.9f, 9.9f, 6, 6 })]
-    public void A_drag_is_cut_into_steps(float x, float y, float[] expected)
+    public void ADragIsCutIntoSteps(float x, float y, float[] expected)
     {
         var area = new ClickableImage();
         float[] steps = [];
@@ -30,7 +30,7 @@ public sealed class PaintTests : EngineTest
     }
 
     [Fact]
-    public void A_cell_matches_after_four_touches_and_counts_as_progress_once()
+    public void ACellMatchesAfterFourTouchesAndCountsAsProgressOnce()
     {
         var paint = Surface(sticker: (x, y) => (x, y) is (10, 10) or (0, 0) ? 0 : 1);
 
@@ -42,7 +42,7 @@ public sealed class PaintTests : EngineTest
     }
 
     [Fact]
-    public void Scribbling_on_one_spot_with_the_colour_that_is_there_makes_no_more_progress()
+    public void ScribblingOnOneSpotWithTheColourThatIsThereMakesNoMoreProgress()
     {
         var paint = Surface(sticker: (_, _) => 0);
         paint.Brush = new ColorBrush(Color.Black);
@@ -57,7 +57,7 @@ public sealed class PaintTests : EngineTest
     }
 
     [Fact]
-    public void The_client_reacts_to_the_chosen_polish_at_most_every_three_seconds()
+    public void TheClientReactsToTheChosenPolishAtMostEveryThreeSeconds()
     {
         var paint = Surface(sticker: (_, _) => 0);
         Dab(paint);
@@ -71,7 +71,7 @@ public sealed class PaintTests : EngineTest
     }
 
     [Fact]
-    public void A_half_transparent_sticker_is_painted_over_though_the_wish_spares_it()
+    public void AHalfTransparentStickerIsPaintedOverThoughTheWishSparesIt()
     {
         var wish = Filled((_, _) => Color.Black);
         var sticker = new Sprite(Filled((x, _) => Color.White.WithAlpha(x < 15 ? 0.5f : 0)));
@@ -83,7 +83,7 @@ public sealed class PaintTests : EngineTest
     }
 
     [Fact]
-    public void The_brush_stops_at_the_edge_of_its_range_and_of_its_lean()
+    public void TheBrushStopsAtTheEdgeOfItsRangeAndOfItsLean()
     {
         var holder = SceneObject.Spawn("Brush");
         var brush = holder.Add(

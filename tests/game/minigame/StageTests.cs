@@ -8,14 +8,14 @@ using static Data.World.MiniGamesInfos;
 namespace Glowtown.Tests;
 
 /// <summary>The stages of the real nail game, with no salon round them.</summary>
-public sealed class StageTests
+public sealed class StageTests : GameTest
 {
     private static StageController Round => StageController.Instance;
     private static MiniGameInfo Nails => Data.World.MiniGamesInfos.Instance.Get("Nails")!;
     private static MiniGamesInfos Record => User.Current.UserInfo.MiniGames;
 
     [Fact]
-    public void Filing_stops_at_the_end_of_a_step_and_only_holding_past_the_grace_time_costs() =>
+    public void FilingStopsAtTheEndOfAStepAndOnlyHoldingPastTheGraceTimeCosts() =>
         Play(game =>
         {
             var (stage, cutter) = (Round.cutStage, Round.cutStage.cutter);
@@ -43,7 +43,7 @@ public sealed class StageTests
         });
 
     [Fact]
-    public void A_stage_that_is_completed_twice_ends_once() =>
+    public void AStageThatIsCompletedTwiceEndsOnce() =>
         Play(game =>
         {
             var artist = new NailArtist(game);
@@ -67,7 +67,7 @@ public sealed class StageTests
         });
 
     [Fact]
-    public void The_first_bottle_starts_open_and_gets_its_cap_back() =>
+    public void TheFirstBottleStartsOpenAndGetsItsCapBack() =>
         Play(game =>
         {
             var artist = new NailArtist(game);
@@ -83,7 +83,7 @@ public sealed class StageTests
         });
 
     [Fact]
-    public void What_was_just_unlocked_is_the_top_coat_of_the_next_wish() =>
+    public void WhatWasJustUnlockedIsTheTopCoatOfTheNextWish() =>
         Play(_ =>
         {
             var owned = Round.paintStage.Brushes.Count;
@@ -109,7 +109,7 @@ public sealed class StageTests
         });
 
     [Fact]
-    public void A_wish_is_drawn_also_from_a_save_that_names_a_missing_row_or_with_one_polish() =>
+    public void AWishIsDrawnAlsoFromASaveThatNamesAMissingRowOrWithOnePolish() =>
         Play(_ =>
         {
             Record.AddReward(Nails, Polishes.Colors.Key, 99);
@@ -124,7 +124,7 @@ public sealed class StageTests
         });
 
     [Fact]
-    public void A_catalogue_lists_its_defaults_and_then_the_granted_rows_in_order()
+    public void ACatalogueListsItsDefaultsAndThenTheGrantedRowsInOrder()
     {
         var shades = Enumerable.Range(0, 6).Select(i => new Color(i, 0, 0)).ToArray();
         var content = new ColorContent { defaultColors = shades[..2], rewardColors = shades[2..] };
@@ -133,7 +133,7 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void Every_shape_and_sticker_leaves_room_for_a_full_score()
+    public void EveryShapeAndStickerLeavesRoomForAFullScore()
     {
         foreach (var job in NailShapes.Jobs)
         {
@@ -156,13 +156,10 @@ public sealed class StageTests
         game.Frame(2);
     }
 
-    private static void Play(Action<GameDriver> play)
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    private void Play(Action<GameDriver> play) =>
+        Profile.PlayWithoutScene(game =>
         {
-            PlayerRecordTests.LoadPlayer(game);
+            game.LoadPlayer();
             play(game);
         });
-    }
 }

@@ -3,19 +3,16 @@ using Default;
 using Game;
 using Glowtown.Content;
 using Glowtown.Playtest;
-using VL;
 using static Data.PlayerInfo.StatisticsInfo;
 using static VL.VLStructs;
 
 namespace Glowtown.Tests;
 
-public sealed class AdAndAnalyticsTests
+public sealed class AdAndAnalyticsTests : GameTest
 {
     [Fact]
-    public void OnlyAPaidOutAdRewardsAndLengthensTheBuffs()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void OnlyAPaidOutAdRewardsAndLengthensTheBuffs() =>
+        Profile.PlayWithoutScene(game =>
         {
             var sdk = Start(game);
             var (bonuses, statistics) = (game.Player.Bonuses, game.Player.Statistics);
@@ -44,13 +41,10 @@ public sealed class AdAndAnalyticsTests
                 return calls;
             }
         });
-    }
 
     [Fact]
-    public void InterstitialsKeepTheirDistanceAndStopWithNoAds()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void InterstitialsKeepTheirDistanceAndStopWithNoAds() =>
+        Profile.PlayWithoutScene(game =>
         {
             Start(game);
             Assert.Equal([0, 1, 1, 2], ((int[])[0, 61, 30, 31]).Select(AskAfter));
@@ -64,13 +58,10 @@ public sealed class AdAndAnalyticsTests
                 return AdManager.Instance.AdShowedCount;
             }
         });
-    }
 
     [Fact]
-    public void AVideoMayReplaceEverySoManyInterstitials()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void AVideoMayReplaceEverySoManyInterstitials() =>
+        Profile.PlayWithoutScene(game =>
         {
             Start(game);
             var ads = AdManager.Instance;
@@ -82,17 +73,14 @@ public sealed class AdAndAnalyticsTests
             ads.ShowInterstitial("break");
             game.WatchAd();
         });
-    }
 
     [Fact]
-    public void LoadsCountedBeforeThePlayerExistsAreAddedOnce()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void LoadsCountedBeforeThePlayerExistsAreAddedOnce() =>
+        Profile.PlayWithoutScene(game =>
         {
             var tracker = SceneObject.Spawn("Tracker").Add<AdmobLoadTracker>();
             tracker.OnFailedToLoad();
-            var statistics = PlayerRecordTests.LoadPlayer(game).Statistics;
+            var statistics = game.LoadPlayer().Statistics;
             game.AdvanceUntil(() => SyncTime.IsSynced);
             AdmobLoadTracker.Init(statistics);
             tracker.OnFailedToLoad();
@@ -102,13 +90,10 @@ public sealed class AdAndAnalyticsTests
                 (statistics.Get(ParamType.RewardedAdFailedLoadOffline), statistics.Get(ParamType.RewardedAdFailedLoad))
             );
         });
-    }
 
     [Fact]
-    public void EventsGoToTheProductAnalyticsByDefaultAndBufferedOnesMerge()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void EventsGoToTheProductAnalyticsByDefaultAndBufferedOnesMerge() =>
+        Profile.PlayWithoutScene(game =>
         {
             var sdk = Start(game);
             sdk.Events.Clear();
@@ -122,43 +107,20 @@ public sealed class AdAndAnalyticsTests
             game.Advance(3);
             AnalyticsManager.BufferedLogSoft("b", "size", 50, "ignored", []);
             game.Advance(4);
-            Assert.Equal(["plain ", "small 0"], sdk.Events);
+            Assert.Equal(["plain ", "small 0"], Sent());
             game.Advance(4);
-            Assert.Equal(["plain ", "small 0", "large 2"], sdk.Events);
+            Assert.Equal(["plain ", "small 0", "large 2"], Sent());
+
+            IEnumerable<string> Sent() =>
+                sdk.Events.Select(sent => $"{sent.Name} {sent.Properties?.GetValueOrDefault("size")}");
         });
-    }
 
-    private static Recorder Start(GameDriver game)
+    private static AnalyticsRecorder Start(GameDriver game)
     {
-        var sdk = new Recorder();
-        VLProviders.ProductAnalytics = sdk;
+        var sdk = new AnalyticsRecorder();
         game.StartServices();
-        // The packaged identifiers name no analytics service.
-        VLIdentifiers.Parse(VLIdentifiers.Sign("""{"amplitude":"key"}"""));
-        VLSdk.Analytics.Init(new VLConfig());
-        PlayerRecordTests.LoadPlayer(game);
+        AnalyticsRecorder.Connect();
+        game.LoadPlayer();
         return sdk;
-    }
-
-    private sealed class Recorder : IProductAnalyticsSdk
-    {
-        public List<string> Events { get; } = [];
-        public List<ProductRevenue> Revenues { get; } = [];
-        public string DeviceId => "device";
-
-        public void LogEvent(string name, IReadOnlyDictionary<string, object>? properties) =>
-            Events.Add($"{name} {properties?.GetValueOrDefault("size")}");
-
-        public void LogRevenue(ProductRevenue revenue) => Revenues.Add(revenue);
-
-        public void Initialize(string apiKey, bool trackSessionEvents, bool logging) { }
-
-        public void SetOffline(bool offline) { }
-
-        public void SetOptOut(bool optedOut) { }
-
-        public void SetUserProperties(IReadOnlyDictionary<string, object> properties) { }
-
-        public void SetUserProperty(string name, object value) { }
     }
 }

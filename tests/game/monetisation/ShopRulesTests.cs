@@ -8,7 +8,7 @@ using static Game.PurchasesShop.PurchaseSelectorButton.PurchaseRow;
 
 namespace Glowtown.Tests;
 
-public sealed class ShopRulesTests
+public sealed class ShopRulesTests : GameTest
 {
     [Fact]
     public void KeyPricesSkipBadRowsAndFreezeAtFirstUse()
@@ -32,12 +32,10 @@ public sealed class ShopRulesTests
     }
 
     [Fact]
-    public void ALimitedItemSellsOutAndItsRewardGivesLevelsAndRestartsBuffs()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void ALimitedItemSellsOutAndItsRewardGivesLevelsAndRestartsBuffs() =>
+        Profile.PlayWithoutScene(game =>
         {
-            var player = PlayerRecordTests.LoadPlayer(game);
+            var player = game.LoadPlayer();
             var (talent, buff) = (Talents.Instance.Get("talent_vip")!, Buffs.Instance.Get(BuffDefinitions.CashSpeed)!);
             var item = new Purchase
             {
@@ -60,15 +58,12 @@ public sealed class ShopRulesTests
             Assert.Equal(0, game.Crystals);
             Assert.Equal(SyncTime.SyncedTime + buff.TimeSeconds, player.Bonuses.GetBuff(buff.Name), 0.01);
         });
-    }
 
     [Fact]
-    public void ASelectorMovesFromTheFreeItemToThePaidOneAndTimesTheCoolDown()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void ASelectorMovesFromTheFreeItemToThePaidOneAndTimesTheCoolDown() =>
+        Profile.PlayWithoutScene(game =>
         {
-            var keys = PlayerRecordTests.LoadPlayer(game).Keys;
+            var keys = game.LoadPlayer().Keys;
             var (free, paid) = (ShopItems.DailyGift, ShopItems.CoinPacks[0]);
             var root = SceneObject.Spawn("Selector");
             var text = root.AddChild("Timer").Add<Label>();
@@ -100,15 +95,12 @@ public sealed class ShopRulesTests
             game.Crystals = ShopItems.Get(paid).Price.Value;
             Assert.True(selector.Refresh());
         });
-    }
 
     [Fact]
-    public void TheShopStampsItsKeysOnceAndAsksForABadgeWhileAMarkedItemIsOnSale()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void TheShopStampsItsKeysOnceAndAsksForABadgeWhileAMarkedItemIsOnSale() =>
+        Profile.PlayWithoutScene(game =>
         {
-            StoreTests.StartStore(game);
+            game.StartStore();
             var (shop, keys) = (Shop.Instance, game.Player.Keys);
             shop.requiredKeys = ["first_visit"];
             ShopItems.Get(ShopItems.NoAds).NeedNotify = true;
@@ -119,15 +111,12 @@ public sealed class ShopRulesTests
             keys.AddKey(ShopItems.VipOffer);
             Assert.False(shop.NeedNotify);
         });
-    }
 
     [Fact]
-    public void AFixedPanelShowsThePriceUntilTheItemIsOwned()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void AFixedPanelShowsThePriceUntilTheItemIsOwned() =>
+        Profile.PlayWithoutScene(game =>
         {
-            StoreTests.StartStore(game);
+            game.StartStore();
             var root = SceneObject.Spawn("Panel");
             var panel = root.Add(
                 new SimplePurchase
@@ -150,5 +139,4 @@ public sealed class ShopRulesTests
             game.ConfirmPurchase();
             Assert.Equal((false, true), (panel.button.ActiveSelf, panel.boughtFlag.ActiveSelf));
         });
-    }
 }

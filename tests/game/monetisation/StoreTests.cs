@@ -7,7 +7,7 @@ using Velmora.Purchasing;
 
 namespace Glowtown.Tests;
 
-public sealed class StoreTests
+public sealed class StoreTests : GameTest
 {
     private const int PackSize = 60;
 
@@ -16,12 +16,11 @@ public sealed class StoreTests
     [Fact]
     public void APurchaseIsGrantedOnceWhereverTheProcessIsKilled()
     {
-        using var profile = new Profile();
-        var path = profile.PreferencesPath;
+        var path = Profile.PreferencesPath;
         Dictionary<string, string> diskAt = [];
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
-            StartStore(game);
+            game.StartStore();
             game.Player.Wallet.OnChanged.AddPlainListener(() => WriteInBackground("the crystals are added"));
             game.Player.Statistics.OnChanged.AddPlainListener(() => WriteInBackground("it is counted"));
             ShopEngine.OnUpdate.AddListener(() => WriteInBackground("it is saved but the order is still open"));
@@ -46,9 +45,9 @@ public sealed class StoreTests
         foreach (var (moment, disk) in diskAt)
         {
             File.WriteAllText(path, disk);
-            profile.PlayWithoutScene(game =>
+            Profile.PlayWithoutScene(game =>
             {
-                StartStore(game);
+                game.StartStore();
                 Assert.Equal(
                     (moment, PackSize, 1, 1),
                     (moment, (int)game.Crystals, game.Player.Keys.KeyCount(Pack), Bought(game))
@@ -61,11 +60,10 @@ public sealed class StoreTests
     [Fact]
     public void AFailingDiskDeclinesANewOrderAndKeepsADeliveredOneOpen()
     {
-        using var profile = new Profile();
-        var obstacle = profile.PreferencesPath + ".tmp";
-        profile.PlayWithoutScene(game =>
+        var obstacle = Profile.PreferencesPath + ".tmp";
+        Profile.PlayWithoutScene(game =>
         {
-            StartStore(game);
+            game.StartStore();
             List<PurchaseFailureReason> failures = [];
             Purchaser.Instance.OnBuyFailedAction += (_, reason) => failures.Add(reason);
 
@@ -92,9 +90,9 @@ public sealed class StoreTests
                     Prefs.Flush();
                 });
         });
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
-            StartStore(game);
+            game.StartStore();
             Assert.Equal(PackSize, game.Crystals);
             Assert.Empty(new OrderBook().All);
         });
@@ -103,12 +101,11 @@ public sealed class StoreTests
     [Fact]
     public void AGrantThatThrowsIsDeliveredAgainAndAFailingViewDoesNotDoubleIt()
     {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
-            PlayerRecordTests.LoadPlayer(game);
+            game.LoadPlayer();
             Purchaser.Instance.OnBuyedAction += _ => throw new InvalidOperationException("no grant");
-            StartStore(game);
+            game.StartStore();
             Buy(Pack);
             Assert.Contains(
                 "Unable to call onBuyed: no grant",
@@ -116,25 +113,21 @@ public sealed class StoreTests
             );
             Assert.Equal(0, game.Crystals);
         });
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
-            PlayerRecordTests
-                .LoadPlayer(game)
-                .Wallet.OnChanged.AddPlainListener(() => throw new InvalidOperationException());
+            game.LoadPlayer().Wallet.OnChanged.AddPlainListener(() => throw new InvalidOperationException());
             ShopEngine.OnUpdate.AddListener(() => throw new InvalidOperationException());
-            Assert.Equal(2, game.CollectErrors(() => StartStore(game)).Count);
+            Assert.Equal(2, game.CollectErrors(game.StartStore).Count);
             Assert.Equal((PackSize, 1), ((int)game.Crystals, Bought(game)));
             Assert.Empty(new OrderBook().All);
         });
     }
 
     [Fact]
-    public void ConsumablesRepeatAndARefusalGivesNothing()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void ConsumablesRepeatAndARefusalGivesNothing() =>
+        Profile.PlayWithoutScene(game =>
         {
-            StartStore(game);
+            game.StartStore();
             var updates = 0;
             ShopEngine.OnUpdate.AddListener(() => updates++);
 
@@ -159,15 +152,13 @@ public sealed class StoreTests
             ).Unpack();
             Assert.Contains("purchaseToken", receipt?.Data);
         });
-    }
 
     [Fact]
     public void AnOwnedBundleIsGrantedOncePerSaveAndKeepsTheAdsOff()
     {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+        Profile.PlayWithoutScene(game =>
         {
-            StartStore(game);
+            game.StartStore();
             Buy(ShopItems.VipOffer);
             game.ConfirmPurchase();
             AssertOwnedOnce(game);
@@ -175,14 +166,14 @@ public sealed class StoreTests
             Buy(ShopItems.VipOffer);
             Assert.Null(game.StoreCard);
         });
-        profile.PlayWithoutScene(AssertOwnedOnce);
+        Profile.PlayWithoutScene(AssertOwnedOnce);
 
-        profile.EditPreferences(stored => stored.Delete("SavePrefsData"));
-        profile.PlayWithoutScene(AssertOwnedOnce);
+        Profile.EditPreferences(stored => stored.Delete("SavePrefsData"));
+        Profile.PlayWithoutScene(AssertOwnedOnce);
 
         static void AssertOwnedOnce(GameDriver game)
         {
-            StartStore(game);
+            game.StartStore();
             Assert.Equal((1200, 1), ((int)game.Crystals, Bought(game)));
             Assert.True(AdManager.Instance is { NoInterstitialAds: true, NoRewardedAds: true });
             Assert.True(ShopEngine.PurchaseBlocked(ShopItems.Get(ShopItems.NoAds)));
@@ -190,27 +181,22 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void OneProductUnknownToTheStoreClosesTheShop()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void OneProductUnknownToTheStoreClosesTheShop() =>
+        Profile.PlayWithoutScene(game =>
         {
             var catalogue = Resources.Load<PurchasesInfo>(PurchasesInfo.ResourcePath)!.Purchases;
             catalogue.Insert(1, new PurchaseInfo { Id = "withdrawn" });
 
-            var error = Assert.Single(game.CollectErrors(() => StartStore(game)));
+            var error = Assert.Single(game.CollectErrors(game.StartStore));
 
             Assert.Contains("Unable to load in-apps purchase: withdrawn", error);
             Assert.False(Purchaser.Instance.IsShopAvailable);
             Assert.Equal(["$0.99", "", ""], catalogue.Take(3).Select(product => product.PriceString));
         });
-    }
 
     [Fact]
-    public void TheSampleWindowListsTheCatalogueAndReceivesItsCurrency()
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    public void TheSampleWindowListsTheCatalogueAndReceivesItsCurrency() =>
+        Profile.PlayWithoutScene(game =>
         {
             var product = Resources.Load<PurchasesInfo>(PurchasesInfo.ResourcePath)!.Purchases[0];
             product.PurchaseReward = [new("Unknown", 1), new(nameof(CurrencyExample), 7)];
@@ -233,15 +219,6 @@ public sealed class StoreTests
             game.ConfirmPurchase();
             Assert.EndsWith("\nAdd 7 to currency: CurrencyExample", log.Text);
         });
-    }
-
-    internal static void StartStore(GameDriver game)
-    {
-        if (!User.IsLoaded)
-            PlayerRecordTests.LoadPlayer(game);
-        ShopEngine.Init();
-        game.Frame(4);
-    }
 
     private static void Buy(string id) => ShopEngine.Buy(ShopItems.Get(id), SceneObject.Spawn("Button"));
 

@@ -9,7 +9,7 @@ public sealed class GuideWidgetTests : EngineTest
     public GuideWidgetTests() => screen = SceneObject.Spawn("Screen").Add(new Canvas()).Owner;
 
     [Fact]
-    public void A_hand_stays_on_a_place_in_the_world_and_a_show_cancels_its_hide()
+    public void AHandStaysOnAPlaceInTheWorldAndAShowCancelsItsHide()
     {
         var camera = SceneObject.Spawn("Camera").Add(new Camera { IsMain = true });
         var place = SceneObject.Spawn("Place");
@@ -31,7 +31,7 @@ public sealed class GuideWidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_note_pops_up_beside_its_target_and_follows_it()
+    public void ANotePopsUpBesideItsTargetAndFollowsIt()
     {
         SceneObject.Spawn("Camera").Add(new Camera { IsMain = true, FieldOfView = 50 });
         var place = SceneObject.Spawn("Place");
@@ -48,7 +48,7 @@ public sealed class GuideWidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_message_step_speaks_for_its_time_and_a_silent_character_has_no_bubble()
+    public void AMessageStepSpeaksForItsTimeAndASilentCharacterHasNoBubble()
     {
         var label = Element("Bubble").Add(new Label());
         var panel = Element("Panel").Add(new CharacterMessage { messageField = label.Rect, message = label });
@@ -71,7 +71,7 @@ public sealed class GuideWidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_drag_hand_presses_drags_and_starts_over()
+    public void ADragHandPressesDragsAndStartsOver()
     {
         var (from, to) = (SceneObject.Spawn("From"), SceneObject.Spawn("To"));
         to.Position = Vector3.UnitX;
@@ -88,7 +88,7 @@ public sealed class GuideWidgetTests : EngineTest
     }
 
     [Fact]
-    public void The_chief_comes_in_types_offers_the_button_and_leaves()
+    public void TheChiefComesInTypesOffersTheButtonAndLeaves()
     {
         var chief = Element("Chief")
             .Add(

@@ -4,10 +4,10 @@ using Velmora.Saves;
 
 namespace Glowtown.Tests;
 
-public sealed class TutorialControllerTests
+public sealed class TutorialControllerTests : GameTest
 {
     [Fact]
-    public void Steps_resume_skip_and_fall_back() =>
+    public void StepsResumeSkipAndFallBack() =>
         Play(game =>
         {
             // A save from a longer list, and steps that are passed only once.
@@ -31,7 +31,7 @@ public sealed class TutorialControllerTests
         });
 
     [Fact]
-    public void A_completion_is_announced_once_and_starts_only_those_that_still_wait() =>
+    public void ACompletionIsAnnouncedOnceAndStartsOnlyThoseThatStillWait() =>
         Play(game =>
         {
             var running = Start("running", new ScriptedStep(true));
@@ -54,15 +54,12 @@ public sealed class TutorialControllerTests
             Assert.All(neverRun, tutorial => Assert.False(tutorial.IsAlive() || tutorial.Steps[0].IsRunning));
         });
 
-    private static void Play(Action<GameDriver> play)
-    {
-        using var profile = new Profile();
-        profile.PlayWithoutScene(game =>
+    private void Play(Action<GameDriver> play) =>
+        Profile.PlayWithoutScene(game =>
         {
             SavePrefs.Init();
             play(game);
         });
-    }
 
     private static Scripted Start(string key, params ScriptedStep[] steps) =>
         Init(new Scripted(steps) { tutorialKey = key, Ready = true });

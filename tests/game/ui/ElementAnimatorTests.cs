@@ -10,7 +10,7 @@ public sealed class ElementAnimatorTests : UiTest
     [InlineData(HideSideType.MoveBottom, 150, -100)]
     [InlineData(HideSideType.MoveLeft, -300, 250)]
     [InlineData(HideSideType.MoveRight, 1380, 250)]
-    public void A_move_starts_off_the_screen_overshoots_and_ends_in_place(HideSideType side, float x, float y)
+    public void AMoveStartsOffTheScreenOvershootsAndEndsInPlace(HideSideType side, float x, float y)
     {
         var animator = Hidden(
             new()
@@ -33,7 +33,7 @@ public sealed class ElementAnimatorTests : UiTest
     }
 
     [Fact]
-    public void A_show_of_another_kind_does_not_cancel_the_hide_that_interrupts_it()
+    public void AShowOfAnotherKindDoesNotCancelTheHideThatInterruptsIt()
     {
         var (shown, callbacks) = (0, 0);
         var animator = Hidden(
@@ -57,7 +57,7 @@ public sealed class ElementAnimatorTests : UiTest
     }
 
     [Fact]
-    public void A_callback_comes_at_once_unless_it_can_and_should_wait()
+    public void ACallbackComesAtOnceUnlessItCanAndShouldWait()
     {
         var calls = new List<string>();
         var animator = Hidden(new() { OnHide = () => calls.Add("hidden") });
@@ -73,7 +73,7 @@ public sealed class ElementAnimatorTests : UiTest
     }
 
     [Fact]
-    public void An_element_can_come_back_from_the_side_where_it_left()
+    public void AnElementCanComeBackFromTheSideWhereItLeft()
     {
         var animator = Hidden(
             new()
@@ -92,7 +92,7 @@ public sealed class ElementAnimatorTests : UiTest
     }
 
     [Fact]
-    public void A_canvas_moves_through_one_wrapper_round_its_children()
+    public void ACanvasMovesThroughOneWrapperRoundItsChildren()
     {
         var child = Box(Screen, 10, 20, 30, 40);
         var place = child.Position;

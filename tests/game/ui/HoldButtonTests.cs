@@ -15,7 +15,7 @@ public sealed class HoldButtonTests : UiTest
     [InlineData(false, 0, 1)]
     [InlineData(false, 1.2, 1)]
     [InlineData(false, 2, 3)]
-    public void A_tap_ticks_on_release_and_a_hold_only_by_its_repeats(bool holdable, double seconds, int expected)
+    public void ATapTicksOnReleaseAndAHoldOnlyByItsRepeats(bool holdable, double seconds, int expected)
     {
         Add(holdable);
         PressAt(50, 50);
@@ -27,7 +27,7 @@ public sealed class HoldButtonTests : UiTest
 
     [Theory]
     [MemberData(nameof(BothKinds))]
-    public void A_press_that_is_cut_short_buys_nothing(bool holdable)
+    public void APressThatIsCutShortBuysNothing(bool holdable)
     {
         var button = Add(holdable);
         PressAt(50, 50);
@@ -49,7 +49,7 @@ public sealed class HoldButtonTests : UiTest
     }
 
     [Fact]
-    public void Repeats_pause_while_the_money_is_short_and_go_on_when_it_is_back()
+    public void RepeatsPauseWhileTheMoneyIsShortAndGoOnWhenItIsBack()
     {
         var button = Add(holdable: true).Require<HoldableButton>();
         PressAt(50, 50);
@@ -63,7 +63,7 @@ public sealed class HoldButtonTests : UiTest
     }
 
     [Fact]
-    public void Letting_go_after_a_drag_stops_the_repeats()
+    public void LettingGoAfterADragStopsTheRepeats()
     {
         var list = Panel(Screen, 0, 0, 500, 500);
         list.Add(new ScrollView { Content = Box(list, 0, 0, 500, 500).Rect! });

@@ -10,7 +10,7 @@ public sealed class DrivingTests : EngineTest
     [InlineData(2, 5, 90, 2.27)]
     [InlineData(4, 1, 0, 1.5)]
     [InlineData(-2, -5, 90, 2.27)]
-    public void A_car_rounds_the_corner_without_a_jump(float x, float z, float yaw, double seconds)
+    public void ACarRoundsTheCornerWithoutAJump(float x, float z, float yaw, double seconds)
     {
         var car = SceneObject.Spawn("car").Add(new Car());
         var target = new Vector3(x, 0, z);

@@ -7,7 +7,7 @@ namespace Glowtown.Tests;
 public sealed class TrafficTests
 {
     [Fact]
-    public void Places_fill_line_by_line_and_the_rest_go_underground() =>
+    public void PlacesFillLineByLineAndTheRestGoUnderground() =>
         Play(salon =>
         {
             var lot = (ParkingObject)salon.ObjectOf(Lot);
@@ -36,7 +36,7 @@ public sealed class TrafficTests
         });
 
     [Fact]
-    public void Busy_traffic_never_skids_and_keeps_its_count_of_places() =>
+    public void BusyTrafficNeverSkidsAndKeepsItsCountOfPlaces() =>
         Play(salon =>
         {
             salon.Build(Hair, Nails, Desk, Lot, Billboard);
@@ -68,7 +68,7 @@ public sealed class TrafficTests
         });
 
     [Fact]
-    public void The_bus_lets_out_its_passengers_and_drives_on() =>
+    public void TheBusLetsOutItsPassengersAndDrivesOn() =>
         Play(salon =>
         {
             salon.Build(Hair, Desk);

@@ -8,7 +8,7 @@ namespace Glowtown.Tests;
 public sealed class VisitTests
 {
     [Fact]
-    public void A_visitor_parks_is_served_pays_at_the_desk_and_drives_off() =>
+    public void AVisitorParksIsServedPaysAtTheDeskAndDrivesOff() =>
         Play(salon =>
         {
             salon.Build(Hair, Desk, Lot);
@@ -33,7 +33,7 @@ public sealed class VisitTests
         });
 
     [Fact]
-    public void A_visitor_who_finds_no_room_leaves_sad_and_takes_the_bubble_along() =>
+    public void AVisitorWhoFindsNoRoomLeavesSadAndTakesTheBubbleAlong() =>
         Play(salon =>
         {
             salon.Build(Hair, Desk);
@@ -54,7 +54,7 @@ public sealed class VisitTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_stuck_visitor_gives_up_its_place_and_the_others_are_served(bool beingServed) =>
+    public void AStuckVisitorGivesUpItsPlaceAndTheOthersAreServed(bool beingServed) =>
         Play(salon =>
         {
             salon.Build(Hair, Desk);
@@ -75,7 +75,7 @@ public sealed class VisitTests
         });
 
     [Fact]
-    public void A_returning_player_finds_the_salon_busy() =>
+    public void AReturningPlayerFindsTheSalonBusy() =>
         Play(salon =>
         {
             salon.Build(Hair, Nails, Desk, Lot, Billboard);
@@ -99,7 +99,7 @@ public sealed class VisitTests
         });
 
     [Fact]
-    public void A_companion_pays_too_and_leaves_on_foot() =>
+    public void ACompanionPaysTooAndLeavesOnFoot() =>
         Play(salon =>
         {
             salon.Build(Hair, Desk, Lot, Billboard);

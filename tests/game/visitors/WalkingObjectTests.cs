@@ -1,5 +1,3 @@
-using Game.Customers;
-
 namespace Glowtown.Tests;
 
 public sealed class WalkingObjectTests : WalkerTest

@@ -14,14 +14,14 @@ public sealed class BuildingTests
     [InlineData(9, "hair_0")]
     [InlineData(10, "hair_1")]
     [InlineData(1000, "hair_2")]
-    public void A_ladder_offers_the_highest_product_reached(int level, string name)
+    public void ALadderOffersTheHighestProductReached(int level, string name)
     {
         var ladder = new ProductsSet { AssetName = "hair", set = [new(25, null), new(5, null), new(10, null)] };
         Assert.Equal(name, ladder.Get(level).Name);
     }
 
     [Fact]
-    public void Plots_go_on_sale_one_at_a_time_and_stop_following_the_wallet_with_their_scene() =>
+    public void PlotsGoOnSaleOneAtATimeAndStopFollowingTheWalletWithTheirScene() =>
         Play(salon =>
         {
             string[] order = [Hair, Desk, Lot, Billboard, Nails];
@@ -59,7 +59,7 @@ public sealed class BuildingTests
         });
 
     [Fact]
-    public void Income_is_a_chain_of_bottlenecks() =>
+    public void IncomeIsAChainOfBottlenecks() =>
         Play(salon =>
         {
             salon.Build(Hair, Nails, Desk);
@@ -94,7 +94,7 @@ public sealed class BuildingTests
         });
 
     [Fact]
-    public void Upgrades_show_and_charge_what_the_bonuses_make_of_them() =>
+    public void UpgradesShowAndChargeWhatTheBonusesMakeOfThem() =>
         Play(salon =>
         {
             salon.Build(Hair, Desk, Lot, Billboard);
@@ -125,7 +125,7 @@ public sealed class BuildingTests
         });
 
     [Fact]
-    public void An_upgrade_is_saved_within_the_save_interval_and_shown_again() =>
+    public void AnUpgradeIsSavedWithinTheSaveIntervalAndShownAgain() =>
         Play(salon =>
         {
             salon.Build(Hair);
@@ -143,7 +143,7 @@ public sealed class BuildingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_pause_or_a_loss_of_focus_saves_at_once(bool pause) =>
+    public void APauseOrALossOfFocusSavesAtOnce(bool pause) =>
         Play(salon =>
         {
             salon.Coins = 123;
@@ -158,7 +158,7 @@ public sealed class BuildingTests
         });
 
     [Fact]
-    public void A_worker_leaves_alone_a_bubble_that_has_gone_to_a_colleague() =>
+    public void AWorkerLeavesAloneABubbleThatHasGoneToAColleague() =>
         Play(salon =>
         {
             salon.Build(Hair, Nails);

@@ -1,4 +1,3 @@
-using Data.PlayerInfo;
 using Data.World;
 using Game;
 using Game.Buildings.Customization;

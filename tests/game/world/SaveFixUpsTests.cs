@@ -12,7 +12,7 @@ namespace Glowtown.Tests;
 public sealed class SaveFixUpsTests
 {
     [Fact]
-    public void An_older_save_is_compensated_once() =>
+    public void AnOlderSaveIsCompensatedOnce() =>
         Play(salon =>
         {
             var player = salon.Player;
@@ -49,7 +49,7 @@ public sealed class SaveFixUpsTests
         });
 
     [Fact]
-    public void Seen_rows_survive_a_reload_and_are_forgotten_when_the_building_is_bought() =>
+    public void SeenRowsSurviveAReloadAndAreForgottenWhenTheBuildingIsBought() =>
         Play(salon =>
         {
             var colours = HairColours();

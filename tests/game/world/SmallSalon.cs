@@ -56,16 +56,16 @@ internal sealed class SmallSalon
     }
 
     public GameDriver Game { get; }
-    public WorldController World { get; private set; } = null!;
-    public BuildingsController Buildings => World.BuildingsController!;
+    public WorldController World => Game.World;
+    public BuildingsController Buildings => Game.Buildings;
     public CustomersController Customers => World.CustomersController!;
     public CarsController Cars => World.CarsController!;
-    public UserInfo Player => User.Current.UserInfo;
+    public UserInfo Player => Game.Player;
 
     public double Coins
     {
-        get => Player.Wallet.Get(MoneyType.Coins);
-        set => Player.Wallet.Set(MoneyType.Coins, value);
+        get => Game.Coins;
+        set => Game.Coins = value;
     }
 
     public static void Play(Action<SmallSalon> play)
@@ -74,12 +74,11 @@ internal sealed class SmallSalon
         profile.PlayWithoutScene(game => play(new SmallSalon(game)));
     }
 
-    public static BuildingInfo Info(string name) => Data.World.Buildings.Instance[name]!;
+    public static BuildingInfo Info(string name) => GameDriver.Definition(name);
 
-    public Building Model(string name) => Buildings[Info(name)]!.Building;
+    public Building Model(string name) => Game.RowOf(name).Building;
 
-    public BuildingObject ObjectOf(string name) =>
-        Buildings.TryGetBuildingObject(Info(name), out var found) ? found : throw new KeyNotFoundException(name);
+    public BuildingObject ObjectOf(string name) => Game.ObjectOf(name);
 
     /// <summary>Buys the buildings and empties the wallet.</summary>
     public void Build(params string[] names)
@@ -100,7 +99,6 @@ internal sealed class SmallSalon
     {
         Close();
         scene = BuildScene().EnterScene();
-        World = scene.Require<WorldController>();
         World.Show(Player.Worlds.CurrentWorldsState, Player.Bonuses, Player.Keys);
     }
 

@@ -1,5 +1,4 @@
 using Data.World;
-using Game.Buildings;
 using Game.Buildings.Customization;
 using Game.Buildings.Workers;
 using Game.Customers;

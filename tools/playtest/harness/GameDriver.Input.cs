@@ -5,6 +5,10 @@ public sealed partial class GameDriver
 {
     private const int DragFrames = 8;
 
+    /// <summary>The one active button of a name within a window.</summary>
+    public static Button ButtonOf(Component window, string name) =>
+        window.GetAllInChildren<Button>().Single(button => button.Owner.Name == name);
+
     /// <summary>Whether a tap on the middle of an interface element would reach it.</summary>
     public bool CanTap(SceneObject element) =>
         element.IsAlive() && element.ActiveInHierarchy && Topmost(CentreOf(element))?.IsWithin(element) == true;

@@ -37,6 +37,16 @@ public sealed partial class GameDriver
     public int CarsThatAre(CustomerCar.CarState state) =>
         Scenes.FindAll<CustomerCar>(includeInactive: true).Count(car => car.State == state);
 
+    /// <summary>The part of the boot that loads the player's records, for a run without the loading scene.</summary>
+    public UserInfo LoadPlayer()
+    {
+        SavePrefs.Init();
+        SyncTime.Instance.Init();
+        Frame(2);
+        Data.PlayerInfo.Initializer.Init(Data.PlayerInfo.Initializer.LocalUserIndex);
+        return Player;
+    }
+
     /// <summary>Runs until a world is shown and the loading overlay has lifted.</summary>
     public void BootToWorld() =>
         AdvanceUntil(() => Scenes.Find<WorldController>() is { IsShown: true } && Scenes.Find<LoadLevel>() is null);
@@ -60,6 +70,20 @@ public sealed partial class GameDriver
         BootToWorld();
     }
 
+    /// <summary>Loads the open world's scene anew, and runs until it is shown.</summary>
+    public void ReloadWorld()
+    {
+        LoadLevel.RestartLevel();
+        AwaitNextWorld(World);
+    }
+
+    /// <summary>Runs until a world is gone and the one after it is shown.</summary>
+    public void AwaitNextWorld(WorldController left)
+    {
+        AdvanceUntil(() => left.IsDestroyed);
+        BootToWorld();
+    }
+
     public static BuildingInfo Definition(string name) =>
         Data.World.Buildings.Instance[name] ?? throw new PlaytestException($"There is no building \"{name}\".");
 
@@ -68,6 +92,12 @@ public sealed partial class GameDriver
         Buildings.TryGetBuildingObject(Definition(name), out var found)
             ? found
             : throw new PlaytestException($"The scene has no \"{name}\".");
+
+    /// <summary>The model, the saved state and the scene object of a building that has been built.</summary>
+    public BuildingsController.BuildingRow RowOf(string name) =>
+        Buildings[Definition(name)] ?? throw new PlaytestException($"\"{name}\" has not been built.");
+
+    public int LevelOf(string name, int line = 0) => RowOf(name).Building.GetUpgradeLevel(line);
 
     /// <summary>Builds for free, through the controller.</summary>
     public void Build(params IEnumerable<string> names)

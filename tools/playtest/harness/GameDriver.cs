@@ -128,6 +128,9 @@ public sealed partial class GameDriver : IDisposable
         return Log.TakeErrors();
     }
 
+    /// <summary>How many of the lines logged so far contain a text.</summary>
+    public int CountLines(string piece) => Log.Lines.Count(line => line.Contains(piece));
+
     /// <summary>Ends the run as a killed process would: no quit handler gets to save.</summary>
     public void Kill() => ended = true;
 

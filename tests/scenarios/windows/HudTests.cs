@@ -1,0 +1,237 @@
+using Data.World;
+using Game;
+using Game.Popups;
+using Game.Popups.MiniGames;
+using Game.PurchasesShop;
+using Game.UI;
+using Glowtown.Content;
+using Glowtown.Playtest;
+using static Data.PlayerInfo.WalletInfo;
+using static Glowtown.Content.BuffDefinitions;
+
+namespace Glowtown.Tests;
+
+public sealed class HudTests : GameTest
+{
+    [Fact]
+    public void TheBarsFollowANewSalon() =>
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            game.Advance(1);
+            var load = Find<StatsShower>();
+            Assert.Equal(["1", "0"], Balances());
+            Assert.Equal("+0/min", TopBar.Instance.incomeText.Text);
+            Assert.False(DownBar.Instance.Owner.ActiveSelf || load.Owner.ActiveSelf);
+
+            game.OpenSalon();
+            (game.Coins, game.Crystals) = (2_500_000, 25);
+            game.Advance(0.2);
+            Assert.Matches(@"^\d+$", Balances()[1]);
+            game.Advance(3.4);
+            Assert.Equal(["2.50a", "25"], Balances());
+            Assert.NotEqual("+0/min", TopBar.Instance.incomeText.Text);
+            Assert.True(game.CanTap(DownBar.Instance.x2Booster!));
+            TopBar.Instance.ShowIncome(20_000);
+            Assert.Equal("+1.2a/min", TopBar.Instance.incomeText.Text);
+
+            game.Tap(load.buttonBack);
+            Assert.All(load.bars, bar => Assert.True(bar.Owner.ActiveSelf));
+            game.Tap(load.buttonBack);
+            game.Advance(0.5);
+            Assert.All(load.bars, bar => Assert.False(bar.Owner.ActiveSelf));
+
+            game.World.CarsController!.LaunchBus(40);
+            game.AdvanceUntil(() => load.buttonIcon.Sprite != load.happyEmote, 90);
+            Assert.Contains(load.bars, bar => bar.Owner.ActiveSelf && bar.back.Color == bar.bad);
+
+            static string[] Balances() =>
+                [.. TopBar.Instance.GetAllInChildren<MoneyIndicator>().Select(counter => counter.text.Text)];
+        });
+
+    [Fact]
+    public void BuffsCountDownAlsoOverARestart()
+    {
+        Profile.Play(game =>
+        {
+            Open(game);
+            var countdown = Find<X2Booster>().timerText;
+            foreach (var (seconds, text) in new[] { (3725, "1H 02M"), (125, "2M 05S"), (5, "05S") })
+            {
+                game.World.BonusManager.AddBuff(Buffs.Instance.Get(DoubleIncome)!, seconds + 0.5f);
+                Assert.Equal((text, true), (countdown.Text, countdown.Owner.ActiveSelf));
+            }
+            game.Advance(7);
+            Assert.False(countdown.Owner.ActiveSelf);
+            game.World.BonusManager.AddBuff(Buffs.Instance.Get(CashSpeed)!, 80);
+        });
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            var timer = Assert.Single(Scenes.FindAll<Timer>());
+            game.AdvanceUntil(() => timer.textField.Text == "1:05", 16);
+            game.Advance(67);
+            Assert.Empty(Scenes.FindAll<Timer>());
+        });
+    }
+
+    [Fact]
+    public void AQuestThatEndsWhileTheHudIsHiddenIsPaidOnceAndTheNextOneCanEnd() =>
+        Profile.Play(game =>
+        {
+            Open(game);
+            var (panel, record) = (Find<QuestsController>(), game.Player.Quests);
+            var gift = panel.Owner.Find("Reward/Collect")!;
+
+            // Opening the salon has met the first quest.
+            panel.GetReward(record.FirstRewardQuest);
+            game.Advance(1);
+            Assert.False(gift.ActiveSelf);
+            var listeners = game.Player.Statistics.OnChanged.ListenerCount;
+
+            UIOverlay.Instance.SetActive(false);
+            FinishQuest();
+            UIOverlay.Instance.SetActive(true);
+            game.Advance(1);
+            Assert.Equal((1, listeners), (record.RewardQueue, game.Player.Statistics.OnChanged.ListenerCount));
+            Assert.True(game.CanTap(gift));
+
+            FinishQuest();
+            game.Advance(2.5);
+            Assert.Equal((2, record.CurrentQuest!.Description), (record.RewardQueue, panel.description.Text));
+            Assert.True(game.CanTap(panel));
+
+            foreach (var giftStays in new[] { true, false })
+            {
+                panel.GetReward(record.FirstRewardQuest);
+                game.Advance(1);
+                Assert.Equal(giftStays, gift.ActiveSelf);
+            }
+
+            void FinishQuest()
+            {
+                record.CurrentQuestProgress = 1_000_000;
+                panel.Refresh();
+            }
+        });
+
+    [Fact]
+    public void TheBadgeWaitsAtEachLevelAndTheNextCityGlowsWhileItIsAffordable() =>
+        Profile.Play(game =>
+        {
+            Open(game);
+            var badge = Find<PrestigeIndicator>();
+            game.Player.Wallet.Set(
+                MoneyType.Prestige,
+                Game.Buildings.Customization.PrestigeSystem.Instance.GetPrestige(3) - 1
+            );
+            game.Advance(4);
+            Assert.Equal((1, 1f, true), (PrestigeIndicator.Level, badge.fill.FillAmount, badge.WaitsForLevelUp));
+            badge.LevelUp(2);
+            game.Advance(4);
+            Assert.Equal(
+                ("2", false, 1),
+                (badge.level.Text, badge.WaitsForLevelUp, game.Player.Bonuses.GetTalent(TalentDefinitions.Prestige))
+            );
+            Assert.InRange(badge.fill.FillAmount, 0.9f, 0.999f);
+
+            var (cities, cost) = (Find<NewWorldButton>(), Worlds.Instance.AllWorlds[1].Cost.Value);
+            Assert.False(cities.button.ActiveSelf);
+            game.Coins = cost / 2;
+            game.Advance(5.1);
+            Assert.Equal((true, false), (cities.button.ActiveSelf, cities.effects.ActiveSelf));
+            game.Coins = cost;
+            Assert.True(cities.effects.ActiveSelf);
+            game.Coins = 0;
+            Assert.Equal((true, false), (cities.button.ActiveSelf, cities.effects.ActiveSelf));
+        });
+
+    [Fact]
+    public void TheBusIsOfferedEachMinuteAndBringsTheOtherOffersAlong() =>
+        Profile.Play(game =>
+        {
+            Open(game);
+            game.World.CarsController!.Enabled = false;
+            Find<RateUsController>().Enabled = false;
+            var (bus, cashes, service) = (
+                Find<CustomersBoosterOffer>(),
+                Find<CashesBoosterOffer>(),
+                Find<ServiceBoosterOffer>()
+            );
+            Assert.InRange(game.AdvanceUntil(() => bus.IsActive, 70), 55, 62);
+
+            var passengers = OpenOffer();
+            Assert.InRange(passengers, 40, 60);
+            game.PressEscape();
+            Assert.InRange(game.AdvanceUntil(() => bus.IsActive, 70), 60, 63);
+            Assert.Equal(passengers, OpenOffer());
+
+            Accept();
+            game.Advance(2);
+            Assert.Equal((false, true, true), (bus.IsActive, cashes.IsActive, service.IsActive));
+            game.Tap(cashes);
+            Accept();
+            cashes.SetForceAvailable(20);
+            game.Advance(3);
+            Assert.False(cashes.IsActive);
+            Assert.Single(Scenes.FindAll<Timer>());
+
+            void Accept()
+            {
+                game.AwaitAd();
+                game.Advance(3);
+                game.Tap(BoosterPopup.Instance.Owner.SelfAndDescendants().Single(part => part.Name == "Watch"));
+                game.WatchAd();
+            }
+
+            int OpenOffer()
+            {
+                game.Advance(1);
+                game.Tap(bus);
+                return bus.NextCustomersCount;
+            }
+        });
+
+    [Fact]
+    public void EveryButtonOpensItsWindowAndTheBackKeyClosesIt() =>
+        Profile.Play(game =>
+        {
+            Open(game);
+            game.Build(BuildingDefinitions.Nails);
+            game.Upgrade(BuildingDefinitions.Hair, levels: 5);
+            game.Coins = Worlds.Instance.AllWorlds[1].Cost.Value;
+            game.Advance(6);
+            var (hud, games) = (TopBar.Instance.Owner.Parent!, Find<MiniGamesButton>());
+            Assert.True(games.note.ActiveSelf);
+
+            Opens<Pause>("settings");
+            Opens<Shop>("Crystals");
+            Opens<Shop>("hud_shop");
+            Opens<PrestigeLevelPopup>("Prestige");
+            Opens<HardUpgradesWindow>("hud_talents");
+            Opens<ManagersPopup>("hud_managers");
+            Opens<X2BoostPopup>("hud_boost");
+            Opens<NewWorldWindow>("NewWorld");
+            Opens<MiniGamesWindow>("MiniGames");
+            Opens<QuestRewardPopup>("Collect");
+            Assert.False(games.note.ActiveSelf);
+
+            void Opens<T>(string element)
+                where T : SingletonPopup<T>
+            {
+                game.Tap(hud.SelfAndDescendants().First(part => part.Name == element).GetInChildren<Button>()!);
+                game.Advance(0.5);
+                Assert.True(SingletonPopup<T>.IsOpen, $"{element} opens nothing");
+                game.PressEscape();
+                game.Advance(0.5);
+                Assert.False(SingletonPopup<T>.IsOpen, $"{element} stays open");
+            }
+        });
+
+    private static void Open(GameDriver game)
+    {
+        game.BootToWorld();
+        game.OpenSalon();
+        game.Advance(4);
+    }
+}
