@@ -21,7 +21,6 @@ public static class GlowtownContent
         Sounds.Register(catalog);
         DialogsContent.Register(catalog);
         WidgetContent.Register(catalog);
-        DialogContent.Register(catalog);
         BuildingWindows.Register(catalog);
         return catalog;
     }

@@ -57,7 +57,7 @@ internal static class BuildingDefinitions
             EmptyProductIcon = Pictures.Get("products/unknown"),
             DefaultWorkerIcon = new IconInfo(Icon("worker")),
             EmptyWorkerIcon = Icon("plus"),
-            Customization = Catalogue.For(name, trade),
+            Customization = DepartmentCatalogue.For(name, trade),
             ManagerTalent = (DepartmentManagerTalent?)Talents.Instance.Get(TalentDefinitions.ManagerOf(name)),
         };
 

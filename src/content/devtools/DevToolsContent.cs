@@ -43,7 +43,7 @@ internal static class DevToolsContent
         root.Dim();
         var panel = root.Panel("Panel", At.Center(1000, 1600));
         var popup = root.Add(new CheatsPopup { title = panel.TitleBar(Palette.Teal) });
-        var body = panel.Box("Body", At.Inset(Windows.Padding, Panels.TitleHeight + 24, Windows.Padding, 20));
+        var body = panel.Box("Body", At.Inset(Windows.Padding, Windows.BodyTop, Windows.Padding, 20));
         popup.tabsField = Tabs(body);
 
         var well = body.Well("Fields", At.Inset(bottom: TabsHeight + 8));

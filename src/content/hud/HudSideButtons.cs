@@ -127,7 +127,7 @@ internal static class HudSideButtons
         var button = column.SideButton(offer.GetType().Name, icon, color);
         button.Content.Icon("video", At.BottomRight(54, 54, -10, -8));
         offer.popupIcon = Pictures.Get($"icons/{icon}");
-        button.Root.Add(new Animator { Graph = AnimatorGraph.Playing(HudClips.Hover("Disc")) });
+        button.Root.Looping(HudClips.Hover("Disc"));
         button.Calls(button.Root.Add(offer).Click);
     }
 }

@@ -98,5 +98,5 @@ internal static class FilingBench
     }
 
     private static void Throb(SceneObject element, float seconds) =>
-        element.Add(new Animator { Graph = AnimatorGraph.Playing(AnimationClip.Loop(seconds).Pulse(0.07f)) });
+        element.Looping(AnimationClip.Loop(seconds).Pulse(0.07f));
 }

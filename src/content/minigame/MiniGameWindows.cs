@@ -168,12 +168,8 @@ internal static class MiniGameWindows
         window.title = title;
         window.icon = NailOnStage(body, Palette.Pink, height: 400);
         window.message = body.Value("Message", Ink.Body, At.Inset(top: 416, bottom: 150));
-        window.rejectText = Answer("Reject", Buttons.Refusal, At.BottomLeft(380, 132), window.Hide);
-        window.acceptText = Answer("Accept", Palette.BuyGreen, At.BottomRight(380, 132), window.Accept);
+        (window.rejectText, window.acceptText) = body.Answers(window.Hide, window.Accept);
         return window;
-
-        Label Answer(string name, Color color, Spot spot, Action action) =>
-            body.Button(name, color, spot).Calls(action).Content.Value("Text", Ink.Action, At.Fill());
     }
 
     private static Image NailOnStage(SceneObject body, Color color, float height)

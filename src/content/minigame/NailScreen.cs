@@ -88,7 +88,7 @@ internal static class NailScreen
     {
         var client = screen.Box("Client", At.TopLeft(290, 290, left: 30, top: 190));
         var face = client.Picture(NailPictures.Get("client-happy"), At.Fill());
-        face.Owner.Add(new Animator { Graph = AnimatorGraph.Playing(AnimationClip.Loop(3).Swing(z: 3)) });
+        face.Owner.Looping(AnimationClip.Loop(3).Swing(z: 3));
         client.Add(
             new EmotionController
             {
@@ -166,7 +166,7 @@ internal static class NailScreen
         }
         var tick = disc.Icon("check", At.BottomRight(56, 56, -6, -10)).Owner.Hidden();
         var arrow = disc.Figure("pointer", Palette.Plum, At.Top(60, 34, top: -46)).Owner.Hidden();
-        arrow.Add(new Animator { Graph = AnimatorGraph.Playing(AnimationClip.Loop(0.8f).Bob(y: 7)) });
+        arrow.Looping(AnimationClip.Loop(0.8f).Bob(y: 7));
         return disc.Add(
             new StageView
             {

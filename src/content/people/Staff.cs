@@ -58,8 +58,8 @@ public static class Staff
                 customerAnimation = PersonStates.Served(trade),
                 customerEndAnimation = trade == Trade.Cash ? "" : PersonStates.Happy,
                 customerEndAnimationTime = PersonStates.HappySeconds,
-                workEffect = Off(root.AddChild(PeopleEffects.Work(trade))),
-                boosterEffect = Off(root.AddChild(PeopleEffects.Boost())),
+                workEffect = root.AddChild(PeopleEffects.Work(trade)).Hidden(),
+                boosterEffect = root.AddChild(PeopleEffects.Boost()).Hidden(),
             }
         );
     }
@@ -88,11 +88,5 @@ public static class Staff
             Styles[turn % Styles.Length],
             HairColor.Natural[(turn + index / 2) % HairColor.Natural.Count]
         );
-    }
-
-    private static SceneObject Off(SceneObject effect)
-    {
-        effect.SetActive(false);
-        return effect;
     }
 }

@@ -55,7 +55,7 @@ internal static class OfferWindows
         var reward = item.Reward!;
         var perks = timed ? PerksOf(reward) : ownPerks;
         var listHeight = perks.Length * (PerkHeight + Gap) + (timed ? BlurbHeight + AmountsHeight + 2 * Gap : 0);
-        var height = Panels.TitleHeight + 24 + StageHeight + Gap + listHeight + FootHeight + Windows.Padding;
+        var height = Windows.BodyTop + StageHeight + Gap + listHeight + FootHeight + Windows.Padding;
         var (popup, _, _, _, _, body) = Windows.Centered(new InappOfferPopup(), color, item.PurchaseId, height);
 
         var column = body.Column("Contents", At.Fill(), Gap);

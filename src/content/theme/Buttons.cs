@@ -55,18 +55,6 @@ internal static class Buttons
         return button;
     }
 
-    /// <summary>A green button with a currency and a figure.</summary>
-    public static (ButtonParts Parts, Image Icon, Label Price) PriceButton(
-        this SceneObject parent,
-        Spot spot,
-        string icon = "coin"
-    )
-    {
-        var button = parent.Button("Buy", Palette.BuyGreen, spot);
-        var (_, currency, price) = button.Content.Amount(icon, Ink.Amount, At.Fill());
-        return (button, currency, price);
-    }
-
     /// <summary>The red cross in a panel's title bar.</summary>
     public static ButtonParts CloseButton(this SceneObject panel)
     {

@@ -35,6 +35,9 @@ internal static class Windows
     /// <summary>The room between a panel's edge and its body.</summary>
     public const float Padding = 36;
 
+    /// <summary>How far below a panel's top its body begins.</summary>
+    public const float BodyTop = Panels.TitleHeight + 24;
+
     /// <summary>How far a sheet runs on below the screen, so that no gap opens when it bounces.</summary>
     private const float SheetOverhang = 140;
 
@@ -129,7 +132,7 @@ internal static class Windows
         where T : Component, IPopUp
     {
         var title = panel.TitleBar(color, titleKey);
-        var body = panel.Box("Body", At.Inset(Padding, Panels.TitleHeight + 24, Padding, Padding));
+        var body = panel.Box("Body", At.Inset(Padding, BodyTop, Padding, Padding));
         return new WindowParts<T>(window, frame, panel, title, panel.CloseButton().Calls(close ?? window.Hide), body);
     }
 

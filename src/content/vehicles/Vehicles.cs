@@ -8,8 +8,6 @@ namespace Glowtown.Content;
 /// <summary>The templates of everything that drives.</summary>
 internal static class Vehicles
 {
-    private const float EngineSeconds = 1;
-
     /// <summary>Units a second, the same for all so that nothing overtakes.</summary>
     private const float Speed = 5;
 
@@ -43,8 +41,8 @@ internal static class Vehicles
         car.Add(
             new SoundSource
             {
-                Clip = new SoundClip(EngineSeconds, Purr) { AssetName = "engine" },
-                Volume = 0.35f,
+                Clip = Sounds.Engine,
+                Volume = 0.6f,
                 Loop = true,
                 Positional = true,
             }
@@ -76,26 +74,8 @@ internal static class Vehicles
             .Bob(y: 0.15f, cycles: 2)
             .Part("halo")
             .Pulse(0.06f, cycles: 2);
-        highlight.Add(new Animator { Graph = AnimatorGraph.Playing(beckoning) });
+        highlight.Looping(beckoning);
         highlight.SetActive(false);
         return highlight;
-    }
-
-    /// <summary>An idling engine. Every tone fits the loop a whole number of times, so the seam is silent.</summary>
-    private static float[] Purr()
-    {
-        var samples = new float[(int)(EngineSeconds * SoundClip.SampleRate)];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var turns = MathF.Tau * i / SoundClip.SampleRate;
-            var hum =
-                MathF.Sin(56 * turns)
-                + 0.6f * MathF.Sin(112 * turns)
-                + 0.3f * MathF.Sin(168 * turns)
-                + 0.12f * MathF.Sin(283 * turns);
-            samples[i] = 0.3f * hum * (0.7f + 0.3f * MathF.Sin(14 * turns));
-        }
-
-        return samples;
     }
 }

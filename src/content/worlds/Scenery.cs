@@ -3,8 +3,6 @@ namespace Glowtown.Content;
 /// <summary>Collects still shapes and merges them into one lit mesh and one that glows.</summary>
 internal sealed class Scenery(SceneObject root)
 {
-    private static readonly Material Glowing = new() { Unlit = true };
-
     private readonly List<Shape> lit = [];
     private readonly List<Shape> glowing = [];
 
@@ -43,9 +41,9 @@ internal sealed class Scenery(SceneObject root)
 
     public void Merge()
     {
-        root.AddModel("Still", Visible(lit));
+        root.AddShape("Still", Visible(lit));
         if (glowing.Count > 0)
-            root.AddModel("Glowing", Visible(glowing)).Require<MeshView>().Material = Glowing;
+            root.AddShape("Glowing", Visible(glowing), material: ShapeObjects.Glow);
     }
 
     private static Shape Visible(List<Shape> shapes) =>

@@ -107,7 +107,7 @@ public sealed class BuildingTests
                 ["+2", "-0.5 sec", "", "+3", "-3 sec"],
                 [Change(Hair, 0), Change(Hair, 1), Change(Hair, 2), Change(Lot, 0), Change(Billboard, 0)]
             );
-            Assert.Equal("Parking places", salon.Model(Lot).GetUpgradeDescription(0)!.Title);
+            Assert.Equal("Parking spaces", salon.Model(Lot).GetUpgradeDescription(0)!.Title);
             Assert.Null(hair.GetUpgradeDescription(3));
 
             // A manager's factor belongs on both sides of the difference.

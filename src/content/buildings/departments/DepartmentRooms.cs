@@ -63,11 +63,11 @@ internal static class DepartmentRooms
         ];
 
         SceneObject[] AddPoints(PartType part) =>
-            [.. Furnishings.PlacesOf(part, trade).Select((placing, index) => AddPoint(part, placing, index))];
+            [.. Furnishings.PlacesOf(part, trade).Select((at, index) => AddPoint(part, at, index))];
 
-        SceneObject AddPoint(PartType part, RoomPlan.Placing placing, int index)
+        SceneObject AddPoint(PartType part, Placement at, int index)
         {
-            var point = placing.AddTo(room, RoomAnimation.Part(part, index));
+            var point = at.AddTo(room, RoomAnimation.Part(part, index));
             point.AddChild(Furnishings.Of(part, trade, InteriorStyles.HouseStyleOf(trade)).Template());
             return point;
         }
@@ -90,8 +90,8 @@ internal static class DepartmentRooms
         for (var place = 0; place < RoomPlan.Places; place++)
             Block(RoomPlan.StationAt(trade, place), size, ahead);
 
-        void Block(RoomPlan.Placing placing, Vector2 footprint, float offset = 0) =>
-            placing
+        void Block(Placement at, Vector2 footprint, float offset = 0) =>
+            at
                 .AddTo(obstacles, "obstacle")
                 .Add(new NavObstacle { Center = Vector3.UnitZ * offset, Size = footprint });
     }

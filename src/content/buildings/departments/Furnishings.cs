@@ -29,7 +29,7 @@ internal static class Furnishings
     public static Furnishing Cabinet(Trade trade) =>
         Made.GetOrAdd($"{trade} cabinet", name => new(name, Cabinets.Of(trade), new Vector2(3.2f, 1.2f)));
 
-    public static RoomPlan.Placing[] PlacesOf(PartType part, Trade trade) =>
+    public static Placement[] PlacesOf(PartType part, Trade trade) =>
         part switch
         {
             PartType.Lounger =>
@@ -71,7 +71,7 @@ internal static class Furnishings
         var post = style.Post();
         var walls = RoomPlan.Walls.Select(wall => wall.Middle.Put(style.Wall(wall.Length).Scaled(1, wall.Height, 1)));
         var sample = style.Wall(2) + post.At(1, 0, 0);
-        return new(name, Group(walls.Concat(RoomPlan.Posts.Select(placing => placing.Put(post)))))
+        return new(name, Group(walls.Concat(RoomPlan.Posts.Select(at => at.Put(post)))))
         {
             Icon = ShapeIcons.Of(name, sample, yaw: -32, pitch: 20),
         };

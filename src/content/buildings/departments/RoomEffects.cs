@@ -41,29 +41,14 @@ internal static class RoomEffects
     {
         var tip = room.AddPoint("tip", new Vector3(0, 1.7f, -2.1f));
         var picture = tip.AddChild("picture");
-        picture.Add(Overlay("theme/glow", 2.8f, order: 0)).Color = Gold;
-        picture.AddChild("rim").Add(Overlay("theme/circle", 1.56f, order: 1)).Color = Color.White;
-        picture.AddChild("disc").Add(Overlay("theme/circle", 1.38f, order: 2)).Color = BuyGreen;
-        picture.AddChild("bag").Add(Overlay("icons/coin-bag", 1.05f, order: 3));
-        picture.Add(
-            new Animator
-            {
-                Graph = AnimatorGraph.Playing(AnimationClip.Loop(1.6f).Bob(y: 0.15f).Pulse(0.06f, cycles: 2)),
-            }
-        );
+        picture.AddBadge("theme/glow", 2.8f, order: 0).Color = Gold;
+        picture.AddBadge("theme/circle", 1.56f, order: 1).Color = Color.White;
+        picture.AddBadge("theme/circle", 1.38f, order: 2).Color = BuyGreen;
+        picture.AddBadge("icons/coin-bag", 1.05f, order: 3);
+        picture.Looping(AnimationClip.Loop(1.6f).Bob(y: 0.15f).Pulse(0.06f, cycles: 2));
         tip.Add(new BoxCollider { Size = new Vector3(1.6f) });
         tip.Add(new DepartmentAdditionalReward { moneyPoint = tip.AddPoint("money_point") });
     }
-
-    private static SpriteView Overlay(string picture, float size, int order) =>
-        new()
-        {
-            Sprite = Pictures.Get(picture),
-            FitInto = new Vector2(size),
-            FacesCamera = true,
-            OnTop = true,
-            Order = order,
-        };
 
     private static BuildingObject.UpgradeEffect AddOverStations(
         SceneObject room,

@@ -22,13 +22,13 @@ internal static class RoomPlan
     private const float FrontWall = WallX - DoorWidth / 2;
 
     public static readonly Vector3 Entrance = new(0, 0, -3);
-    public static readonly Placing Cabinet = new(0, 3.42f, 180);
-    public static readonly Placing Centrepiece = new(0, 0.6f, 180);
-    public static readonly Placing Manager = new(0, 2.35f, 180);
-    public static readonly Placing[] Sofas = [new(2.42f, -3.24f), new(-2.42f, -3.24f)];
+    public static readonly Placement Cabinet = new(0, 3.42f, 180);
+    public static readonly Placement Centrepiece = new(0, 0.6f, 180);
+    public static readonly Placement Manager = new(0, 2.35f, 180);
+    public static readonly Placement[] Sofas = [new(2.42f, -3.24f), new(-2.42f, -3.24f)];
     public static readonly Vector3[] StandingPlaces = [new(0.7f, 0, -1.3f), new(-0.7f, 0, -1.7f)];
 
-    public static readonly Placing[] Plants =
+    public static readonly Placement[] Plants =
     [
         new(3.85f, 3.38f, 200),
         new(-3.85f, 3.38f, 150),
@@ -37,7 +37,7 @@ internal static class RoomPlan
     ];
 
     /// <summary>The straight stretches of wall; each runs along its own x axis, and those behind the sofas have a share of the height.</summary>
-    public static readonly (Placing Middle, float Length, float Height)[] Walls =
+    public static readonly (Placement Middle, float Length, float Height)[] Walls =
     [
         (new(0, WallZ, 180), WallX * 2, 1),
         (new(WallX, 0, 270), WallZ * 2, 1),
@@ -46,7 +46,7 @@ internal static class RoomPlan
         (new(FrontWall / 2 - WallX, -WallZ), FrontWall, 0.55f),
     ];
 
-    public static readonly Placing[] Posts =
+    public static readonly Placement[] Posts =
     [
         new(WallX, WallZ),
         new(-WallX, WallZ),
@@ -57,7 +57,7 @@ internal static class RoomPlan
     ];
 
     /// <summary>Where a work station stands; they are staffed in this order.</summary>
-    public static Placing StationAt(Trade trade, int place)
+    public static Placement StationAt(Trade trade, int place)
     {
         var side = place % 2 == 0 ? -1 : 1;
         var (fromAisle, facesWall) = trade switch
@@ -71,16 +71,6 @@ internal static class RoomPlan
 
         // On one side the clients get on from behind the station, and need that much room by the back wall.
         var roomToGetOn = yaw < 0 ? Station.Of(trade).ServicePoint.X - 0.75f : 0;
-        return new Placing(side * fromAisle, (place < 2 ? 2.3f : -0.45f) - roomToGetOn, yaw);
-    }
-
-    /// <summary>A place on the floor and the way that something faces there.</summary>
-    public readonly record struct Placing(float X, float Z, float Yaw = 0)
-    {
-        public Vector3 Position => new(X, 0, Z);
-
-        public Shape Put(Shape shape) => shape.TurnY(Yaw).At(Position);
-
-        public SceneObject AddTo(SceneObject parent, string name) => parent.AddPoint(name, Position, Yaw);
+        return new Placement(side * fromAisle, (place < 2 ? 2.3f : -0.45f) - roomToGetOn, yaw);
     }
 }

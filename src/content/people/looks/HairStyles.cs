@@ -234,7 +234,7 @@ public static class HairStyles
 
     public static readonly HairStyle Rebel = new("rebel", Quiff.Strands + Ponytail.Strands, Headband(Alert));
 
-    /// <summary>Every style on offer to the staff: the plain ones first, then two of each collection.</summary>
+    /// <summary>Every style on offer to the staff. Saves hold a style's place here, so a new one goes at the end.</summary>
     public static readonly IReadOnlyList<HairStyle> All =
     [
         Bun,

@@ -180,7 +180,7 @@ public static class Outfits
         CollectionEnum.Neonrun
     );
 
-    /// <summary>Every outfit on offer: the plain ones first, then two of each collection.</summary>
+    /// <summary>Every outfit on offer. Saves hold an outfit's place here, so a new one goes at the end.</summary>
     public static readonly IReadOnlyList<Outfit> All =
     [
         SalonApron,

@@ -1,5 +1,4 @@
 using Game.Popups;
-using Game.UI;
 
 namespace Glowtown.Content;
 
@@ -42,7 +41,7 @@ internal static class DepartmentSheet
 
         var interior = body.Box("Interior", Page);
         window.interiorField = interior.Animated();
-        window.departmentInterior = InteriorPage.Build(interior, sheetTop: Panels.TitleHeight + 24 + PageTop);
+        window.departmentInterior = InteriorPage.Build(interior, sheetTop: Windows.BodyTop + PageTop);
 
         AddSale(window, body);
         AddFooter(window, body.Box("Footer", At.BottomBand(FooterHeight)));

@@ -61,6 +61,18 @@ internal static class DialogPieces
     public static Label Caption(this SceneObject parent, string key, string icon, Ink ink, Spot spot) =>
         parent.Amount(icon, ink, spot).Value.Translated(key, ink);
 
+    /// <summary>The two buttons under a question, whose words the rules fill in.</summary>
+    public static (Label Reject, Label Accept) Answers(this SceneObject body, Action reject, Action accept)
+    {
+        return (
+            Answer("Reject", Buttons.Refusal, At.BottomLeft(380, ButtonHeight), reject),
+            Answer("Accept", Palette.BuyGreen, At.BottomRight(380, ButtonHeight), accept)
+        );
+
+        Label Answer(string name, Color color, Spot spot, Action action) =>
+            body.Button(name, color, spot).Calls(action).Content.Value("Text", Ink.Action, At.Fill());
+    }
+
     /// <summary>A green button for a price in real money.</summary>
     public static (ButtonParts Parts, Label Price) StoreButton(this SceneObject parent, Spot spot, Action buy)
     {
@@ -73,7 +85,7 @@ internal static class DialogPieces
     {
         foreach (var child in parts.Panel.Children.Where(child => child != parts.Body))
             child.Add(new LayoutElement { Ignored = true });
-        var padding = new Insets(Windows.Padding, Panels.TitleHeight + 24, Windows.Padding, Windows.Padding);
+        var padding = new Insets(Windows.Padding, Windows.BodyTop, Windows.Padding, Windows.Padding);
         parts.Panel.Add(
             new VerticalLayout
             {

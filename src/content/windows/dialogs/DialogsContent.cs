@@ -5,6 +5,9 @@ internal static class DialogsContent
 {
     public static void Register(ContentCatalog catalog)
     {
+        catalog.AddTemplate(Prompts.Note);
+        catalog.AddTemplate(Prompts.Question);
+        catalog.AddTemplate(Prompts.TitledQuestion);
         catalog.AddTemplate(RewardWindows.Rewards);
         catalog.AddTemplate(RewardWindows.QuestReward);
         catalog.AddTemplate(RewardWindows.SalonLevel);

@@ -185,7 +185,7 @@ internal sealed class DowntownQuarters(Scenery scenery, City city) : Quarters(sc
 
         var train = middle
             .Mark(Scenery.Root, "Monorail")
-            .AddModel("Train", Box(5.2f, 1.4f, 1.5f, 0.35f).Paint(Palette.Steel).Row(3, x: 5.3f).At(0, RailHeight, 0));
+            .AddShape("Train", Box(5.2f, 1.4f, 1.5f, 0.35f).Paint(Palette.Steel).Row(3, x: 5.3f).At(0, RailHeight, 0));
         var lights =
             Box(0.8f, 0.5f, 1.54f).Paint(NeonLight.Amber.Lighter(0.3f)).Row(4, x: 1.1f).At(0, 0.5f, 0)
             + Box(4.4f, 0.06f, 0.3f).Paint(NeonLight.Cyan).At(0, 1.4f, 0);

@@ -34,7 +34,7 @@ internal static class Canal
         {
             var mooring = new Placement(x, Street.SouthEdge - 1.6f, 90 + index % 2 * 180).Mark(scenery.Root, "Mooring");
             mooring
-                .AddModel("Boat", Boat(hulls[index]))
+                .AddShape("Boat", Boat(hulls[index]))
                 .MovedTo(Vector3.UnitY * WaterLevel)
                 .Looping(AnimationClip.Loop(3 + index * 0.3f).Swing(z: 3).Bob(y: 0.04f, phase: 0.3f));
         }
@@ -52,7 +52,7 @@ internal static class Canal
                     .Scaled(0.5f + Scatter.Share(i, 1))
                     .At(area.X + i, WaterLevel + 0.01f, area.Y + 0.6f + Scatter.Share(i) * 5.8f)
         );
-        parent.AddModel("Ripples", ripples).Looping(AnimationClip.Loop(7).Bob(x: 0.6f));
+        parent.AddShape("Ripples", ripples).Looping(AnimationClip.Loop(7).Bob(x: 0.6f));
     }
 
     private static void AddSwans(SceneObject parent, Placement centre)
@@ -63,7 +63,7 @@ internal static class Canal
             Cone(0.07f, 0.2f, 4).Paint(Palette.Orange).TurnX(105).At(0, 0.72f, 0.42f)
         );
         var pair = swan.At(-1, WaterLevel, 0) + swan.Scaled(0.7f).At(-1, WaterLevel, 0).TurnY(-65);
-        centre.Mark(parent, "Swans").AddModel("Pair", pair).Looping(AnimationClip.Loop(24).Spin(y: 360));
+        centre.Mark(parent, "Swans").AddShape("Pair", pair).Looping(AnimationClip.Loop(24).Spin(y: 360));
     }
 
     private static Shape Bridge(float length)

@@ -14,7 +14,7 @@ internal static class CashDesks
     public static BuildingObject Build(int number, Color color)
     {
         var root = new SceneObject($"cashier_{number}");
-        var model = root.AddModel("Model", Counter(color).At(0, 0, CounterZ) + Mat(color));
+        var model = root.AddShape("Model", Counter(color).At(0, 0, CounterZ) + Mat(color));
         var cashier = Staff.Worker(Trade.Cash, number - 1);
         model.AddChild(cashier.Owner);
 

@@ -16,7 +16,7 @@ internal static class Plots
         var plot = root.Add(new BuildingPlatform());
 
         var offer = plot.readyToBuy = root.AddChild("Offer");
-        offer.AddModel("Pad", Pad(size)).Looping(AnimationClip.Loop(1.4f).Pulse(0.012f));
+        offer.AddShape("Pad", Pad(size)).Looping(AnimationClip.Loop(1.4f).Pulse(0.012f));
         Markers.ForSale(offer, icon, MarkerHeight);
 
         // Only the offer takes taps, so it can rank with the buildings round it and the nearest wins.
@@ -34,12 +34,12 @@ internal static class Plots
         var size = SalonPlan.RoomSize;
         var plot = ForSale(site, at, size - new Vector2(4.2f, 3.4f), icon);
         plot.readyToBuy!.Add(new BoxCollider { Size = new(size.X, 0.4f, size.Y) });
-        plot.blockObstacle = plot.Owner.AddModel("Works", DecoratorsThings.Room(size, index));
+        plot.blockObstacle = plot.Owner.AddShape("Works", DecoratorsThings.Room(size, index));
         plot.blockObstacle.Add(new NavObstacle { Size = size - new Vector2(0.2f) });
 
         var corner = new Placement(at.X + 0.4f, at.Z + 3.1f, 25);
         corner
-            .Put(plot.blockObstacle.AddModel("Easel", DecoratorsThings.Easel(index)))
+            .Put(plot.blockObstacle.AddShape("Easel", DecoratorsThings.Easel(index)))
             .AddPoster($"icons/{icon}", 1, DecoratorsThings.EaselFace);
         return plot;
     }

@@ -31,7 +31,7 @@ internal static class SalonInterior
     private static SceneObject AddLounge(SceneObject site, Placement desk, int index)
     {
         var color = index % 2 == 0 ? Palette.Mint : Palette.Lilac;
-        var lounge = desk.Offset(0, -0.6f, turn: 180).Put(site.AddModel("Lounge", HallFurniture.Lounge(color)));
+        var lounge = desk.Offset(0, -0.6f, turn: 180).Put(site.AddShape("Lounge", HallFurniture.Lounge(color)));
         lounge.Add(new NavObstacle { Center = new(0, 0, -0.6f), Size = new(2.2f, 3) });
         return lounge;
     }

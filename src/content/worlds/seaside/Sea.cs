@@ -46,11 +46,11 @@ internal static class Sea
             (16, Level, Deep),
             (45, Level, Deep.Shaded(0.1f))
         );
-        var tide = scenery.Root.AddModel("Sea", water).Looping(AnimationClip.Loop(5).Bob(y: 0.09f));
-        tide.AddModel("Surf", Foam(1.3f, 0.3f) + Foam(3.2f, 0.16f))
+        var tide = scenery.Root.AddShape("Sea", water).Looping(AnimationClip.Loop(5).Bob(y: 0.09f));
+        tide.AddShape("Surf", Foam(1.3f, 0.3f) + Foam(3.2f, 0.16f))
             .Looping(AnimationClip.Loop(5).Bob(z: -0.55f, phase: 0.1f));
         for (var set = 0; set < 2; set++)
-            scenery.Root.AddModel("Waves", Waves(set)).Looping(AnimationClip.Loop(6 + set).Bob(x: 0.5f - set, z: 0.3f));
+            scenery.Root.AddShape("Waves", Waves(set)).Looping(AnimationClip.Loop(6 + set).Bob(x: 0.5f - set, z: 0.3f));
     }
 
     /// <summary>A sheet that follows the shore, given by rows at so many units out from the waterline.</summary>

@@ -81,7 +81,7 @@ internal sealed class SeasideQuarters(Scenery scenery, City city) : Quarters(sce
         Scenery.Add(Harbour.Lighthouse().At(0, Sea.Level, 0), Lighthouse);
         Lighthouse
             .Mark(Scenery.Root, "Gulls")
-            .AddModel("Flock", Harbour.Gulls().At(0, Harbour.LanternHeight - 1, 0))
+            .AddShape("Flock", Harbour.Gulls().At(0, Harbour.LanternHeight - 1, 0))
             .Looping(AnimationClip.Loop(13).Spin(y: 360));
 
         Placement[] sails =
@@ -184,7 +184,7 @@ internal sealed class SeasideQuarters(Scenery scenery, City city) : Quarters(sce
     /// <summary>Sets something afloat, rocking at a pace of its own.</summary>
     private SceneObject Float(Shape shape, Placement at) =>
         at.Mark(Scenery.Root, "Mooring")
-            .AddModel("Afloat", shape)
+            .AddShape("Afloat", shape)
             .MovedTo(Vector3.UnitY * Sea.Level)
             .Looping(
                 AnimationClip

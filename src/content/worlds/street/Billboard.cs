@@ -13,7 +13,6 @@ internal static class Billboard
 
     private static readonly Color[] Posters = [Palette.Mint, Palette.Sky, Palette.Lilac, Palette.Coral, Palette.Pink];
     private static readonly string[] Subjects = ["scissors", "polish", "lipstick", "lotus", "crown"];
-    private static readonly Material Bulbs = new() { Unlit = true };
 
     public static void Build(SceneObject site, Placement at)
     {
@@ -59,7 +58,7 @@ internal static class Billboard
         if (level >= 7)
             shape += Crest(level - 6).At(0, legs + height + 0.55f, 0);
 
-        var stage = parent.AddModel($"Stage {level + 1}", shape).PoppingUp();
+        var stage = parent.AddShape($"Stage {level + 1}", shape).PoppingUp();
         stage.Add(new BlobShadow { Size = new(width * 1.2f, 2.2f) });
         stage.AddPoster($"icons/{Subjects[level / 2]}", height * 0.46f, new Vector3(0, middle + height * 0.15f, Face));
         stage.AddLettering(App.ProductName, height * 0.25f, new Vector3(0, middle - height * 0.27f, Face));
@@ -112,7 +111,7 @@ internal static class Billboard
         foreach (var (name, shift) in ((string, float)[])[("Odd", -0.22f), ("Even", 0.22f)])
         {
             var bulbs = bulb.Row(count, x: 0.88f).Row(2, y: height - 0.2f).At(shift, 0, 0);
-            lights.AddModel(name, bulbs).Require<MeshView>().Material = Bulbs;
+            lights.AddShape(name, bulbs, material: ShapeObjects.Glow);
         }
         lights.Looping(
             AnimationClip

@@ -51,7 +51,7 @@ internal static class ParkingLot
         AddGarage(lot, city);
 
         var plot = Plots.ForSale(site, Heart, new Vector2(LaneWidth, 5), "parking");
-        plot.staff = Sign.Put(plot.Owner.AddModel("Sign", SignBoard())).PoppingUp();
+        plot.staff = Sign.Put(plot.Owner.AddShape("Sign", SignBoard())).PoppingUp();
         plot.staff.AddLettering("P", 1.15f, new Vector3(0, 3.05f, -0.13f));
 
         var confetti = WorldEffects.Confetti(4);
@@ -109,7 +109,7 @@ internal static class ParkingLot
                 var seed = row - (int)at.X;
                 var place = at.Mark(lane, "place");
                 place.AddChild("Bay").Add(new MeshView { Mesh = bay }).Owner.PoppingUp();
-                place.Add(new Replaces { other = at.Put(garden.AddModel("Bed", city.Bed(seed))) });
+                place.Add(new Replaces { other = at.Put(garden.AddShape("Bed", city.Bed(seed))) });
             }
         }
     }
@@ -131,7 +131,7 @@ internal static class ParkingLot
             StreetFurniture.Bench().At(FarLaneX, 0, WalkwayZ - 1.8f),
             Greenery.Flowers(7).At(FarLaneX, 0, 17.6f)
         );
-        lane.Add(new Replaces { other = garden.AddModel("Trees", trees) });
+        lane.Add(new Replaces { other = garden.AddShape("Trees", trees) });
     }
 
     private static Shape Lane(float x, City city) =>
@@ -194,8 +194,8 @@ internal static class ParkingLot
     {
         const float middle = 19.9f;
         var garage = lot.AddChild("Garage");
-        var built = garage.AddModel("Ramps", Lane(GarageX, city));
-        var pavilion = new Placement(GarageX, middle).Put(built.AddModel("Pavilion", Pavilion(city))).PoppingUp();
+        var built = garage.AddShape("Ramps", Lane(GarageX, city));
+        var pavilion = new Placement(GarageX, middle).Put(built.AddShape("Pavilion", Pavilion(city))).PoppingUp();
         pavilion.AddLettering("P", 0.8f, new Vector3(0, 2.5f, -4.63f));
         var grove = Many(3, i => city.Tree(i + 3).At(GarageX, 0, middle + (i - 1) * 5.2f));
 
@@ -212,7 +212,7 @@ internal static class ParkingLot
                 exit = LaneEnd(GarageX).Mark(garage, "Exit"),
                 customerResp = new Placement(FootpathsX[^1] - 0.4f, WalkwayZ, 90).Mark(garage, "Door"),
                 parking = built,
-                grass = garage.AddModel("Grove", grove),
+                grass = garage.AddShape("Grove", grove),
             }
         );
     }

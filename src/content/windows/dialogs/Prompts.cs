@@ -5,16 +5,9 @@ using Velmora.Localization;
 namespace Glowtown.Content;
 
 /// <summary>The note and the two questions that any window may call up.</summary>
-internal static class DialogContent
+internal static class Prompts
 {
-    public static void Register(ContentCatalog catalog)
-    {
-        catalog.AddTemplate(Note);
-        catalog.AddTemplate(Question);
-        catalog.AddTemplate(TitledQuestion);
-    }
-
-    private static NotePopup Note()
+    public static NotePopup Note()
     {
         var root = Elements.Screen(nameof(NotePopup), Layers.Notes);
         var bubble = root.Box("Bubble", At.Size(400, 100));
@@ -52,7 +45,7 @@ internal static class DialogContent
                 );
     }
 
-    private static YesNoPopup Question()
+    public static YesNoPopup Question()
     {
         var (window, _, _, _, _, body) = Windows.Centered(
             new YesNoPopup(),
@@ -71,7 +64,7 @@ internal static class DialogContent
             body.TextButton(key, color, spot).Calls(window.Hide).Button;
     }
 
-    private static YesNoWithTitlePopup TitledQuestion()
+    public static YesNoWithTitlePopup TitledQuestion()
     {
         var (window, _, _, title, _, body) = Windows.Centered(
             new YesNoWithTitlePopup(),
@@ -84,11 +77,7 @@ internal static class DialogContent
         window.title = title;
         window.icon = body.Stage(Palette.Lilac, At.TopBand(340)).Icon("info", At.Size(240, 240));
         window.message = body.Value("Message", Ink.Body, At.Inset(top: 356, bottom: 150));
-        window.rejectText = Answer("Reject", Buttons.Refusal, At.BottomLeft(380, 132), window.Hide);
-        window.acceptText = Answer("Accept", Palette.BuyGreen, At.BottomRight(380, 132), window.Accept);
+        (window.rejectText, window.acceptText) = body.Answers(window.Hide, window.Accept);
         return window;
-
-        Label Answer(string name, Color color, Spot spot, Action action) =>
-            body.Button(name, color, spot).Calls(action).Content.Value("Text", Ink.Action, At.Fill());
     }
 }

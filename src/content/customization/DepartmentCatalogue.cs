@@ -6,7 +6,7 @@ namespace Glowtown.Content;
 
 /// <summary>Everything that the player can change about a department; prices are in <c>tables/buying-keys.tsv</c>.</summary>
 /// <remarks>Saves hold the categories' names, the rows' places and their keys, so all three must stay.</remarks>
-internal static class Catalogue
+internal static class DepartmentCatalogue
 {
     public static CustomizationInfo For(string department, Trade trade)
     {

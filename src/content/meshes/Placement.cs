@@ -19,6 +19,9 @@ internal readonly record struct Placement(float X, float Z, float Yaw = 0)
     /// <summary>Adds an empty child that stands here in the world, wherever its parent is.</summary>
     public SceneObject Mark(SceneObject parent, string name) => Put(parent.AddChild(name));
 
+    /// <summary>Adds an empty child that stands here within its parent.</summary>
+    public SceneObject AddTo(SceneObject parent, string name) => parent.AddPoint(name, Position, Yaw);
+
     public SceneObject Put(SceneObject thing)
     {
         thing.Position = Position;

@@ -3,9 +3,6 @@ namespace Glowtown.Content;
 /// <summary>The visible children that things in the world are put together from.</summary>
 internal static class WorldParts
 {
-    public static SceneObject AddModel(this SceneObject parent, string name, Shape shape) =>
-        parent.AddChild(name).Add(new MeshView { Mesh = shape.ToMesh(name) }).Owner;
-
     /// <summary>A picture that faces the camera and shows through everything.</summary>
     public static SpriteView AddBadge(this SceneObject parent, string? picture, float size, int order) =>
         parent
