@@ -108,10 +108,7 @@ internal static class SampleScreens
     )
     {
         panel.TitleBar(color, titleKey);
-        var body = panel.Box(
-            "Body",
-            At.Inset(Windows.Padding, Windows.BodyTop, Windows.Padding, Windows.Padding)
-        );
+        var body = panel.Box("Body", At.Inset(Windows.Padding, Windows.BodyTop, Windows.Padding, Windows.Padding));
         body.Well("Well", At.Inset(bottom: 160)).Icon(icon, At.Center(320, 320));
         body.TextButton(other.Key, Palette.Lilac, At.BottomLeft(380, 132)).Calls(other.Click);
         body.TextButton("sample_next", Palette.BuyGreen, At.BottomRight(380, 132)).Calls(next);

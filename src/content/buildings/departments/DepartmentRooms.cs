@@ -91,9 +91,7 @@ internal static class DepartmentRooms
             Block(RoomPlan.StationAt(trade, place), size, ahead);
 
         void Block(Placement at, Vector2 footprint, float offset = 0) =>
-            at
-                .AddTo(obstacles, "obstacle")
-                .Add(new NavObstacle { Center = Vector3.UnitZ * offset, Size = footprint });
+            at.AddTo(obstacles, "obstacle").Add(new NavObstacle { Center = Vector3.UnitZ * offset, Size = footprint });
     }
 
     private static void AddQueue(SceneObject room, BuildingObject.WorkerPoint[] posts)

@@ -18,7 +18,19 @@ public sealed record HairColor(string Name, Color Color)
     public static readonly IReadOnlyList<HairColor> Natural = [Chestnut, Blonde, Raven, Ginger];
 
     /// <summary>Every dye on offer. Saves hold a dye's place here, so a new one goes at the end.</summary>
-    public static readonly IReadOnlyList<HairColor> All = [Chestnut, Blonde, Raven, Ginger, Silver, Cherry, Candy, Lavender, Ocean, Mint];
+    public static readonly IReadOnlyList<HairColor> All =
+    [
+        Chestnut,
+        Blonde,
+        Raven,
+        Ginger,
+        Silver,
+        Cherry,
+        Candy,
+        Lavender,
+        Ocean,
+        Mint,
+    ];
 
     public Material Material { get; } = new() { AssetName = $"hair {Name}", Color = Color };
 }
