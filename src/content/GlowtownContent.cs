@@ -5,7 +5,7 @@ public static class GlowtownContent
 {
     public static ContentCatalog CreateCatalog()
     {
-        var catalog = new ContentCatalog();
+        var catalog = new ContentCatalog { Drawings = Pictures.All };
         SaveContent.Register(catalog);
         Texts.Register(catalog);
         ToolkitContent.Register(catalog);

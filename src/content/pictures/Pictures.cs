@@ -13,6 +13,10 @@ internal static partial class Pictures
 {
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
 
+    /// <summary>Every packaged drawing, each read when its turn comes.</summary>
+    public static IEnumerable<Sprite> All =>
+        PackagedFiles.In("pictures").Select(path => Get(path["pictures/".Length..^".svg".Length]));
+
     /// <summary>The drawing <c>pictures/NAME.svg</c>.</summary>
     public static Sprite Get(string name) =>
         Loaded.GetOrAdd(name, static name => FromSvg(name, PackagedFiles.Read($"pictures/{name}.svg")));

@@ -9,6 +9,7 @@ internal sealed class Atlas : IDisposable
     public const int MaxSide = PageSize - 2;
 
     private readonly List<(GpuTexture Texture, ShelfPacker Packer)> pages = [];
+    private readonly PixelBuffer buffer = new();
 
     public Atlas() => White = Add([uint.MaxValue], 1, 1);
 
@@ -20,24 +21,24 @@ internal sealed class Atlas : IDisposable
     public TextureRegion Add(ReadOnlySpan<uint> pixels, int width, int height)
     {
         var (texture, x, y) = Place(width + 2, height + 2);
-        texture.Write(x, y, width + 2, height + 2, WithBorder(pixels, width, height));
+        var bordered = buffer.Take((width + 2) * (height + 2));
+        AddBorder(pixels, width, height, bordered);
+        texture.Write(x, y, width + 2, height + 2, bordered);
         return new(texture, new Vector2(x + 1, y + 1) / PageSize, new Vector2(width, height) / PageSize);
     }
 
     public void Dispose() => pages.ForEach(page => page.Texture.Dispose());
 
     /// <summary>Repeats the edge pixels once, so that filtering never reaches a neighbour.</summary>
-    internal static uint[] WithBorder(ReadOnlySpan<uint> pixels, int width, int height)
+    private static void AddBorder(ReadOnlySpan<uint> pixels, int width, int height, Span<uint> bordered)
     {
-        var bordered = new uint[(width + 2) * (height + 2)];
         for (var y = 0; y < height + 2; y++)
         {
             var source = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
-            var row = bordered.AsSpan(y * (width + 2), width + 2);
+            var row = bordered.Slice(y * (width + 2), width + 2);
             source.CopyTo(row[1..]);
             (row[0], row[^1]) = (source[0], source[^1]);
         }
-        return bordered;
     }
 
     private (GpuTexture Texture, int X, int Y) Place(int width, int height)

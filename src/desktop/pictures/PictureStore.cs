@@ -9,7 +9,7 @@ internal sealed class PictureStore : IDisposable
     private readonly Atlas atlas = new();
     private readonly SpriteCache sprites;
     private readonly GpuCache<Texture, TextureCopy> textures = new(texture => new TextureCopy(texture));
-    private uint[] scratch = [];
+    private readonly PixelBuffer buffer = new();
 
     public PictureStore()
     {
@@ -59,7 +59,6 @@ internal sealed class PictureStore : IDisposable
     public void Dispose()
     {
         textures.Dispose();
-        sprites.Dispose();
         Glyphs.Dispose();
         atlas.Dispose();
     }
@@ -79,11 +78,10 @@ internal sealed class PictureStore : IDisposable
     private void Upload(Texture texture, GpuTexture target)
     {
         var colors = texture.Pixels;
-        if (scratch.Length < colors.Length)
-            scratch = new uint[colors.Length];
+        var packed = buffer.Take(colors.Length);
         for (var i = 0; i < colors.Length; i++)
-            scratch[i] = Pixel.Premultiplied(colors[i]);
-        target.Write(0, 0, texture.Width, texture.Height, scratch);
+            packed[i] = Pixel.Premultiplied(colors[i]);
+        target.Write(0, 0, texture.Width, texture.Height, packed);
     }
 
     private sealed class TextureCopy(Texture source) : IDisposable

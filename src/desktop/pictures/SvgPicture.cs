@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -7,13 +7,16 @@ namespace Glowtown.Desktop;
 /// <summary>A parsed drawing that can be turned into pixels at any size.</summary>
 internal sealed class SvgPicture : IDisposable
 {
-    private readonly SKSvg svg = new();
+    private static readonly ConditionalWeakTable<Sprite, SvgPicture> Parsed = [];
+
+    // Only the drawing commands are kept: the document that they come from is many times larger.
+    private readonly SKPicture? picture;
 
     public SvgPicture(string source, string name)
     {
         try
         {
-            svg.FromSvg(source);
+            picture = new SKSvg().FromSvg(source);
         }
         catch (Exception error)
         {
@@ -21,21 +24,34 @@ internal sealed class SvgPicture : IDisposable
         }
     }
 
+    /// <summary>The drawing of a sprite, which is parsed once. Any thread may ask.</summary>
+    public static SvgPicture Of(Sprite sprite) =>
+        Parsed.GetValue(sprite, static sprite => new SvgPicture(sprite.Svg!, sprite.AssetName));
+
     /// <summary>Premultiplied pixels of the drawing stretched to a size.</summary>
     public uint[] Rasterise(int width, int height, bool bottomRowFirst = true)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        if (svg.Picture is { } picture)
+        var pixels = new uint[width * height];
+        Rasterise(pixels, width, height, bottomRowFirst);
+        return pixels;
+    }
+
+    public unsafe void Rasterise(Span<uint> pixels, int width, int height, bool bottomRowFirst = true)
+    {
+        fixed (uint* first = pixels[..(width * height)])
         {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)first);
+            var canvas = surface.Canvas;
+            canvas.Clear();
+            if (picture is null)
+                return;
             if (bottomRowFirst)
                 canvas.Scale(1, -1, 0, height / 2f);
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
-        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
     }
 
-    public void Dispose() => svg.Dispose();
+    public void Dispose() => picture?.Dispose();
 }

@@ -6,7 +6,7 @@ internal readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vec
 }
 
 /// <summary>Neighbouring triangles of a mesh that are culled and drawn together.</summary>
-internal sealed record MeshPiece(MeshVertex[] Vertices, ushort[] Indices, bool IsGlass)
+internal sealed record MeshPiece(MeshVertex[] Vertices, ushort[] Indices, Vector3 Min, Vector3 Max, bool IsGlass)
 {
     /// <summary>Below this many triangles, another draw costs more than culling saves.</summary>
     private const int SmallPiece = 600;
@@ -16,15 +16,36 @@ internal sealed record MeshPiece(MeshVertex[] Vertices, ushort[] Indices, bool I
 
     private const float CellSize = 7;
 
-    public Vector3 Min { get; } = Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
-    public Vector3 Max { get; } = Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max);
+    /// <summary>From a mesh's vertex numbers to those of the piece being gathered; kept only to spare the collector.</summary>
+    [ThreadStatic]
+    private static Dictionary<int, int>? renumbered;
 
     /// <summary>Parts a mesh's glass from its solid triangles, and cuts wide scenery into cells.</summary>
-    public static IEnumerable<MeshPiece> Cut(Mesh mesh) =>
-        Enumerable
-            .Range(0, mesh.TriangleCount)
-            .GroupBy(triangle => HasTranslucentCorner(mesh, triangle))
-            .SelectMany(kind => Halve(mesh, [.. kind]).Select(triangles => Gather(mesh, triangles, kind.Key)));
+    public static List<MeshPiece> Cut(Mesh mesh)
+    {
+        var triangles = new int[mesh.TriangleCount];
+        var (solid, glass) = (0, 0);
+        for (var triangle = 0; triangle < triangles.Length; triangle++)
+            triangles[HasTranslucentCorner(mesh, triangle) ? triangles.Length - ++glass : solid++] = triangle;
+
+        List<MeshPiece> pieces = [];
+        AddCells(triangles.AsSpan(..solid), isGlass: false);
+        AddCells(triangles.AsSpan(solid..), isGlass: true);
+        return pieces;
+
+        void AddCells(Span<int> part, bool isGlass)
+        {
+            if (TrySortAlongWidth(mesh, part))
+            {
+                AddCells(part[..(part.Length / 2)], isGlass);
+                AddCells(part[(part.Length / 2)..], isGlass);
+            }
+            else if (!part.IsEmpty)
+            {
+                pieces.Add(Gather(mesh, part, isGlass));
+            }
+        }
+    }
 
     private static bool HasTranslucentCorner(Mesh mesh, int triangle)
     {
@@ -36,38 +57,49 @@ internal sealed record MeshPiece(MeshVertex[] Vertices, ushort[] Indices, bool I
         return false;
     }
 
-    private static IEnumerable<int[]> Halve(Mesh mesh, int[] triangles)
+    /// <summary>Lines triangles up along the longer side of their cell; false when it is not worth halving.</summary>
+    private static bool TrySortAlongWidth(Mesh mesh, Span<int> triangles)
     {
         if (triangles.Length <= SmallPiece)
-            return [triangles];
-        var corners = Array.ConvertAll(triangles, triangle => mesh.Positions[mesh.Indices[triangle * 3]]);
-        var size = corners.Aggregate(Vector3.Max) - corners.Aggregate(Vector3.Min);
+            return false;
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var triangle in triangles)
+            (min, max) = (Vector3.MinNative(min, PlaceOf(triangle)), Vector3.MaxNative(max, PlaceOf(triangle)));
+        var size = max - min;
         if (MathF.Max(size.X, size.Z) <= CellSize && triangles.Length <= LargestPiece)
-            return [triangles];
+            return false;
 
-        Array.Sort(Array.ConvertAll(corners, corner => size.X > size.Z ? corner.X : corner.Z), triangles);
-        var middle = triangles.Length / 2;
-        return Halve(mesh, triangles[..middle]).Concat(Halve(mesh, triangles[middle..]));
+        var places = new float[triangles.Length];
+        for (var i = 0; i < places.Length; i++)
+            places[i] = size.X > size.Z ? PlaceOf(triangles[i]).X : PlaceOf(triangles[i]).Z;
+        places.AsSpan().Sort(triangles);
+        return true;
+
+        Vector3 PlaceOf(int triangle) => mesh.Positions[mesh.Indices[triangle * 3]];
     }
 
-    private static MeshPiece Gather(Mesh mesh, int[] triangles, bool isGlass)
+    private static MeshPiece Gather(Mesh mesh, Span<int> triangles, bool isGlass)
     {
-        var vertices = new List<MeshVertex>();
-        var indices = new List<ushort>(triangles.Length * 3);
-        var renumbered = new Dictionary<int, ushort>();
-        Array.Sort(triangles);
-        foreach (var triangle in triangles)
+        renumbered ??= [];
+        var indices = new ushort[triangles.Length * 3];
+        triangles.Sort();
+        for (var i = 0; i < indices.Length; i++)
         {
             // The world is left-handed and OpenGL is not, so each triangle is wound the other way.
-            for (var corner = 2; corner >= 0; corner--)
-            {
-                var index = mesh.Indices[triangle * 3 + corner];
-                if (renumbered.TryAdd(index, (ushort)vertices.Count))
-                    vertices.Add(VertexAt(mesh, index));
-                indices.Add(renumbered[index]);
-            }
+            var index = mesh.Indices[triangles[i / 3] * 3 + 2 - i % 3];
+            renumbered.TryAdd(index, renumbered.Count);
+            indices[i] = (ushort)renumbered[index];
         }
-        return new MeshPiece([.. vertices], [.. indices], isGlass);
+
+        var vertices = new MeshVertex[renumbered.Count];
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var (index, place) in renumbered)
+        {
+            vertices[place] = VertexAt(mesh, index);
+            (min, max) = (Vector3.MinNative(min, mesh.Positions[index]), Vector3.MaxNative(max, mesh.Positions[index]));
+        }
+        renumbered.Clear();
+        return new MeshPiece(vertices, indices, min, max, isGlass);
     }
 
     private static MeshVertex VertexAt(Mesh mesh, int index) =>

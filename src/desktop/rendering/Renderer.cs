@@ -3,6 +3,8 @@ namespace Glowtown.Desktop;
 /// <summary>Turns the present moment of a game into a picture. It needs an open window.</summary>
 internal sealed class Renderer : IDisposable
 {
+    private const string CommonCharacters = "0123456789.,:/+%ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
+
     private readonly FlatBatch batch;
     private readonly WorldRenderer world;
     private readonly InterfaceRenderer ui;
@@ -46,6 +48,18 @@ internal sealed class Renderer : IDisposable
         return frame;
     }
 
+    /// <summary>Does now, while the player waits anyway, what would hold up the first showing of a world or a window.</summary>
+    public void WarmUp(IEnumerable<Sprite> drawings)
+    {
+        Task.Run(() => Log.Guard(() => Parse(drawings)));
+        foreach (var character in CommonCharacters)
+        {
+            pictures.Glyphs.Get(character, bold: false);
+            pictures.Glyphs.Get(character, bold: true);
+        }
+        world.Refresh(ShaderSampler(), pictures);
+    }
+
     /// <summary>Writes the latest picture as a PNG file.</summary>
     public void Save(string path) => ImageFiles.WritePng(path, frame.Texture.Read(), frame.Width, frame.Height);
 
@@ -56,6 +70,23 @@ internal sealed class Renderer : IDisposable
         ui.Dispose();
         world.Dispose();
         batch.Dispose();
+    }
+
+    private static void Parse(IEnumerable<Sprite> drawings)
+    {
+        foreach (var drawing in drawings)
+            SvgPicture.Of(drawing);
+    }
+
+    /// <summary>A blurred picture of a solid and a glass triangle: drivers compile a shader only when it first draws.</summary>
+    private static RenderTexture ShaderSampler()
+    {
+        Vector3[] corners = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX, Vector3.One];
+        var mesh = new Mesh(corners, corners, [Color.White, Color.White, Color.White, Color.Clear], [0, 1, 2, 1, 3, 2]);
+        var (sharp, blurred) = (new RenderTexture(64, 64), new RenderTexture(64, 64));
+        sharp.DrawStill(mesh, Daylight.Default, holdout: mesh);
+        blurred.DrawFrom(sharp, TextureFilter.BlurVertically, radius: 1);
+        return blurred;
     }
 
     private void Prepare(int width, int height)

@@ -17,6 +17,12 @@ internal sealed class WorldRenderer(FlatBatch batch, FrameCost cost) : IDisposab
 
     public void Draw(ReadOnlySpan<WorldDrawList> cameras, Surface target, PictureStore pictures)
     {
+        if (cameras.IsEmpty)
+        {
+            target.Bind();
+            Surface.Clear(Color.Black);
+            return;
+        }
         foreach (var world in cameras)
             RefreshTexturesIn(world, pictures);
 

@@ -7,13 +7,19 @@ internal sealed class GameWindow : IDisposable
     private const int IconSide = 128;
     private const int UsualRefreshRate = 60;
 
+    /// <summary>By then the title picture is up, and the start-up has been set going and only waits.</summary>
+    private const int WarmUpFrame = 10;
+
     private static readonly Color Bars = Color.Hex(0x2B1830);
 
     private readonly Display display;
     private readonly Renderer renderer;
+    private long framesShown;
 
     public GameWindow()
     {
+        var icon = Task.Run(DrawIcon);
+
         // Only macOS measures windows in anything but real pixels.
         var density = OperatingSystem.IsMacOS() ? Rl.ConfigFlags.HighDpiWindow : 0;
         display = new Display(
@@ -25,7 +31,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Raylib.SetWindowMinSize(Viewport.Width / 5, Viewport.Height / 5);
         FitTo(monitor);
-        SetIcon();
+        SetIcon(icon.Result);
         Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
     }
 
@@ -56,6 +62,9 @@ internal sealed class GameWindow : IDisposable
             Surface.Clear(Bars);
         picture.CopyToWindow(area.X, height - area.Y - area.Height);
         Raylib.SwapScreenBuffer();
+
+        if (++framesShown == WarmUpFrame)
+            renderer.WarmUp(runtime.Catalog.Drawings);
     }
 
     public void Dispose()
@@ -78,10 +87,15 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private static unsafe void SetIcon()
+    private static uint[] DrawIcon()
     {
         using var drawing = new SvgPicture(EmbeddedText.Read("icon.svg"), "icon");
-        fixed (uint* pixels = drawing.Rasterise(IconSide, IconSide, bottomRowFirst: false))
+        return drawing.Rasterise(IconSide, IconSide, bottomRowFirst: false);
+    }
+
+    private static unsafe void SetIcon(uint[] drawn)
+    {
+        fixed (uint* pixels = drawn)
         {
             var icon = new Rl.Image
             {

@@ -12,6 +12,9 @@ public sealed class ContentCatalog
     /// <summary>The scene that the game opens with.</summary>
     public string? FirstScene { get; set; }
 
+    /// <summary>The packaged drawings, which a host may get ready ahead of their use, on any thread.</summary>
+    public IEnumerable<Sprite> Drawings { get; set; } = [];
+
     /// <summary>The resource path that belongs to a type: its full name with "/" for ".".</summary>
     public static string PathOf(Type type) => type.FullName!.Replace('.', '/');
 

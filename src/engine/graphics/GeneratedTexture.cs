@@ -11,12 +11,17 @@ public sealed class GeneratedTexture(int width, int height, Action<Texture> draw
         get
         {
             if (!drawn.TryGetTarget(out var texture))
-            {
-                texture = new Texture(Width, Height);
-                draw(texture);
-                drawn.SetTarget(texture);
-            }
+                drawn.SetTarget(texture = Draw());
             return texture.Pixels;
         }
+    }
+
+    public override Texture Clone() => drawn.TryGetTarget(out var texture) ? texture.Clone() : Draw();
+
+    private Texture Draw()
+    {
+        var texture = new Texture(Width, Height) { AssetName = AssetName };
+        draw(texture);
+        return texture;
     }
 }

@@ -26,7 +26,7 @@ public class Texture(int width, int height) : Asset
 
     public void Apply() => Version++;
 
-    public Texture Clone()
+    public virtual Texture Clone()
     {
         var clone = new Texture(Width, Height) { AssetName = AssetName };
         Pixels.CopyTo(clone.Pixels);

@@ -4,6 +4,7 @@ namespace Glowtown.Engine;
 internal sealed class SceneLoader(ContentCatalog catalog, SceneGraph graph)
 {
     private readonly Queue<SceneLoad> loads = new();
+    private SceneLoad? prepared;
 
     public string CurrentName { get; private set; } = "";
     public Signal<string, string> Changed { get; } = new();
@@ -18,13 +19,18 @@ internal sealed class SceneLoader(ContentCatalog catalog, SceneGraph graph)
         return load;
     }
 
+    public void Prepare(string name) => prepared = catalog.SceneNames.Contains(name) ? new SceneLoad(name) : null;
+
     public void Advance()
     {
+        if (prepared is not null)
+            prepared.Built ??= catalog.BuildScene(prepared.Name);
         if (!loads.TryPeek(out var load))
             return;
         if (load.Built is not { } scene)
         {
-            load.Built = catalog.BuildScene(load.Name);
+            load.Built = prepared?.Name == load.Name ? prepared.Built : catalog.BuildScene(load.Name);
+            prepared = null;
         }
         else
         {

@@ -16,6 +16,9 @@ public static class Scenes
     /// <summary>Begins to replace the running scene; the work is spread over the next two frames.</summary>
     public static SceneLoad Load(string name) => Runtime.Current.SceneLoader.Begin(name);
 
+    /// <summary>Has a scene built in the next frame, so that a <see cref="Load"/> which follows finds that done.</summary>
+    public static void Prepare(string name) => Runtime.Current.SceneLoader.Prepare(name);
+
     public static T? Find<T>(bool includeInactive = false)
         where T : class
     {

@@ -76,6 +76,7 @@ public sealed class LoadLevel : Component
     {
         var loadStarted = Time.RealSinceStart;
         loadingBar.fillAmount = 0;
+        Scenes.Prepare(sceneName);
         yield return LeadIn;
         yield return ProgressRoutine(Scenes.Load(sceneName), loadStarted);
     }

@@ -75,6 +75,15 @@ public sealed class LoadSceneManager : Component
         }
     }
 
+    /// <summary>Puts the wait for the clock to use: these bring all the people and furniture with them.</summary>
+    private static IEnumerator LoadDefinitions()
+    {
+        yield return null;
+        _ = Data.World.Worlds.Instance;
+        yield return null;
+        _ = Data.World.Buildings.Instance;
+    }
+
     private IEnumerator BootRoutine()
     {
         LoadingSteps = 0;
@@ -85,6 +94,7 @@ public sealed class LoadSceneManager : Component
         yield return ShowNote("Loading save data");
         SavePrefs.Init();
         SyncTime.Instance.Init();
+        StartRoutine(LoadDefinitions());
         yield return ClockWait;
         Data.PlayerInfo.Initializer.Init(Data.PlayerInfo.Initializer.LocalUserIndex);
         AdmobLoadTracker.Init(User.Current.UserInfo.Statistics);

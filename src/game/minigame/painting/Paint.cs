@@ -37,6 +37,7 @@ public sealed class Paint : Component
     internal float emotionCooldown = 3;
 
     private readonly List<Vector2Int> stroke = [];
+    private readonly List<Vector2Int> nearRow = [];
     private IBrush? brush;
     private NailMask? mask;
     private Color[] currentTexture = [];
@@ -126,9 +127,12 @@ public sealed class Paint : Component
         var reach = ((max - min) / 2).LengthSquared();
         for (var y = (int)min.Y; y < max.Y; y++)
         {
-            for (var x = (int)min.X; x < max.X; x++)
+            // A fast stroke has hundreds of points, of which only those within the brush's reach matter to a row.
+            var near = PointsNearRow(path, y, MathF.Max(radii.X, radii.Y));
+            var (left, right) = BoxAround(near, radii + Vector2.One);
+            for (var x = (int)MathF.Max(min.X, left.X); x < MathF.Min(max.X, right.X); x++)
             {
-                if (IsPaintable(x + y * spriteSize.X) && IsUnderBrush(x, y, path, radii, out var distance))
+                if (IsPaintable(x + y * spriteSize.X) && IsUnderBrush(x, y, near, radii, out var distance))
                     PaintPosition(x, y, (reach - distance) / reach / Thinning);
             }
         }
@@ -174,6 +178,17 @@ public sealed class Paint : Component
             distance = float.MinNative(distance, offset.LengthSquared());
         }
         return isInside;
+    }
+
+    private ReadOnlySpan<Vector2Int> PointsNearRow(ReadOnlySpan<Vector2Int> path, int y, float reach)
+    {
+        nearRow.Clear();
+        foreach (var point in path)
+        {
+            if (Math.Abs(point.Y - y) <= reach)
+                nearRow.Add(point);
+        }
+        return CollectionsMarshal.AsSpan(nearRow);
     }
 
     private (Vector2 Min, Vector2 Max) BoxAround(ReadOnlySpan<Vector2Int> path, Vector2 margin)

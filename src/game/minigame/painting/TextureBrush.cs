@@ -3,19 +3,20 @@ namespace NailMiniGame;
 /// <summary>A polish that lays a pattern cell for cell, neither stretched nor tiled.</summary>
 public sealed class TextureBrush(Texture texture, Sprite icon) : IBrush
 {
-    private readonly Color[] pixels = texture.Pixels.ToArray();
-
     public Texture Texture { get; } = texture;
 
+    // Taken on first use: a round has the whole palette to hand, and needs few of its patterns.
+    private Texture Pattern => field ??= Texture.Clone();
+
     public Color GetColor(int x, int y) =>
-        (uint)x < Texture.Width && (uint)y < Texture.Height ? pixels[x + y * Texture.Width] : Color.Clear;
+        (uint)x < Texture.Width && (uint)y < Texture.Height ? Pattern.GetPixel(x, y) : Color.Clear;
 
     public Color GetAverageColor()
     {
         var sum = Vector4.Zero;
-        foreach (var pixel in pixels)
+        foreach (var pixel in Pattern.Pixels)
             sum += pixel.ToVector();
-        return Color.FromVector(sum / pixels.Length).WithAlpha(1);
+        return Color.FromVector(sum / Pattern.Pixels.Length).WithAlpha(1);
     }
 
     public Sprite GetIcon() => icon;
