@@ -44,6 +44,7 @@ public sealed class PreviewTests : GameTest
         preview.PlayActionAnimation();
         game.Advance(0.5);
         Assert.InRange(preview.playStarted, 0.2f, 0.5f);
+        Assert.NotEmpty(preview.customersAnimators);
         Assert.All(
             preview.customersAnimators,
             body => Assert.Equal(2 * preview.playStarted, body!.Owner.Position.Y, 0.01f)

@@ -10,6 +10,8 @@ public sealed class TweenTests : EngineTest
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
+            Assert.Equal(0, ease.Evaluate(0), 0.001f);
+            Assert.Equal(1, ease.Evaluate(1), 0.001f);
             for (var i = 0; i < 1000; i++)
                 Assert.True(
                     MathF.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.02f,

@@ -132,10 +132,8 @@ public sealed class CustomizationWindowTests : GameTest
             game.DoubleTap(Wardrobe.workerField.GetAllInChildren<ColorCustomizationIcon>()[3].Owner);
             Assert.Equal("3", State(game).GetCustomization(dyes.GetDataKey(0)));
             Assert.Equal(1, game.Player.Statistics.Get(ParamType.CustomizedWorker));
-            Assert.All(
-                Wardrobe.workerField.GetAllInChildren<FullCustomizationIcon>(),
-                card => Assert.Equal(dyes.rows[3].Color, card.icon.icon.Color)
-            );
+            var cards = Wardrobe.workerField.GetAllInChildren<FullCustomizationIcon>();
+            Assert.Equal([dyes.rows[3].Color], cards.Select(card => card.icon.icon.Color).Distinct());
 
             game.OpenTab(Wardrobe.tabsController, 1);
             TryOnFirstForSale(game, Wardrobe.workerDefaultField.iconsList);
@@ -247,7 +245,7 @@ public sealed class CustomizationWindowTests : GameTest
             game.Tap(page.iconsList.GetItem(1)!);
             game.Tap(page.iconsList.GetItem(2)!);
             Assert.Equal(("Neat Bob", "1"), (page.title.Text, State(game).GetCustomization(styles.GetDataKey(0))));
-            Assert.True(NotePopup.Instance.Owner.ActiveSelf);
+            Assert.True(NotePopup.Instance.IsActive);
         });
 
     /// <summary>Every department but no cash desk, so that nothing is earned meanwhile.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Data.World;
-using Game;
 using Game.Popups;
 using Glowtown.Desktop;
 
@@ -87,11 +86,7 @@ internal sealed class SalonBench
 
     private static void MoveTo(GameDriver game, World city)
     {
-        var former = game.World;
-        game.Player.Worlds.ChooseWorld(city);
-        LoadLevel.Show(city.Scene, LoadLevel.GameSceneNote);
-        game.AdvanceUntil(() => !former.IsAlive());
-        game.BootToWorld();
+        game.MoveToCity(city);
         game.Advance(0.5);
     }
 

@@ -3,7 +3,6 @@ using Data.World;
 using Game;
 using Game.Buildings;
 using Game.Cars;
-using Game.Popups;
 using Velmora.Saves;
 
 namespace Glowtown.Playtest;
@@ -63,11 +62,16 @@ public sealed partial class GameDriver
     public void BootToWorld(string city)
     {
         BootToWorld();
-        if (World.World.Name == city)
-            return;
+        if (World.World.Name != city)
+            MoveToCity(Worlds.Instance.Get(city) ?? throw new PlaytestException($"There is no city \"{city}\"."));
+    }
+
+    /// <summary>Goes to a city for free, also back to an earlier one.</summary>
+    public void MoveToCity(World city)
+    {
         Player.Worlds.ChooseWorld(city);
-        LoadLevel.Show(city, LoadLevel.GameSceneNote);
-        BootToWorld();
+        LoadLevel.Show(city.Scene, LoadLevel.GameSceneNote);
+        AwaitNextWorld(World);
     }
 
     /// <summary>Loads the open world's scene anew, and runs until it is shown.</summary>

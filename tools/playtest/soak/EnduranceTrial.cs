@@ -31,7 +31,7 @@ internal static class EnduranceTrial
                     );
 
                 // Always counted at the same point: just after arriving in the first city.
-                SampleSaves.MoveTo(game, Worlds.Instance.First);
+                game.MoveToCity(Worlds.Instance.First);
                 censuses.Add(Census.Take(game));
                 var totals = Census.Totals.All.Select(name => $"{censuses[^1][name]} {name}");
                 findings.Say(
@@ -47,7 +47,7 @@ internal static class EnduranceTrial
     {
         var lastFrame = Time.FrameCount + (int)(minutes * 60 / GameDriver.FrameTime);
         var wayfinder = new Wayfinder(game);
-        SampleSaves.MoveTo(game, city);
+        game.MoveToCity(city);
         findings.Count("changes of city");
         if (game.Buildings.Departments.Count == 0)
             game.BuildEverything(levels: 10);

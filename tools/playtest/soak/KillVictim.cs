@@ -75,7 +75,7 @@ internal static class KillVictim
     {
         ShopEngine.Buy(Pack, TopBar.Instance.Owner);
         game.Advance(0.3);
-        var confirm = game.StoreCard!.GetAllInChildren<Button>().Single(button => button.Owner.Name == "store_confirm");
+        var confirm = GameDriver.ButtonOf(game.StoreCard!, "store_confirm");
         Console.WriteLine(Asked);
         game.Tap(confirm);
         Console.WriteLine(Confirmed);

@@ -1,4 +1,3 @@
-using Data.PlayerInfo;
 using Data.World;
 using Game;
 using Game.Tutorial;
@@ -35,14 +34,6 @@ internal static class SampleSaves
         return profile;
     }
 
-    /// <summary>Goes to a city for free, also back to an earlier one.</summary>
-    public static void MoveTo(GameDriver game, World city)
-    {
-        game.Player.Worlds.ChooseWorld(city);
-        LoadLevel.Show(city.Scene, LoadLevel.GameSceneNote);
-        game.BootToWorld();
-    }
-
     private static void ReachMiddle(GameDriver game)
     {
         new Wayfinder(game).OpenSalon();
@@ -60,7 +51,7 @@ internal static class SampleSaves
     private static void ReachLate(GameDriver game)
     {
         game.BuildEverything(levels: 3);
-        MoveTo(game, Worlds.Instance.AllWorlds[1]);
+        game.MoveToCity(Worlds.Instance.AllWorlds[1]);
         game.BuildEverything(levels: 40);
         foreach (var talent in Talents.Instance.AllTalents.Where((_, index) => index % 2 == 0))
             game.Player.Bonuses.AddTalent(talent);
