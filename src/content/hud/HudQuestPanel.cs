@@ -71,10 +71,9 @@ internal static class HudQuestPanel
 
     private static void AddRewardButton(SceneObject panel, QuestsController quests)
     {
-        var root = panel.Box("Reward", At.Left(140, 140, left: -156));
-        var button = root.BareButton("Collect", At.Fill()).Calls(quests.Click);
-        var gift = button.Content.Showcase(Pictures.Get("icons/gift"), At.Size(156, 156)).Owner;
-        quests.rewardButtonCurrency = [gift.Icon("coin", At.BottomRight(64, 64, -10, -8))];
+        var root = panel.Box("Reward", At.Left(140, 140, left: -148));
+        var button = root.SideButton("Collect", "gift", Palette.BuyGreen).Calls(quests.Click);
+        quests.rewardButtonCurrency = [button.Content.Icon("coin", At.BottomRight(56, 56, -10, -8))];
         button.Content.Twinkles(radius: 80, perSecond: 3);
         quests.rewardButtonAnimator = root.Add(new Animator { Graph = RewardGraph() });
     }
@@ -90,7 +89,7 @@ internal static class HudQuestPanel
             .State("Appear", HudClips.PopIn("Collect"))
             .GoTo("Taken", taken)
             .Then("Waiting")
-            .State("Waiting", HudClips.Beckon("gift"))
+            .State("Waiting", HudClips.Beckon("Disc"))
             .GoTo("Taken", taken)
             .State("Taken", AnimationClip.Once(0.2f).Part("Collect").Scale((0, 1), (0.2f, 0)))
             .Then("Hidden")

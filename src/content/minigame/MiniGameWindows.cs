@@ -67,7 +67,7 @@ internal static class MiniGameWindows
     private static (SlicedProgressBar Bar, Label Count, Label Caption) WayToReward(SceneObject parent, float width)
     {
         var caption = parent.Value("Caption", Ink.Caption.Left, At.Inset(right: 110, bottom: 62));
-        var (bar, count) = parent.ProgressBar(Palette.Gold, At.BottomLeft(width - 110, 52, bottom: 4));
+        var (bar, count) = parent.ProgressBar(Palette.Lilac, At.BottomLeft(width - 110, 52, bottom: 4));
         parent.Icon("gift", At.BottomRight(96, 96));
         return (bar, count, caption);
     }

@@ -16,10 +16,12 @@ public static class PreviewStage
     private const float CameraPitch = 18;
 
     /// <summary>How far above the middle of the picture the subject is, as a share of half its height.</summary>
-    private const float RaisedAbovePanel = 0.3f;
+    private const float RaisedAbovePanel = 0.37f;
 
-    /// <summary>Where the worker stands to be looked at, facing +z.</summary>
-    private static readonly Vector3 PosingSpot = new(-2.15f, 0, 0.7f);
+    private const float PortraitYaw = 10;
+
+    /// <summary>Where the worker stands to be looked at, facing +z: far enough to leave the furniture out of the picture.</summary>
+    private static readonly Vector3 PosingSpot = new(-3, 0, 0.7f);
 
     private static readonly Daylight Studio = new()
     {
@@ -34,7 +36,8 @@ public static class PreviewStage
         var stage = new SceneObject($"preview_{trade}");
         var worker = Stylist(trade);
         var client = Client(trade);
-        stage.AddShape("room", Room(walls), material: ShapeObjects.Glow);
+        stage.AddShape("room", Room(walls).At(PosingSpot.X / 2, 0, 0), material: ShapeObjects.Glow);
+        stage.AddShape("dressing_corner", DressingCorner.Build(walls).TurnY(PortraitYaw).At(PosingSpot));
         stage.AddShape("furniture", furniture).Add(new BlobShadow { Size = new Vector2(1.6f) });
         stage.AddChild(worker.Owner);
         stage.AddChild(client.Owner);
@@ -91,9 +94,9 @@ public static class PreviewStage
                         .TurnY(i * 18)
             ),
             Lathe(20, (Radius - 0.06f, 0.3f), (Radius - 0.06f, 0)).TurnY(9).Paint(Color.White),
-            Decal(Outlines.Heart(0.34f)).At(0, 1.2f, 0.1f - Radius).Around(20).Paint(Palette.Cream),
+            Decal(Outlines.Heart(0.34f)).At(0, 1.15f, 0.1f - Radius).Around(20).Paint(Palette.Cream),
             Disc(Radius + 0.1f, 32).Paint(Floor(walls)),
-            Disc(2.5f, 32).At(-0.8f, 0.015f, 0.2f).Paint(Palette.Cream)
+            Disc(1.3f, 32).At(-PosingSpot.X / 2, 0.015f, 0.2f).Paint(Palette.Cream)
         );
 
     private static MovableCamera AddCamera(SceneObject stage, Trade trade, Color background)
@@ -122,8 +125,8 @@ public static class PreviewStage
                 moveDuration = 0.7f,
                 CameraPoints =
                 [
-                    View(CameraPointType.Start, PosingSpot / 2 + Vector3.UnitY, from: 30, size: 3.6f),
-                    View(CameraPointType.Worker, PosingSpot + Vector3.UnitY * 1.2f, from: 10, size: 2.4f),
+                    View(CameraPointType.Start, PosingSpot / 2 + Vector3.UnitY, from: 30, size: 4.4f),
+                    View(CameraPointType.Worker, PosingSpot + Vector3.UnitY * 1.2f, from: PortraitYaw, size: 2.7f),
                     View(
                         CameraPointType.Customer,
                         Station.Of(trade).ClientHips + Vector3.UnitY * 0.7f,

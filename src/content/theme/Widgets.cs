@@ -63,7 +63,10 @@ internal static class Widgets
     {
         var (root, fill) = parent.Bar(color, spot);
         var bar = root.Add(new SlicedProgressBar { FillRect = fill.Rect, fillAmount = 0 });
-        return (bar, root.Value("Progress", Ink.Amount.Sized(30), At.Inset(left: 12, right: 12)));
+        var text = root.Value("Progress", Ink.Amount.Sized(34), At.Inset(left: 12, right: 12));
+        // Heavier than usual, since the text lies across both the light fill and the dark groove.
+        text.Outline = new TextOutline(Palette.Plum, 5);
+        return (bar, text);
     }
 
     /// <summary>A row of tabs. A tab's page is what its window is told when it is chosen.</summary>

@@ -11,7 +11,7 @@ internal static class AdvisorPanels
         Add(tutorial, Layers.Sheets, new("designer_title", Advisors.Designer, Palette.Mint), 900, remarkTop: 330);
 
     public static void AddStylist(AdvisorTutorial tutorial) =>
-        Add(tutorial, Layers.Windows, new("stylist_title", Advisors.Stylist, Palette.Lilac), 820, remarkTop: 150);
+        Add(tutorial, Layers.Windows, new("stylist_title", Advisors.Stylist, Palette.Lilac), 870, remarkTop: 150);
 
     /// <param name="sheetTop">The upper edge of the window, on which the large panel stands.</param>
     /// <param name="remarkTop">How far down the small panel hangs: clear of the balances and of what is being tried.</param>

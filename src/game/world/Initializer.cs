@@ -52,8 +52,12 @@ public sealed class Initializer : Component
     private static void DataUpdates(UserInfo player)
     {
         var compensation = new SaveFixUps(player).Apply();
-        if (compensation.Length == 0)
-            return;
+        if (compensation.Length > 0)
+            ShowCompensation(compensation);
+    }
+
+    internal static void ShowCompensation(WalletInfo.Price[] compensation)
+    {
         RewardGainPopup.Instance.Show(
             compensation,
             Localizator.Get("compensation", CaseType.UpperCase),

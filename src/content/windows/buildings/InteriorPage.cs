@@ -47,7 +47,8 @@ internal static class InteriorPage
         icon.collectionIcon = card.Picture(null, At.TopLeft(56, 56, left: 12, top: 12));
 
         // The buy button hides this until the piece is owned.
-        card.Text("item_owned", Ink.Caption, At.Bottom(160, 48, bottom: 46));
+        var plate = card.Rounded("Owned", Panels.WellColor, At.Bottom(176, 64, bottom: 36), radius: 20).Owner;
+        plate.Text("item_owned", Ink.Caption, At.Fill());
         icon.autoCheckedButton = card.NarrowBuyButton(At.Bottom(192, 96, bottom: 18));
     }
 }

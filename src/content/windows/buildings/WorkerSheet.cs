@@ -8,10 +8,10 @@ namespace Glowtown.Content;
 /// <summary>The worker window: a wardrobe under a live picture of her, and the question asked on leaving it.</summary>
 internal static class WorkerSheet
 {
-    private const float Height = 800;
+    private const float Height = 850;
     private const float ColorsHeight = 96;
 
-    private static readonly Spot Page = At.Inset(top: 108, bottom: -12);
+    private static readonly Spot Page = At.Inset(top: 112, bottom: 8);
 
     public static WorkerCustomizationPopup Create()
     {

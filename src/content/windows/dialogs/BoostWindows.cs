@@ -26,7 +26,7 @@ internal static class BoostWindows
         window.coinsField = body.Well("Coins", At.Top(620, 130, top: 476)).PriceField(Ink.Heading.Sized(72), At.Fill());
 
         body.Icon("clock", At.TopLeft(92, 92, left: 10, top: 636));
-        (window.timeFillBar, window.timeRemain) = body.ProgressBar(Palette.Gold, At.TopLeft(590, 64, 116, top: 650));
+        (window.timeFillBar, window.timeRemain) = body.ProgressBar(Palette.Pink, At.TopLeft(590, 64, 116, top: 650));
         window.maxTimeBar = body.Value("Capacity", Ink.Heading, At.TopRight(150, 54, top: 632));
         body.Text("money_box_capacity", Ink.Caption, At.TopRight(150, 40, top: 684));
         body.Text("money_box_hint", Ink.Caption, At.TopBand(90, top: 750, sides: 20));

@@ -19,6 +19,8 @@ internal static class CitiesLeg
             game.BootToWorld();
             Tourist.SilenceQuestions();
             tourist.Look($"city-{city}-new", after: 3);
+            if (city == cities)
+                NoCashier(tourist);
             game.BuildEverything();
             tourist.Look($"city-{city}-built", BusySeconds);
             game.Scroll(Viewport.Size / 2, -30);
@@ -26,6 +28,13 @@ internal static class CitiesLeg
             if (city < cities)
                 Move(tourist, to: city + 1);
         }
+    }
+
+    private static void NoCashier(Tourist tourist)
+    {
+        CashesUpgradesPopup.Instance.Show();
+        tourist.LookAt<CashesUpgradesPopup>("cash-desks-no-cashier");
+        tourist.Back();
     }
 
     private static void Move(Tourist tourist, int to)

@@ -24,6 +24,7 @@ internal static class DialogsLeg
         TalentsAndManagers(tourist);
         Advisors(tourist);
         Questions(tourist);
+        Compensation(tourist);
 
         CheatsPopup.AddButton("Game", new("Add coins", () => tourist.Game.Coins += 1000));
         var cheats = tourist.Game.ShowCheats();
@@ -101,6 +102,13 @@ internal static class DialogsLeg
         tourist.PressHud("hud_stylist");
         tourist.LookAt<TopStylistPopup>("top-stylist");
         tourist.Back();
+    }
+
+    /// <summary>Only a save from an older version is compensated, so the window is opened as the start-up would.</summary>
+    private static void Compensation(Tourist tourist)
+    {
+        Initializer.ShowCompensation([new(MoneyType.Hard, 120), new(MoneyType.Prestige, 45)]);
+        tourist.Hands.Press(tourist.LookAt<RewardGainPopup>("compensation"), "reward_great");
     }
 
     private static void Questions(Tourist tourist)
