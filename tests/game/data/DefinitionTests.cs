@@ -75,7 +75,8 @@ public sealed class DefinitionTests : GameTest
                 "4|change|master|0|||hair",
                 "5|build|nowhere|0|||",
                 "6|service||x|||",
-                "7|service"
+                "7|service",
+                "8|upgrade|cashier|0|||3"
             );
             var (parking, interior, service) = (table.Quests[0], table.Quests[1], table.Quests[2]);
 
@@ -85,12 +86,13 @@ public sealed class DefinitionTests : GameTest
                     "quest_BuyInterior_0_department_1",
                     "quest_Service_",
                     "quest_Change_hair_master",
+                    "quest_Upgrade_0_cashier",
                 ],
                 table.Quests.Select(quest => quest.Name)
             );
             Assert.Equal(("2/4", 0.5f), (parking.GetProgressString(3), parking.GetProgress(3)));
             Assert.Equal([false, true], new[] { 4, 5 }.Select(parking.IsComplete));
-            Assert.EndsWith(": 4", parking.Description);
+            Assert.EndsWith("level 3", table.Quests[4].Description);
             Assert.Equal((2.5, true), (service.Reward.Value, service.IsComplete(1)));
 
             table.Reading(header, "2|open|city_2|0|||", "3|service||0|||40");
