@@ -33,6 +33,9 @@ public sealed class DesignOffers : Component
 
     public static Purchase? ActivePurchase { get; private set; }
 
+    /// <summary>What a price reads when the store cannot tell it.</summary>
+    public static string ErrorString => StorePrice.ErrorText;
+
     public WorldController? World { get; private set; }
 
     private Purchase? Current => purchases.ElementAtOrDefault(currentOffer);
@@ -59,7 +62,7 @@ public sealed class DesignOffers : Component
         if (ActivePurchase is { } offer)
         {
             var collection = CheckCollection(offer);
-            offerRow.Show(offer, $"{collection.Total}", $"{collection.TotalPrestige:F0}", StorePrice.TextOf(offer));
+            offerRow.Show(offer, $"{collection.Total}", $"{collection.TotalPrestige:F0}", GetPurchasePrice(offer));
             delayedRefreshRoutine = RoutineBehaviour.Run(RefreshLater());
         }
         else
@@ -93,6 +96,9 @@ public sealed class DesignOffers : Component
             select row;
         return Tally.Of(rows, World!, reward => reward.Type == WalletInfo.MoneyType.Prestige ? reward.Value : 0);
     }
+
+    /// <summary>The store's price of a purchase, or <see cref="ErrorString"/> when the store has none.</summary>
+    public static string GetPurchasePrice(Purchase purchase) => StorePrice.Of(purchase) ?? ErrorString;
 
     /// <summary>Records that the player has seen the offer.</summary>
     public void SetShown()

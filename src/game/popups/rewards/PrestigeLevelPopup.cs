@@ -39,8 +39,7 @@ public sealed class PrestigeLevelPopup : SingletonPopup<PrestigeLevelPopup>
         Show();
         RefreshLevel();
         Refresh();
-        // The salon starts at level 1 with none of the talent.
-        WriteShares(buffs, index => Bonus(currentLevel - 1, index));
+        RefreshBuffs();
     }
 
     public void LevelUp()
@@ -52,12 +51,19 @@ public sealed class PrestigeLevelPopup : SingletonPopup<PrestigeLevelPopup>
             Refresh();
             onLevelUp?.Invoke(currentLevel);
         }
-        WriteShares(buffDeltas, index => Bonus(currentLevel, index) - Bonus(lastLevel, index));
+        UpdateDeltaBuffs(lastLevel, currentLevel);
         RefreshLevel();
         animator?.Replay("LevelUp");
     }
 
     public void RefreshLevel() => level.Text = $"{currentLevel}";
+
+    /// <summary>Writes what the talent gives now; the salon starts at level 1 with none of it.</summary>
+    public void RefreshBuffs() => WriteShares(buffs, index => Bonus(currentLevel - 1, index));
+
+    /// <summary>Writes what a level-up from one level to another added to each value.</summary>
+    public void UpdateDeltaBuffs(int lastLevel, int nextLevel) =>
+        WriteShares(buffDeltas, index => Bonus(nextLevel, index) - Bonus(lastLevel, index));
 
     private void Refresh()
     {
