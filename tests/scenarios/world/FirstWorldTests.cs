@@ -5,6 +5,7 @@ using Game.Customers;
 using Game.Popups;
 using Glowtown.Content;
 using Glowtown.Playtest;
+using VL;
 
 namespace Glowtown.Tests;
 
@@ -47,6 +48,28 @@ public sealed class FirstWorldTests : GameTest
             game.AdvanceUntil(() => game.VisitorsServed > served, withinSeconds: 45);
         });
     }
+
+    [Fact]
+    public void ANewSaveIsNotCompensatedAndReportsTheFirstRoomAndTheHaircutMilestones() =>
+        Profile.Play(game =>
+        {
+            var analytics = new AnalyticsRecorder();
+            game.AdvanceUntil(() => VLSdk.IsReady);
+            AnalyticsRecorder.Connect();
+            game.BootToWorld();
+            Assert.Equal(1, game.Player.Keys.KeyCount("customization_prestige_recalculation"));
+            Assert.False(RewardGainPopup.IsOpen);
+
+            game.Build("department_1");
+            var started = Assert.Single(analytics.Events, sent => sent.Name == "service_started");
+            Assert.Equal(1, started.Properties?["department"]);
+
+            game.Upgrade("department_1", levels: 13);
+            Assert.DoesNotContain(analytics.Events, sent => sent.Name == "haircut_upgraded");
+            game.Upgrade("department_1", levels: 2);
+            var milestone = Assert.Single(analytics.Events, sent => sent.Name == "haircut_upgraded");
+            Assert.Equal((15, 15), (milestone.Properties?["lvl"], game.LevelOf("department_1")));
+        });
 
     [Fact]
     public void TimeAwayIsPaidAtTheShownIncomeForUpToTwoHours()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Data.PlayerInfo;
 using Data.World;
 using Game;
@@ -6,6 +7,7 @@ using Game.Buildings.Workers;
 using Game.Cars;
 using Game.Customers;
 using Game.Popups;
+using Game.UI;
 using Glowtown.Content;
 using Glowtown.Playtest;
 using static Data.PlayerInfo.StatisticsInfo;
@@ -41,6 +43,51 @@ public sealed class SalonLifeTests : GameTest
             Assert.Equal(5, statistics.Get(ParamType.DriveInUsed));
             Assert.Equal(20, statistics.Get(ParamType.WorkerWishNotificationHaircutChangeClicked));
         });
+
+    [Fact]
+    public void AStylistWishesForAHaircutInItsTimeAndTheChosenOneOutlastsARestart()
+    {
+        var (key, chosen) = ("", "");
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            Scenes.Find<RateUsController>()!.Enabled = false;
+            game.OpenSalon();
+            game.World.CarsController!.Enabled = false;
+            var room = game.RowOf(BuildingNames.FirstDepartment);
+            Worker? Wishing() =>
+                room.Object!.Workers.Select(post => post.Worker).FirstOrDefault(w => w.Wish is not null);
+
+            // The timer starts with the world, a few frames before the salon is built.
+            Assert.InRange(game.AdvanceUntil(() => Wishing() is not null, withinSeconds: 280), 200, 270);
+            var worker = Wishing()!;
+            var index = Array.FindIndex(room.Object!.Workers, post => post.Worker == worker);
+            key = WorkerHairModelWish.HairModelsOf(room)!.GetDataKey(index);
+
+            game.LookAt(worker.Owner.Position);
+            var bubble = Scenes.FindAll<WorldBubble>().Single(shown => shown.Follows(worker.BarPoint));
+            game.TapInWorld(bubble.Owner);
+            game.Advance(0.6);
+            Assert.True(WorkerCustomizationPopup.IsOpen);
+            Assert.False(bubble.IsActive);
+            Assert.NotNull(worker.Wish);
+
+            var hairs = WorkerCustomizationPopup.Instance.workerField.hairIconsList;
+            game.Tap(hairs.GetAllInChildren<CustomizationIcon>().Last(icon => icon.Available && game.CanTap(icon)));
+            game.PressEscape();
+            game.Advance(0.6);
+            chosen = room.State.GetCustomization(key) ?? "";
+            Assert.True(int.Parse(chosen, CultureInfo.InvariantCulture) > 0, $"{key} holds \"{chosen}\".");
+            Assert.Null(worker.Wish);
+            game.Advance(11);
+        });
+
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            Assert.Equal(chosen, game.RowOf(BuildingNames.FirstDepartment).State.GetCustomization(key));
+        });
+    }
 
     [Fact]
     public void ManagersTourTheSalonUprightAndAreBackAfterARestart()
