@@ -1,5 +1,6 @@
 using Game.Buildings;
 using Game.Cars;
+using Glowtown.Playtest;
 using static Glowtown.Tests.SmallSalon;
 
 namespace Glowtown.Tests;
@@ -79,9 +80,39 @@ public sealed class TrafficTests
             var bus = Scenes.Find<Bus>()!;
             salon.Game.AdvanceUntil(() => passengers.Count > 0);
             Assert.InRange(Vector3.Distance(salon.Cars.BusStop.Position, bus.Owner.Position), 0, 0.01);
+            Assert.Equal(["12-bus-v01", "13-bus-talking-v03"], salon.Game.Sounds.Started.Where(IsBusSound));
 
+            // Each passenger takes up to a tenth of a second, rounded up to whole frames.
+            var unloading = salon.Game.AdvanceUntil(() => passengers.Count == 40);
+            Assert.InRange(unloading, 0, 40 * (0.1 + GameDriver.FrameTime));
             salon.Game.AdvanceUntil(() => !bus.IsActive);
             Assert.Equal(40, passengers.Count);
             salon.Game.AdvanceUntil(() => salon.Customers.Visitors.Count == 0, 200);
+
+            static bool IsBusSound(string clip) => clip.Contains("bus");
+        });
+
+    [Fact]
+    public void CarsComeAsOftenAsTheBillboardAsksButNeverLessOftenThanTheRangeAllows() =>
+        Play(salon =>
+        {
+            static List<float> Gaps(SmallSalon salon) =>
+                [.. Enumerable.Range(0, 400).Select(_ => salon.Cars.CarInterval)];
+
+            var unadvertised = Gaps(salon);
+            Assert.All(unadvertised, gap => Assert.InRange(gap, 3f, 10f));
+            Assert.True(unadvertised.Max() - unadvertised.Min() > 5, "The gaps without a billboard hardly vary.");
+
+            // The billboard's gap, 0.9 to 1.2 times its interval, wins only where it is the shorter.
+            salon.Build(Billboard);
+            Assert.Equal(5, salon.Buildings.Advertisement!.WorkInterval, 0.01);
+            Assert.All(Gaps(salon), gap => Assert.InRange(gap, 3f, 6f));
+
+            salon.Upgrade(Billboard);
+            var interval = salon.Buildings.Advertisement.WorkInterval;
+            Assert.InRange(interval, 0.1f, 2.5f);
+            var advertised = Gaps(salon);
+            Assert.All(advertised, gap => Assert.InRange(gap, 0.9f * interval, 1.2f * interval));
+            Assert.True(advertised.Max() - advertised.Min() > 0.2f * interval, "The billboard's gaps do not vary.");
         });
 }

@@ -1,6 +1,7 @@
 using Data.PlayerInfo;
 using Game.Buildings;
 using Game.Customers;
+using Glowtown.Playtest;
 using static Glowtown.Tests.SmallSalon;
 
 namespace Glowtown.Tests;
@@ -72,6 +73,32 @@ public sealed class VisitTests
 
             salon.Game.AdvanceUntil(() => salon.Customers.Visitors.Count == 0, 200);
             Assert.Equal((30, 0), (salon.Coins, hair.Queue));
+        });
+
+    [Fact]
+    public void VisitorsOnFootArriveAtUnevenGapsOverTheTimeGiven() =>
+        Play(salon =>
+        {
+            salon.Build(Hair, Desk);
+            var arrivals = new List<double>();
+            var elapsed = 0.0;
+            salon.Customers.OnCustomerMoving.AddListener(
+                (visitor, _) =>
+                {
+                    if (visitor.State == Customer.CustomerState.Enter)
+                        arrivals.Add(elapsed);
+                }
+            );
+
+            // Three visitors over 6 s: each gap is 2 s times a draw from 0.5 to 1.5.
+            salon.Customers.SpawnCustomers(3, 6);
+            for (; elapsed < 12; elapsed += GameDriver.FrameTime)
+                salon.Game.Frame();
+
+            Assert.Equal(3, arrivals.Count);
+            var gaps = arrivals.Zip(arrivals.Prepend(0.0), (arrival, before) => arrival - before);
+            Assert.All(gaps, gap => Assert.InRange(gap, 1 - 2 * GameDriver.FrameTime, 3 + 2 * GameDriver.FrameTime));
+            Assert.All(salon.Customers.Visitors, visitor => Assert.Null(visitor.CustomerTransport));
         });
 
     [Fact]
