@@ -7,6 +7,7 @@ using Glowtown.Content;
 using Glowtown.Playtest;
 using Velmora.Localization;
 using Velmora.Sound;
+using static Game.PurchasesShop.PurchaseSelectorButton.PurchaseRow;
 
 namespace Glowtown.Tests;
 
@@ -48,6 +49,9 @@ public sealed class ContentCheckTests : GameTest
             "no price for the key \"priceless\"",
             "The talent .* has no row",
             "The shop item .* lacks its reward",
+            "Sloppy.*the cool-down of week_gift is longer than its timer can show",
+            "The ad-priced item endless_gift has no timed cool-down",
+            "Sloppy.*the shop stamps .*no_ads, which is a limited item",
             "Quest 1 .* cannot be finished",
             "Quest 2 .* cannot be finished",
             "Quest 3 .* cannot be finished",
@@ -102,6 +106,15 @@ public sealed class ContentCheckTests : GameTest
                 root.Add(new Animator { Graph = new AnimatorGraph().State("Idle").Then("Nowhere") });
                 root.Add(new QuestsController());
                 root.Add(new Worker { workAnimationName = "Juggle", customerAnimation = "Levitate" });
+                root.AddChild("Till").Add(new Shop { requiredKeys = [ShopItems.NoAds] });
+                var timer = root.AddChild("Timer");
+                root.Add(
+                    new PurchaseSelectorButton
+                    {
+                        Purchases = [new("week_gift", RequirementType.KeyOldGreater, 7 * 86_400)],
+                        Timer = timer.Add(new KeyTimer { timerText = timer.Add<Label>() }),
+                    }
+                );
                 return root;
             }
         );
@@ -121,6 +134,14 @@ public sealed class ContentCheckTests : GameTest
 
         Talents.Instance.AllTalents[0].prices = [];
         Purchases.Instance.Items[0].Reward = null!;
+        Purchases.Instance.Items.Add(
+            new Purchase
+            {
+                PurchaseId = "endless_gift",
+                PriceType = Purchase.PriceTypesEnum.Ad,
+                Reward = new(),
+            }
+        );
     }
 
     private static void BreakQuests() =>

@@ -83,6 +83,19 @@ public sealed class PaintTests : EngineTest
     }
 
     [Fact]
+    public void APatternTintsTheBrushWithItsOpaqueCellsAlone()
+    {
+        var paint = Surface(sticker: (_, _) => 0);
+        var dotted = Filled((x, _) => x < 5 ? new Color(1, 0, 0) : new Color(0, 0, 1, 0.5f));
+        var faint = Filled((_, _) => Color.Black.WithAlpha(0.5f));
+
+        paint.Brush = new TextureBrush(dotted, new Sprite(dotted));
+        Assert.Equal(new Color(1, 0, 0), paint.brushRenderer.Color);
+        paint.Brush = new TextureBrush(faint, new Sprite(faint));
+        Assert.Equal(Color.White, paint.brushRenderer.Color);
+    }
+
+    [Fact]
     public void TheBrushStopsAtTheEdgeOfItsRangeAndOfItsLean()
     {
         var holder = SceneObject.Spawn("Brush");

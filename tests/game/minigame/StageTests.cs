@@ -66,6 +66,28 @@ public sealed class StageTests : GameTest
             Assert.Same(Round.paintStage.doneButton, Round.paintStage.DoneButton);
         });
 
+    [Theory]
+    [InlineData(0.5f, 1, 1, 0.8333f)]
+    [InlineData(1, 0.5f, 0, 0.5f)]
+    public void ARoundScoresTheMeanOfItsSteps(float filing, float baseCoat, float topCoat, float expected) =>
+        Play(game =>
+        {
+            Record.AddReward(Nails, Stickers.Catalogue.Key, 0);
+            List<float> results = [];
+            Round.OnCompleteGame.AddListener(results.Add);
+            Start(game);
+
+            Stage[] stages = [Round.cutStage, Round.paintStage, Round.paintStage];
+            float[] scores = [filing, baseCoat, topCoat];
+            Assert.Equal(stages.Length, Round.Configs.Count);
+            for (var step = 0; step < stages.Length; step++)
+            {
+                Assert.Empty(results);
+                stages[step].OnCompleted.Invoke(Round.ReferenceTexture, scores[step]);
+            }
+            Assert.Equal(expected, Assert.Single(results), 0.0001f);
+        });
+
     [Fact]
     public void TheFirstBottleStartsOpenAndGetsItsCapBack() =>
         Play(game =>

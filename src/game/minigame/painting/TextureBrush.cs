@@ -11,12 +11,18 @@ public sealed class TextureBrush(Texture texture, Sprite icon) : IBrush
     public Color GetColor(int x, int y) =>
         (uint)x < Texture.Width && (uint)y < Texture.Height ? Pattern.GetPixel(x, y) : Color.Clear;
 
+    /// <summary>The mean of the pattern's opaque cells, which are the ones that it lays as they are.</summary>
     public Color GetAverageColor()
     {
-        var sum = Vector4.Zero;
+        var (sum, count) = (Vector4.Zero, 0);
         foreach (var pixel in Pattern.Pixels)
+        {
+            if (pixel.A < 1)
+                continue;
             sum += pixel.ToVector();
-        return Color.FromVector(sum / Pattern.Pixels.Length).WithAlpha(1);
+            count++;
+        }
+        return count == 0 ? Color.White : Color.FromVector(sum / count).WithAlpha(1);
     }
 
     public Sprite GetIcon() => icon;
