@@ -35,12 +35,17 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("Error", game.Log);
     }
 
-    [Fact]
-    public void WithNoDisplayItSaysSoInOneLine()
+    [Theory]
+    [InlineData(false, "There is no display to open a window on.")]
+    [InlineData(true, "The window cannot be opened: a graphics driver with OpenGL 3.3 is needed.")]
+    public void WithNoDisplayOrTooOldAGraphicsDriverItSaysSoInOneLine(bool withScreen, string message)
     {
-        using var game = new GameProcess(home.Folder, screen: null);
+        using var screen = withScreen ? new VirtualScreen() : null;
+        // The virtual screen draws through the software driver, which can be told to offer an older version.
+        var olderDriver = new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" };
+        using var game = new GameProcess(home.Folder, screen, withScreen ? olderDriver : null);
 
-        Assert.Equal((1, "Glowtown: There is no display to open a window on.\n"), game.WaitForExit());
+        Assert.Equal((1, $"Glowtown: {message}\n"), game.WaitForExit());
     }
 
     [Fact]

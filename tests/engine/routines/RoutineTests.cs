@@ -55,6 +55,22 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void OneWaitServesRoutinesStartedApartAndADestroyedOwnersRoutineEnds()
+    {
+        var shared = Wait.Seconds(0.5);
+        runner.StartRoutine(Noting(shared));
+        Frame(5);
+        runner.StartRoutine(Noting(shared));
+        Frame(20);
+        Assert.Equal([0, 5, 15, 20], frames);
+
+        var orphan = runner.StartRoutine(Noting(Wait.Seconds(10)));
+        runner.Owner.Destroy();
+        Frame();
+        Assert.False(orphan.IsRunning);
+    }
+
+    [Fact]
     public void AFailingRoutineIsLoggedAndEndsAlone()
     {
         var failing = runner.StartRoutine(Failing());

@@ -15,7 +15,8 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="home">Stands in for the user's application-data folder.</param>
     /// <param name="screen">Where the window opens; none to start with no display.</param>
-    public GameProcess(string home, VirtualScreen? screen)
+    /// <param name="environment">Further variables, such as those that make the graphics driver weaker.</param>
+    public GameProcess(string home, VirtualScreen? screen, IReadOnlyDictionary<string, string>? environment = null)
     {
         this.screen = screen;
         ProfileFolder = Path.Combine(home, App.ProductName);
@@ -30,6 +31,8 @@ public sealed class GameProcess : IDisposable
                 ["LC_ALL"] = "en_US.UTF-8",
             },
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
     }
