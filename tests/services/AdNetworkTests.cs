@@ -34,6 +34,8 @@ public sealed class AdNetworkTests : GameTest
             var heard = new List<string>();
             VLSdk.Ads.OnPaidEvent += (revenue, currency, network, type) =>
                 heard.Add($"{revenue} {currency} {network} {type}");
+            AdmobNetwork.OnPaidEventStatic += (type, value, partner, unitId) =>
+                heard.Add($"{type} {value.Micros} {partner} {unitId}");
             VLSdk.Ads.Init(new VLConfig());
 
             Assert.Equal(("main", "1"), (sdk.Ads.Single().UnitId, sdk.Ads[0].Extras["npa"]));
@@ -51,7 +53,10 @@ public sealed class AdNetworkTests : GameTest
             ad.Reward();
             game.Advance(1.2);
 
-            Assert.Equal(["0.0015 EUR admob-applovin af_rewarded", "closed", "reward"], heard);
+            Assert.Equal(
+                ["0.0015 EUR admob-applovin af_rewarded", "af_rewarded 1500 applovin main", "closed", "reward"],
+                heard
+            );
             Assert.Equal(3, sdk.Ads.Count);
         });
 

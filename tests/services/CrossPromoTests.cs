@@ -111,6 +111,33 @@ public sealed class CrossPromoTests : GameTest
             Assert.InRange(game.AdvanceUntil(() => !view.container.ActiveSelf), 4.9, 5.1);
         });
 
+    // At a steady 30 frames a second the half-second pop-in lands on its end, so only uneven frames show a short stop.
+    [Fact]
+    public void APopInEndsAtFullSizeAfterASlowFrameAndStartsAgainWhenShownAgain() =>
+        Profile.PlayWithoutScene(game =>
+        {
+            var card = SceneObject.Spawn("Card");
+            card.Add<VLCrossPromoAnimator>();
+            void SlowFrame()
+            {
+                game.Clock.Advance(0.3);
+                game.Runtime.RunFrame();
+            }
+
+            SlowFrame();
+            Assert.Equal(0.6f, card.LocalScale.X, precision: 4);
+            SlowFrame();
+            Assert.Equal(Vector3.One, card.LocalScale);
+
+            card.SetActive(false);
+            card.SetActive(true);
+            Assert.Equal(Vector3.Zero, card.LocalScale);
+            game.Frame();
+            SlowFrame();
+            SlowFrame();
+            Assert.Equal(Vector3.One, card.LocalScale);
+        });
+
     [Fact]
     public void TheShowerRepeatsUntilAdsAreBoughtOff() =>
         Profile.PlayWithoutScene(game =>

@@ -28,6 +28,14 @@ public sealed class KitBasicsTests : EngineTest
     public void ABadIdentifierFileIsASetUpError(string json, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<InvalidOperationException>(() => VLIdentifiers.Parse(json)).Message);
 
+    [Theory]
+    [InlineData("{|  \"name\": \"com.vl.sdk\",|  \"version\": \"1.4.2\",|}", "1.4.2")]
+    [InlineData("  \"versions\"|\"version\": \"2.0.0-rc.3\"", "2.0.0.3")]
+    [InlineData("{|}", "Unknown")]
+    [InlineData("", "Unknown")]
+    public void TheKitsVersionIsTheFirstVersionLineOfItsManifest(string manifest, string version) =>
+        Assert.Equal(version, VLConstants.VersionIn(manifest.Split('|', StringSplitOptions.RemoveEmptyEntries)));
+
     [Fact]
     public async Task JobsFromAnyThreadRunInOrderInRealTimeAndFailAlone()
     {
