@@ -27,6 +27,8 @@ public sealed class TutorialTests : GameTest
             (game, player) =>
             {
                 var first = Find<FirstTutorial>();
+                var analytics = new AnalyticsRecorder();
+                AnalyticsRecorder.Connect();
                 player.Follow();
                 game.PressEscape();
                 game.Advance(0.6);
@@ -39,6 +41,7 @@ public sealed class TutorialTests : GameTest
                     player.Follow();
                 }
                 Assert.Equal((1, 8), (Stored(TutorialKeys.First), Stored(TutorialKeys.First + "_max_step")));
+                Assert.Single(analytics.Events, sent => sent.Name == "tutorial_complete");
                 Assert.True(game.ObjectOf("department_2").Platform!.readyToBuy!.ActiveSelf);
 
                 game.Advance(3);

@@ -87,13 +87,21 @@ public sealed class HudTests : GameTest
             panel.GetReward(record.FirstRewardQuest);
             game.Advance(1);
             Assert.False(gift.ActiveSelf);
-            var listeners = game.Player.Statistics.OnChanged.ListenerCount;
+            var listeners = Listeners();
+
+            // Each return of the HUD sets the panel and the advisors' buttons up again, and must not listen twice.
+            for (var again = 0; again < 3; again++)
+            {
+                UIOverlay.Instance.SetActive(false);
+                UIOverlay.Instance.SetActive(true);
+            }
+            Assert.Equal(listeners, Listeners());
 
             UIOverlay.Instance.SetActive(false);
             FinishQuest();
             UIOverlay.Instance.SetActive(true);
             game.Advance(1);
-            Assert.Equal((1, listeners), (record.RewardQueue, game.Player.Statistics.OnChanged.ListenerCount));
+            Assert.Equal((1, listeners[0]), (record.RewardQueue, Listeners()[0]));
             Assert.True(game.CanTap(gift));
 
             FinishQuest();
@@ -113,6 +121,16 @@ public sealed class HudTests : GameTest
                 record.CurrentQuestProgress = 1_000_000;
                 panel.Refresh();
             }
+
+            int[] Listeners() =>
+                [
+                    game.Player.Statistics.OnChanged.ListenerCount,
+                    record.OnChanged.ListenerCount,
+                    game.Player.Keys.OnChanged.ListenerCount,
+                    PrestigeIndicator.OnLevelChange.ListenerCount,
+                    game.World.OnRefresh.ListenerCount,
+                    game.World.BuildingsController!.OnRefresh.ListenerCount,
+                ];
         });
 
     [Fact]
