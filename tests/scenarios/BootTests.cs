@@ -69,10 +69,10 @@ public sealed class BootTests : GameTest
     }
 
     [Theory]
-    [InlineData("fr-FR", "+0/min")]
-    [InlineData("tr-TR", "+0/min")]
-    [InlineData("ru-RU", "+0/мин")]
-    public void EveryDeviceButARussianOneIsSpokenToInEnglish(string locale, string incomeText)
+    [InlineData("fr-FR", "+0/min", "Loading game scene")]
+    [InlineData("tr-TR", "+0/min", "Loading game scene")]
+    [InlineData("ru-RU", "+0/мин", "Загрузка города")]
+    public void EveryDeviceButARussianOneIsSpokenToInEnglish(string locale, string incomeText, string loadingNote)
     {
         Profile.Locale = locale;
         Profile.Play(game =>
@@ -89,6 +89,12 @@ public sealed class BootTests : GameTest
             );
             Assert.Equal("MIN", Localizator.FormatString("min", CaseType.UpperCase));
             Assert.Equal([DeviceLanguage.English, DeviceLanguage.Russian], Localizator.Languages);
+
+            // The start-up writes its notes in English; the overlay shows them in the player's language.
+            LoadLevel.Show(game.World.World.Scene, LoadLevel.GameSceneNote);
+            game.Frame();
+            Assert.Equal(loadingNote, LoadLevel.Init().noteText!.Text);
+            game.AwaitNextWorld(game.World);
         });
     }
 

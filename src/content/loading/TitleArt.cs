@@ -47,6 +47,7 @@ internal static class TitleArt
             Ink.Strong.Sized(34).Colored(Palette.Cream),
             At.BottomBand(56, bottom: 20, sides: 60)
         );
+        note.Owner.Add(new TranslatedNote());
         return (groove.Add(new SlicedProgressBar { FillRect = fill.Rect }), note);
     }
 }

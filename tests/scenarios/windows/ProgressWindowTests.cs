@@ -35,6 +35,8 @@ public sealed class ProgressWindowTests : DialogTest
             );
             Assert.Equal(2, game.Player.Bonuses.GetTalent(TalentDefinitions.Prestige));
             Assert.False(window.LevelUpButton.ActiveSelf);
+            game.Advance(1);
+            Assert.Equal("+10%", window.buffs[0].Text);
 
             Close(game);
             TapAndWait(game, Scenes.Find<PrestigeIndicator>()!);

@@ -8,14 +8,20 @@ internal static class StaffPage
 {
     private const float CardWidth = 190;
     private const float CardHeight = UpgradePieces.CarouselHeight;
+    private const float CardSpacing = 14;
+
+    /// <summary>A room takes at most four stylists, which is all that the row has room for.</summary>
+    private const int MostStylists = 4;
 
     private static readonly Spot Portrait = At.Top(166, 146, top: 10);
     private static readonly Spot Action = At.Bottom(170, 96, bottom: 14);
+    private static readonly Spot StylistsSpot = At.Inset(right: CardWidth + CardSpacing);
 
     public static DepartmentWorkers Build(SceneObject page, WindowTab tab)
     {
         var staff = page.Box("Staff", At.TopBand(CardHeight));
-        var stylists = staff.Row("Stylists", At.Inset(right: CardWidth + 14), 14, Alignment.Left);
+        AddEmptyPlaces(staff);
+        var stylists = staff.Row("Stylists", StylistsSpot, CardSpacing, Alignment.Left);
         AddStylist(stylists);
         var list = staff.Add(
             new DepartmentWorkersList
@@ -31,6 +37,14 @@ internal static class StaffPage
         line.capacity = page.UpgradeCard(line, Palette.Sky).Value("Capacity", UpgradePieces.Figure, At.Size(0, 46));
         line.upgradeButton = line.buyButton;
         return page.Add(new DepartmentWorkers { workersList = list, upgradeLine = line });
+    }
+
+    /// <summary>Hollows under the row of stylists, so that a room with few of them shows room for more, not a gap.</summary>
+    private static void AddEmptyPlaces(SceneObject staff)
+    {
+        var places = staff.Row("Places", StylistsSpot, CardSpacing, Alignment.Left);
+        for (var place = 0; place < MostStylists; place++)
+            places.Well("Place", At.Size(CardWidth, CardHeight));
     }
 
     private static void AddStylist(SceneObject row)

@@ -20,6 +20,8 @@ internal static class RewardWindows
                 .Alpha((0, 1), (0.9f, 0))
                 .Part("Delta")
                 .Scale((0, 0), (0.4f, 0), (0.8f, 1, Ease.OutBack))
+                // The window writes the new bonus only when it opens; once the rise has shown, it is due now.
+                .AtEnd<PrestigeLevelPopup>(window => window.RefreshBuffs())
         );
 
     private static readonly AnimatorGraph PopIn = AnimatorGraph.Playing(

@@ -10,6 +10,8 @@ namespace Glowtown.Playtest;
 /// <summary>Whatever is sold or given for an advertisement, and the HUD with all of it showing.</summary>
 internal static class OffersLeg
 {
+    private const double QuestCardSeconds = 4;
+
     public static void Walk(Tourist tourist)
     {
         var game = tourist.Game;
@@ -18,6 +20,8 @@ internal static class OffersLeg
         game.Upgrade(BuildingDefinitions.Hair, levels: 30);
         tourist.SkipToQuest(QuestIds.FirstInterior + 1);
         game.Coins = Worlds.Instance.AllWorlds[1].Cost.Value;
+        // The quests skipped over may complete one more, whose card then slides out and the next one in.
+        game.Advance(QuestCardSeconds);
 
         DoubleIncome(tourist);
         Boosters(tourist);
