@@ -125,6 +125,49 @@ public sealed class BuildingWindowTests : GameTest
             Assert.True(game.CanTap(window.upgradeLine.buyButton));
         });
 
+    /// <summary>A stylist count from a save is listed as far as the room has places, whatever the save claims.</summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(-1, 1)]
+    [InlineData(100_000, null)]
+    [InlineData(int.MaxValue, null)]
+    public void TheStaffWindowsListNoMoreStylistsThanTheRoomHasPlacesFor(int savedLevel, int? listed)
+    {
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            game.Build(FirstDepartment);
+            var state = game.Player.Worlds.CurrentWorldsState.GetBuildingState(FirstDepartment)!;
+            state.Upgrades[Game.Buildings.Department.WorkersUpgrade] = savedLevel;
+            User.Save();
+        });
+        Profile.Play(game =>
+        {
+            // A level that no play can reach is reported as it is repaired.
+            Assert.All(game.CollectErrors(game.BootToWorld), error => Assert.Contains("cannot be read", error));
+            game.Advance(2);
+            var places = game.ObjectOf(FirstDepartment).Workers.Length;
+            var expected = listed ?? places;
+
+            game.OpenWindowOf(FirstDepartment);
+            var window = DepartmentsUpgradesPopup.Instance;
+            game.OpenTab(window.tabsController, DepartmentsUpgradesPopup.WorkersTab);
+            var icons = window.departmentWorkers.workersList.GetAllInChildren<WorkerIcon>(includeInactive: true);
+            Assert.Equal(expected, icons.Count(icon => icon.Owner.ActiveSelf));
+            Assert.InRange(icons.Count, expected, places);
+            game.PressEscape();
+            game.Advance(1);
+
+            TopStylistPopup.Instance.Show(game.World);
+            game.Advance(1);
+            var slots = TopStylistPopup
+                .Instance.GetInChildren<StylistDepartmentRow>()!
+                .GetAllInChildren<StylistWorkerRow>(includeInactive: true);
+            Assert.Equal(places, slots.Count);
+            Assert.Equal(expected, slots.Count(slot => slot.active.ActiveSelf));
+        });
+    }
+
     [Fact]
     public void TheCarouselCelebratesOnlyRealUnlocksAndCanBeSwiped() =>
         Profile.Play(game =>

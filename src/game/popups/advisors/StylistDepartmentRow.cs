@@ -23,7 +23,7 @@ public sealed class StylistDepartmentRow : Component
     {
         nameText.Text = $"{info.Name}_workers".localized();
         var department = building?.Building as Department;
-        var hired = department?.ProduceCapacity ?? 0;
+        var hired = department?.ListedStylists ?? 0;
         this.FillRows(Enumerable.Range(0, Math.Max(hired, maxWorkersQuantity)), ref workerRows, ShowSlot);
         Owner.SetActive(true);
 

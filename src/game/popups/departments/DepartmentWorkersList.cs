@@ -90,7 +90,9 @@ public sealed class DepartmentWorkersList : Component
         var unseen = isOpen
             ? buildingRow.Building.GetUncheckedCustomizationCount(CustomizationData.TargetType.Worker)
             : 0;
-        var count = buildingRow.Building.GetUpgradeLevel(Department.WorkersUpgrade) + 1;
+        var count = buildingRow.Building is Department room
+            ? room.ListedStylists
+            : buildingRow.Building.GetUpgradeLevel(Department.WorkersUpgrade) + 1;
         WorkerWish? lastWish = null;
 
         for (var i = 0; i < count; i++)

@@ -26,6 +26,11 @@ public sealed class Department : ServiceBuilding
     /// <summary>The number of stylists.</summary>
     public int ProduceCapacity => State is null ? 0 : GetUpgradeLevel(WorkersUpgrade) + 1;
 
+    /// <summary>The stylists that the staff windows list: the hired ones, but no more than the room has places for.</summary>
+    /// <remarks>A damaged save may claim any number of them, and each one listed is a row of controls.</remarks>
+    public int ListedStylists =>
+        Math.Min(ProduceCapacity, Math.Max(MaxProduceCapacity, BuildingObject?.Workers.Length ?? 0));
+
     public int MaxProduceCapacity
     {
         get
