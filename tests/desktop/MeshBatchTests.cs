@@ -84,6 +84,14 @@ public sealed class MeshBatchTests
     }
 
     [Fact]
+    public void AnObjectShrunkToNothingKeepsItsTrianglesRatherThanLoseItsPlace()
+    {
+        var shrunk = Matrix4x4.CreateScale(0);
+        Assert.Equal(Vector3.Zero, new ScreenWinding(FlatView).FrontAxis(shrunk));
+        Assert.Equal(Body.Indices.Length, Gather(shrunk, FlatView, Color.White).Indices.Length);
+    }
+
+    [Fact]
     public void OnlySmallSolidMeshesInTheirOwnColoursJoinABatch()
     {
         var glass = MeshPiece.Cut(Shapes.Box(1, 1, 1).Paint(Color.White.WithAlpha(0.5f)).ToMesh("glass")).Single();
@@ -101,7 +109,7 @@ public sealed class MeshBatchTests
 
     private static MeshBatch Gather(Matrix4x4 placement, Matrix4x4 view, Color tint)
     {
-        var batch = new MeshBatch(8192);
+        var batch = new MeshBatch();
         var draw = new MeshDraw(null!, placement, tint, Unlit: false, Picture: null);
         batch.Add(Body, draw, new ScreenWinding(view).FrontAxis(placement));
         return batch;

@@ -4,16 +4,22 @@ namespace Glowtown.Desktop;
 /// Gathers small solid meshes, placed and tinted here rather than by the card, into few draws. A person is
 /// a handful of little meshes, and a crowd of them would otherwise cost a draw for each.
 /// </summary>
-internal sealed class MeshBatch(int capacity) : IDisposable
+internal sealed class MeshBatch : IDisposable
 {
     /// <summary>Larger meshes are drawn on their own, where placing them costs the processor nothing.</summary>
     public const int LargestMesh = 2048;
 
-    /// <summary>Draws of a frame that each get a buffer of their own, so that none waits for the card.</summary>
-    private const int BuffersInTurn = 4;
+    /// <summary>
+    /// The vertices of one draw. A software driver shades a draw's vertices in runs, and measured in the full salon,
+    /// a draw of ten thousands of them took the processor twice as long as a few draws of four thousand.
+    /// </summary>
+    private const int Capacity = 2 * LargestMesh;
 
-    private readonly MeshVertex[] vertices = new MeshVertex[capacity];
-    private readonly ushort[] indices = new ushort[capacity * 3];
+    /// <summary>Draws that each get a buffer of their own before one is filled again, so that none waits for the card.</summary>
+    private const int BuffersInTurn = 32;
+
+    private readonly MeshVertex[] vertices = new MeshVertex[Capacity];
+    private readonly ushort[] indices = new ushort[Capacity * 3];
 
     /// <summary>For each vertex of the piece being added, its number in the batch, or -1 while it is not used.</summary>
     private readonly int[] corners = new int[LargestMesh];
@@ -31,7 +37,7 @@ internal sealed class MeshBatch(int capacity) : IDisposable
 
     /// <summary>Whether a draw may join a batch: one small solid piece, in its own colours or a tint within them.</summary>
     public static bool Takes(in MeshDraw draw, IReadOnlyList<MeshPiece> pieces) =>
-        pieces is [{ IsGlass: false, Vertices.Length: <= LargestMesh }]
+        pieces is [{ IsGlass: false, Vertices.Length: <= LargestMesh, Indices.Length: <= LargestMesh * 3 }]
         && draw is { Picture: null, Tint: { A: >= 1, R: <= 1, G: <= 1, B: <= 1 } };
 
     /// <summary>Whether a piece no longer fits in with what was gathered, which must be drawn first.</summary>

@@ -10,8 +10,8 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
     private readonly MeshShader plain = new("mesh.frag");
     private readonly MeshShader pictured = new("mesh-picture.frag");
     private readonly List<Blended> blended = [];
-    private readonly MeshBatch litBatch = new(ushort.MaxValue + 1);
-    private readonly MeshBatch unlitBatch = new(8192);
+    private readonly MeshBatch litBatch = new();
+    private readonly MeshBatch unlitBatch = new();
     private ScreenWinding winding;
     private bool mirrored;
 

@@ -31,7 +31,10 @@ internal readonly struct ScreenWinding
         var toScreen = placement * toClip;
         var across = new Vector3(toScreen.M11, toScreen.M21, toScreen.M31);
         var upwards = new Vector3(toScreen.M12, toScreen.M22, toScreen.M32);
-        return Vector3.Normalize(Vector3.Cross(across, upwards));
+        var axis = Vector3.Cross(across, upwards);
+
+        // An object shrunk to nothing shows no triangle at all, and this keeps them all rather than divide by zero.
+        return axis.LengthSquared() > 0 ? Vector3.Normalize(axis) : Vector3.Zero;
     }
 
     /// <summary>Whether a triangle winds clockwise on screen, clearly and not by a rounding error.</summary>
