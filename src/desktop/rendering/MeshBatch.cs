@@ -10,8 +10,8 @@ internal sealed class MeshBatch : IDisposable
     public const int LargestMesh = 2048;
 
     /// <summary>
-    /// The vertices of one draw. A software driver shades a draw's vertices in runs, and measured in the full salon,
-    /// a draw of ten thousands of them took the processor twice as long as a few draws of four thousand.
+    /// The vertices of one draw. A software driver shades a draw's vertices in runs: in the full salon, batches of up
+    /// to 65,536 vertices took it more than twice as long as the same vertices in batches of 4,096.
     /// </summary>
     private const int Capacity = 2 * LargestMesh;
 
