@@ -46,10 +46,23 @@ internal sealed unsafe class GeometryBuffer<TVertex> : IDisposable
             Rlgl.UpdateVertexBufferElements(indexBuffer, first, indices.Length * sizeof(ushort), 0);
     }
 
-    public void Draw(int indexCount)
+    /// <summary>Replaces indices from a place onwards, leaving the vertices and the other indices.</summary>
+    public void WriteIndices(ReadOnlySpan<ushort> indices, int start)
     {
         Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        fixed (ushort* first = indices)
+            Rlgl.UpdateVertexBufferElements(
+                indexBuffer,
+                first,
+                indices.Length * sizeof(ushort),
+                start * sizeof(ushort)
+            );
+    }
+
+    public void Draw(int indexCount, int start = 0)
+    {
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayElements(start, indexCount, null);
     }
 
     public void Dispose()

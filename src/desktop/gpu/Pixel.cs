@@ -10,6 +10,13 @@ internal static class Pixel
     /// <summary>A premultiplied colour that covers nothing, and so only adds its light.</summary>
     public static uint Additive(Color color) => Premultiplied(color) & 0x00FFFFFF;
 
+    /// <summary>A packed colour multiplied by a factor of at most one in each channel.</summary>
+    public static uint Tinted(uint packed, Vector4 factor)
+    {
+        var channels = new Vector4((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+        return Pack(channels * factor / 255);
+    }
+
     private static uint Pack(Vector4 channels)
     {
         var bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);

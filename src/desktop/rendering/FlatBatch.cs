@@ -12,10 +12,17 @@ internal sealed class FlatBatch(FrameCost cost) : IDisposable
     private const int MaxVertices = 16384;
     private const int MaxIndices = MaxVertices * 3;
 
+    /// <summary>
+    /// Draws that each get a buffer of their own before one is filled again: refilling a buffer that the card has
+    /// not drawn from yet makes it finish all that came before, while the processor waits.
+    /// </summary>
+    private const int BuffersInTurn = 16;
+
     private readonly ShaderProgram standard = new("flat.vert", "flat.frag");
-    private readonly GeometryBuffer<FlatVertex> buffer = new(MaxVertices, MaxIndices, changesOften: true);
+    private readonly List<GeometryBuffer<FlatVertex>> buffers = [];
     private readonly FlatVertex[] vertices = new FlatVertex[MaxVertices];
     private readonly ushort[] indices = new ushort[MaxIndices];
+    private int nextBuffer;
     private GpuTexture? texture;
     private int vertexCount;
     private int indexCount;
@@ -55,6 +62,9 @@ internal sealed class FlatBatch(FrameCost cost) : IDisposable
         if (indexCount > 0)
         {
             texture!.Bind();
+            if (buffers.Count < BuffersInTurn)
+                buffers.Add(new GeometryBuffer<FlatVertex>(MaxVertices, MaxIndices, changesOften: true));
+            var buffer = buffers[nextBuffer++ % buffers.Count];
             buffer.Write(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
             buffer.Draw(indexCount);
             cost.Count(indexCount);
@@ -64,7 +74,7 @@ internal sealed class FlatBatch(FrameCost cost) : IDisposable
 
     public void Dispose()
     {
-        buffer.Dispose();
+        buffers.ForEach(buffer => buffer.Dispose());
         standard.Dispose();
     }
 }

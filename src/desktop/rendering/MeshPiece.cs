@@ -8,6 +8,9 @@ internal readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vec
 /// <summary>Neighbouring triangles of a mesh that are culled and drawn together.</summary>
 internal sealed record MeshPiece(MeshVertex[] Vertices, ushort[] Indices, Vector3 Min, Vector3 Max, bool IsGlass)
 {
+    /// <summary>The cross product of each triangle's first two edges, in its winding on the card: where it faces.</summary>
+    public Vector3[] Crosses { get; } = CrossesOf(Vertices, Indices);
+
     /// <summary>Below this many triangles, another draw costs more than culling saves.</summary>
     private const int SmallPiece = 600;
 
@@ -100,6 +103,20 @@ internal sealed record MeshPiece(MeshVertex[] Vertices, ushort[] Indices, Vector
         }
         renumbered.Clear();
         return new MeshPiece(vertices, indices, min, max, isGlass);
+    }
+
+    private static Vector3[] CrossesOf(MeshVertex[] vertices, ushort[] indices)
+    {
+        var crosses = new Vector3[indices.Length / 3];
+        for (var i = 0; i < crosses.Length; i++)
+        {
+            var corner = vertices[indices[i * 3]].Position;
+            crosses[i] = Vector3.Cross(
+                vertices[indices[i * 3 + 1]].Position - corner,
+                vertices[indices[i * 3 + 2]].Position - corner
+            );
+        }
+        return crosses;
     }
 
     private static MeshVertex VertexAt(Mesh mesh, int index) =>

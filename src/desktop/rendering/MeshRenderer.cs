@@ -10,12 +10,19 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
     private readonly MeshShader plain = new("mesh.frag");
     private readonly MeshShader pictured = new("mesh-picture.frag");
     private readonly List<Blended> blended = [];
+    private readonly MeshBatch litBatch = new();
+    private readonly MeshBatch unlitBatch = new();
+    private ScreenWinding winding;
     private bool mirrored;
+
+    /// <summary>Counts frames from one, which marks every direction that a piece keeps as not yet used.</summary>
+    private int frame = 1;
 
     private readonly record struct Blended(int Draw, GpuMesh.Piece Piece, float Distance);
 
     public void Draw(WorldDrawList world, PictureStore pictures)
     {
+        winding = new ScreenWinding(world.WorldToClip);
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         plain.Use(world);
@@ -23,6 +30,8 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
             DrawDepthOnly(holdout);
         for (var i = 0; i < world.Meshes.Length; i++)
             DrawSolidPieces(world, i);
+        Flush(litBatch, unlit: false);
+        Flush(unlitBatch, unlit: true);
 
         Rlgl.EnableColorBlend();
         blended.Sort(static (a, b) => a.Distance == b.Distance ? a.Draw - b.Draw : b.Distance.CompareTo(a.Distance));
@@ -33,11 +42,17 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    public void EndFrame()
+    {
+        frame++;
+        meshes.EndFrame();
+    }
 
     public void Dispose()
     {
         meshes.Dispose();
+        litBatch.Dispose();
+        unlitBatch.Dispose();
         plain.Dispose();
         pictured.Dispose();
     }
@@ -47,29 +62,55 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         Rlgl.ColorMask(false, false, false, false);
         Place(plain, draw);
         foreach (var piece in meshes[draw.Mesh].Pieces)
-            Submit(piece);
+            Submit(piece, draw);
         Rlgl.ColorMask(true, true, true, true);
     }
 
     private void DrawSolidPieces(WorldDrawList world, int index)
     {
         ref readonly var draw = ref world.Meshes[index];
-        var pieces = meshes[draw.Mesh].Pieces;
-        Place(plain, draw);
+        var mesh = meshes[draw.Mesh];
+        if (MeshBatch.Takes(draw, mesh.Sources))
+        {
+            AddToBatch(draw.Unlit ? unlitBatch : litBatch, draw, mesh.Pieces[0].Source);
+            return;
+        }
+
+        var pieces = mesh.Pieces;
+        var placed = false;
         foreach (var piece in pieces)
         {
-            if (pieces.Length > 1 && !world.Frustum.Touches(piece.Min, piece.Max, draw.Placement))
+            if (pieces.Length > 1 && !world.Frustum.Touches(piece.Source.Min, piece.Source.Max, draw.Placement))
                 continue;
-            if (piece.IsGlass || draw.Tint.A < 1 || draw.Picture is not null)
+            if (piece.Source.IsGlass || draw.Tint.A < 1 || draw.Picture is not null)
             {
-                var center = Vector3.Transform((piece.Min + piece.Max) / 2, draw.Placement);
+                var center = Vector3.Transform((piece.Source.Min + piece.Source.Max) / 2, draw.Placement);
                 blended.Add(new Blended(index, piece, Vector3.Dot(center, world.Forward)));
+                continue;
             }
-            else
+            if (!placed)
             {
-                Submit(piece);
+                Place(plain, draw);
+                placed = true;
             }
+            Submit(piece, draw);
         }
+    }
+
+    private void AddToBatch(MeshBatch batch, in MeshDraw draw, MeshPiece piece)
+    {
+        if (batch.IsFullFor(piece))
+            Flush(batch, batch == unlitBatch);
+        batch.Add(piece, draw, winding.FrontAxis(draw.Placement));
+    }
+
+    private void Flush(MeshBatch batch, bool unlit)
+    {
+        if (batch.IsEmpty)
+            return;
+        SetMirrored(false);
+        plain.PlaceInWorld(unlit);
+        cost.Count(batch.Flush());
     }
 
     private void DrawBlended(WorldDrawList world, in MeshDraw draw, GpuMesh.Piece piece, PictureStore pictures)
@@ -79,29 +120,35 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         Place(shader, draw);
         if (draw.Picture is not null)
             shader.Show(pictures.Get(draw.Picture, PictureSize));
-        if (piece.IsGlass || draw.Tint.A < 1)
+        if (piece.Source.IsGlass || draw.Tint.A < 1)
             Rlgl.DisableDepthMask();
         else
             Rlgl.EnableDepthMask();
-        Submit(piece);
+        Submit(piece, draw);
     }
 
     private void Place(MeshShader shader, in MeshDraw draw)
     {
         shader.Place(draw);
-        if (mirrored == draw.Placement.GetDeterminant() < 0)
-            return;
+        SetMirrored(draw.Placement.GetDeterminant() < 0);
+    }
 
-        // A negative scale turns the triangles inside out.
+    /// <summary>A negative scale turns the triangles inside out, and the other side must be culled.</summary>
+    private void SetMirrored(bool value)
+    {
         const int CullFronts = 0;
         const int CullBacks = 1;
-        mirrored = !mirrored;
+        if (mirrored == value)
+            return;
+        mirrored = value;
         Rlgl.SetCullFace(mirrored ? CullFronts : CullBacks);
     }
 
-    private void Submit(GpuMesh.Piece piece)
+    private void Submit(GpuMesh.Piece piece, in MeshDraw draw)
     {
-        piece.Buffer.Draw(piece.IndexCount);
-        cost.Count(piece.IndexCount);
+        var frontAxis = winding.FrontAxis(draw.Placement);
+        var drawn = piece.Draw(mirrored ? -frontAxis : frontAxis, frame);
+        if (drawn > 0)
+            cost.Count(drawn);
     }
 }

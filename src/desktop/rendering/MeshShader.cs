@@ -22,17 +22,29 @@ internal sealed class MeshShader : IDisposable
         program["light"].Set([toSun, light.Sun.ToVector(), light.Shade.ToVector(), light.Ambient.ToVector(), glint]);
     }
 
-    public void Place(in MeshDraw draw)
+    /// <summary>What a placement's normals are scaled by first, so that a stretched shape keeps its shading.</summary>
+    public static Vector3 NormalScale(in Matrix4x4 placement)
     {
-        var placement = draw.Placement;
-        var rows = Matrix4x4.Transpose(placement);
         var squaredScale = new Vector3(
             placement.X.LengthSquared(),
             placement.Y.LengthSquared(),
             placement.Z.LengthSquared()
         );
-        var normalScale = Vector3.One / Vector3.Max(squaredScale, new Vector3(1e-8f));
+        return Vector3.One / Vector3.Max(squaredScale, new Vector3(1e-8f));
+    }
+
+    public void Place(in MeshDraw draw)
+    {
+        var rows = Matrix4x4.Transpose(draw.Placement);
+        var normalScale = NormalScale(draw.Placement);
         item.Set([rows.X, rows.Y, rows.Z, draw.Tint.ToVector(), new Vector4(normalScale, draw.Unlit ? 0 : 1)]);
+    }
+
+    /// <summary>For vertices that are already placed and tinted.</summary>
+    public void PlaceInWorld(bool unlit)
+    {
+        var rows = Matrix4x4.Transpose(Matrix4x4.Identity);
+        item.Set([rows.X, rows.Y, rows.Z, Vector4.One, new Vector4(Vector3.One, unlit ? 0 : 1)]);
     }
 
     public void Show(TextureRegion picture)

@@ -31,7 +31,13 @@ void main()
     vec3 shaded = own.rgb * mix(light[2].rgb, light[1].rgb, sunlight) + light[3].rgb * (1.0 - own.rgb);
 
     // A faint gloss on curves and bevels makes them read as painted toys, and gives dark colours a shape.
-    shaded += light[1].rgb * Gloss * pow(max(dot(facing, light[4].xyz), 0.0), 18.0);
+    // The eighteenth power by squaring: pow costs a logarithm and an exponential, and this runs for every vertex.
+    float glint = max(dot(facing, light[4].xyz), 0.0);
+    float glint2 = glint * glint;
+    float glint16 = glint2 * glint2;
+    glint16 *= glint16;
+    glint16 *= glint16;
+    shaded += light[1].rgb * Gloss * (glint16 * glint2);
 
     surface = vec4(mix(own.rgb, shaded, lit), 1.0) * own.a;
     floorShade = vec2(world.y / FloorShadeHeight, lit * light[0].w * (1.0 - max(facing.y, 0.0)));
