@@ -1,0 +1,34 @@
+using System.Reflection;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+[assembly: TestCollectionOrderer("Glowtown.Tests.LongestFirst", "Glowtown.Tests")]
+
+namespace Glowtown.Tests;
+
+/// <summary>Marks a test class whose tests play for long, in launch after launch that cannot overlap.</summary>
+/// <param name="weight">How long it runs beside the other marked classes; the heavier start earlier.</param>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class RunsLongAttribute(int weight = 1) : Attribute
+{
+    public int Weight { get; } = weight;
+}
+
+/// <summary>Starts the classes that run long first, so that the short ones fill the time beside them.</summary>
+/// <remarks>Started last, one of them would keep the whole run waiting long after the rest had finished.</remarks>
+public sealed class LongestFirst : ITestCollectionOrderer
+{
+    private const string ClassCollection = "Test collection for ";
+
+    private readonly DefaultTestCollectionOrderer usual = new();
+
+    public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
+        usual.OrderTestCollections(testCollections).OrderByDescending(WeightOf);
+
+    private static int WeightOf(ITestCollection collection) =>
+        collection.DisplayName.StartsWith(ClassCollection, StringComparison.Ordinal)
+        && typeof(LongestFirst).Assembly.GetType(collection.DisplayName[ClassCollection.Length..]) is { } type
+        && type.GetCustomAttribute<RunsLongAttribute>(inherit: true) is { } mark
+            ? mark.Weight
+            : 0;
+}
