@@ -9,4 +9,15 @@ dotnet tool restore
 dotnet csharpier check .
 dotnet build --configuration Release --verbosity quiet
 dotnet artifacts/bin/playtest/release/playtest.dll check
-dotnet test --configuration Release --no-build
+
+# Every launch in a scenario loads a fresh copy of the game, and a process compiles those copies one at a time; so the
+# classes marked as long run in a process of their own beside the rest. The tests of the real window come last, alone.
+dotnet test --configuration Release --no-build --filter "Length=long" &
+long=$!
+dotnet test --configuration Release --no-build --filter "Length!=long&FullyQualifiedName!~Glowtown.Tests.ExecutableTests" &
+rest=$!
+status=0
+wait "$long" || status=$?
+wait "$rest" || status=$?
+dotnet test --configuration Release --no-build --filter "FullyQualifiedName~Glowtown.Tests.ExecutableTests" || status=$?
+exit "$status"

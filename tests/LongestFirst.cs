@@ -7,11 +7,19 @@ using Xunit.Sdk;
 namespace Glowtown.Tests;
 
 /// <summary>Marks a test class whose tests play for long, in launch after launch that cannot overlap.</summary>
+/// <remarks>It gives the tests the trait <c>Length=long</c>, by which <c>test.sh</c> runs them in a process of their own.</remarks>
 /// <param name="weight">How long it runs beside the other marked classes; the heavier start earlier.</param>
-[AttributeUsage(AttributeTargets.Class, Inherited = true)]
-public sealed class RunsLongAttribute(int weight = 1) : Attribute
+[TraitDiscoverer("Glowtown.Tests.LongRunDiscoverer", "Glowtown.Tests")]
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class RunsLongAttribute(int weight = 1) : Attribute, ITraitAttribute
 {
     public int Weight { get; } = weight;
+}
+
+public sealed class LongRunDiscoverer : ITraitDiscoverer
+{
+    public IEnumerable<KeyValuePair<string, string>> GetTraits(IAttributeInfo traitAttribute) =>
+        [new("Length", "long")];
 }
 
 /// <summary>Starts the classes that run long first, so that the short ones fill the time beside them.</summary>
@@ -28,7 +36,7 @@ public sealed class LongestFirst : ITestCollectionOrderer
     private static int WeightOf(ITestCollection collection) =>
         collection.DisplayName.StartsWith(ClassCollection, StringComparison.Ordinal)
         && typeof(LongestFirst).Assembly.GetType(collection.DisplayName[ClassCollection.Length..]) is { } type
-        && type.GetCustomAttribute<RunsLongAttribute>(inherit: true) is { } mark
+        && type.GetCustomAttribute<RunsLongAttribute>() is { } mark
             ? mark.Weight
             : 0;
 }

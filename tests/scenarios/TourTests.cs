@@ -5,7 +5,6 @@ namespace Glowtown.Tests;
 
 /// <summary>Takes every leg of the tour in one language.</summary>
 /// <remarks>Each language has a class of its own, so that the two run side by side.</remarks>
-[RunsLong(2)]
 public abstract class TourLegTests(string language)
 {
     public static IEnumerable<object[]> Legs => Tour.Legs.Select(leg => new object[] { leg });
@@ -19,8 +18,10 @@ public abstract class TourLegTests(string language)
     }
 }
 
+[RunsLong(2)]
 public sealed class EnglishTourTests() : TourLegTests("en");
 
+[RunsLong(2)]
 public sealed class RussianTourTests() : TourLegTests("ru");
 
 public sealed class TourTests : GameTest
