@@ -10,8 +10,9 @@ dotnet csharpier check .
 dotnet build --configuration Release --verbosity quiet
 dotnet artifacts/bin/playtest/release/playtest.dll check
 
-# Every launch in a scenario loads a fresh copy of the game, and a process compiles those copies one at a time; so the
-# classes marked as long run in a process of their own beside the rest. The tests of the real window come last, alone.
+# Every launch in a scenario loads a fresh copy of the game. A process keeps only its first copies, and compiles each
+# later one on one thread at a time; so the classes marked as long run in a process of their own beside the rest.
+# The tests of the real window come last, with the machine to themselves.
 dotnet test --configuration Release --no-build --filter "Length=long" &
 long=$!
 dotnet test --configuration Release --no-build --filter "Length!=long&FullyQualifiedName!~Glowtown.Tests.ExecutableTests" &
