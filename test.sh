@@ -11,14 +11,19 @@ dotnet build --configuration Release --verbosity quiet
 dotnet artifacts/bin/playtest/release/playtest.dll check
 
 # Every launch in a scenario loads a fresh copy of the game. A process keeps only its first copies, and compiles each
-# later one on one thread at a time; so the classes marked as long run in a process of their own beside the rest.
-# The tests of the real window come last, with the machine to themselves.
-dotnet test --configuration Release --no-build --filter "Length=long" &
-long=$!
-dotnet test --configuration Release --no-build --filter "Length!=long&FullyQualifiedName!~Glowtown.Tests.ExecutableTests" &
-rest=$!
+# later one on one thread at a time; so the scenarios run in three processes side by side: the classes marked as long,
+# those of the windows, and the rest. The tests of the real window come last, with the machine to themselves.
+pids=()
+for filter in \
+    "Length=long" \
+    "Length!=long&Batch=windows" \
+    "Length!=long&Batch!=windows&FullyQualifiedName!~Glowtown.Tests.ExecutableTests"; do
+    dotnet test --configuration Release --no-build --filter "$filter" &
+    pids+=($!)
+done
 status=0
-wait "$long" || status=$?
-wait "$rest" || status=$?
+for pid in "${pids[@]}"; do
+    wait "$pid" || status=$?
+done
 dotnet test --configuration Release --no-build --filter "FullyQualifiedName~Glowtown.Tests.ExecutableTests" || status=$?
 exit "$status"
