@@ -30,7 +30,17 @@ internal static class CodeCopies
     private static string Create()
     {
         var folder = Directory.CreateTempSubdirectory("glowtown-code-").FullName;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Delete(folder);
         return folder;
+    }
+
+    // A process that is ending must not fail over a few links left behind.
+    private static void Delete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException) { }
     }
 }
