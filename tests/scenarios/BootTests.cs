@@ -12,6 +12,7 @@ using VL;
 
 namespace Glowtown.Tests;
 
+[RunsLong]
 public sealed class BootTests : GameTest
 {
     private const string SaveEntry = "SavePrefsData";

@@ -11,6 +11,7 @@ using static Data.World.MiniGamesInfos;
 
 namespace Glowtown.Tests;
 
+[Trait("Batch", "world")]
 public sealed class NailGameTests : GameTest
 {
     /// <summary>Crystals, which the salon does not earn meanwhile.</summary>

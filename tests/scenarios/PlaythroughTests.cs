@@ -3,6 +3,7 @@ using Glowtown.Playtest;
 namespace Glowtown.Tests;
 
 /// <summary>The first city as the bot plays it; <c>playtest play</c> goes on to the end of the game.</summary>
+[RunsLong(2)]
 public sealed class PlaythroughTests
 {
     private const double Minute = 60;

@@ -3,20 +3,31 @@ using Glowtown.Playtest;
 
 namespace Glowtown.Tests;
 
-public sealed class TourTests : GameTest
+/// <summary>Takes every leg of the tour in one language.</summary>
+/// <remarks>Each language has a class of its own, so that the two run side by side.</remarks>
+public abstract class TourLegTests(string language)
 {
-    public static IEnumerable<object[]> Trips =>
-        from language in Tour.Languages
-        from leg in Tour.Legs
-        select new object[] { leg, language };
+    public static IEnumerable<object[]> Legs => Tour.Legs.Select(leg => new object[] { leg });
 
     [Theory]
-    [MemberData(nameof(Trips))]
-    public void EveryScreenCanBeReachedReadAndTapped(string leg, string language)
+    [MemberData(nameof(Legs))]
+    public void EveryScreenCanBeReachedReadAndTapped(string leg)
     {
         var faults = Tour.Take(leg, language);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+}
+
+[RunsLong(2)]
+public sealed class EnglishTourTests() : TourLegTests("en");
+
+[RunsLong(2)]
+public sealed class RussianTourTests() : TourLegTests("ru");
+
+public sealed class TourTests : GameTest
+{
+    [Fact]
+    public void EveryLanguageIsTouredByAClassOfItsOwn() => Assert.Equal(["en", "ru"], Tour.Languages);
 
     [Fact]
     public void TheInspectionNamesEachKindOfFault() =>

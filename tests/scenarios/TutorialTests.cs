@@ -12,6 +12,7 @@ using Velmora.Saves;
 
 namespace Glowtown.Tests;
 
+[RunsLong(3)]
 public sealed class TutorialTests : GameTest
 {
     private const string Studio = BuildingNames.FirstDepartment;

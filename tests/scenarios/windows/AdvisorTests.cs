@@ -9,6 +9,7 @@ using static Glowtown.Playtest.GameDriver;
 
 namespace Glowtown.Tests;
 
+[Trait("Batch", "windows")]
 public sealed class AdvisorTests : DialogTest
 {
     [Fact]

@@ -9,6 +9,7 @@ using static Glowtown.Playtest.GameDriver;
 
 namespace Glowtown.Tests;
 
+[Trait("Batch", "windows")]
 public sealed class BoostWindowTests : DialogTest
 {
     private const double Hour = 3600;

@@ -8,6 +8,7 @@ using static Game.Buildings.BuildingNames;
 namespace Glowtown.Tests;
 
 /// <summary>Builds and upgrades the salon through its windows.</summary>
+[Trait("Batch", "windows")]
 public sealed class BuildingWindowTests : GameTest
 {
     private const string UnlockSound = "11-new-v01";

@@ -14,6 +14,7 @@ using static Game.Buildings.BuildingNames;
 namespace Glowtown.Tests;
 
 /// <summary>Tries on, chooses and buys furniture, hair and clothes.</summary>
+[Trait("Batch", "windows")]
 public sealed class CustomizationWindowTests : GameTest
 {
     private static CustomizationInfo Catalogue => GameDriver.Definition(FirstDepartment).Customization!;

@@ -11,6 +11,7 @@ using static Glowtown.Content.BuffDefinitions;
 
 namespace Glowtown.Tests;
 
+[Trait("Batch", "windows")]
 public sealed class HudTests : GameTest
 {
     [Fact]

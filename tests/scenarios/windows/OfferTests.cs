@@ -6,6 +6,7 @@ using Glowtown.Playtest;
 
 namespace Glowtown.Tests;
 
+[RunsLong]
 public sealed class OfferTests : GameTest
 {
     private const int Day = 86_400;

@@ -5,6 +5,7 @@ using static Glowtown.Playtest.GameDriver;
 
 namespace Glowtown.Tests;
 
+[RunsLong]
 public sealed class SettingsWindowTests : DialogTest
 {
     [Fact]

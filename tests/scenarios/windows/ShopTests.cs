@@ -8,6 +8,7 @@ using static Data.PlayerInfo.WalletInfo;
 
 namespace Glowtown.Tests;
 
+[Trait("Batch", "windows")]
 public sealed class ShopTests : GameTest
 {
     [Fact]

@@ -9,6 +9,7 @@ using Glowtown.Playtest;
 
 namespace Glowtown.Tests;
 
+[Trait("Batch", "world")]
 public sealed class CitiesTests : GameTest
 {
     public static TheoryData<string> Cities =>

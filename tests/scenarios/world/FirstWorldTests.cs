@@ -9,6 +9,7 @@ using VL;
 
 namespace Glowtown.Tests;
 
+[Trait("Batch", "world")]
 public sealed class FirstWorldTests : GameTest
 {
     [Fact]

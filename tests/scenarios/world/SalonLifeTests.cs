@@ -16,6 +16,7 @@ using GeneralManager = Game.Customers.GeneralManager;
 namespace Glowtown.Tests;
 
 /// <summary>What goes on in a running salon beside the visits: wishes, tips, managers and the VIP.</summary>
+[Trait("Batch", "world")]
 public sealed class SalonLifeTests : GameTest
 {
     [Fact]

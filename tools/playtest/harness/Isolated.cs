@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
@@ -23,9 +24,17 @@ public sealed class Isolated : AssemblyLoadContext
     private static int copiesMade;
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
+    private readonly string? ownFolder;
 
     private Isolated()
-        : base(isCollectible: Interlocked.Increment(ref copiesMade) > CopiesKept) { }
+        : this(Interlocked.Increment(ref copiesMade)) { }
+
+    private Isolated(int number)
+        : base(isCollectible: number > CopiesKept)
+    {
+        if (!IsCollectible)
+            ownFolder = Path.Combine(CodeCopies.Folder, number.ToString(CultureInfo.InvariantCulture));
+    }
 
     public static void Run(Action code)
     {
@@ -42,7 +51,21 @@ public sealed class Isolated : AssemblyLoadContext
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        IsOurs(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
+        IsOurs(name) ? LoadFromAssemblyPath(PathFor(Default.LoadFromAssemblyName(name).Location)) : null;
+
+    // The runtime runs the machine code that a release build puts in an assembly for only one load of each file;
+    // every later load of it is compiled afresh. So each copy that is kept loads the files through links of its own.
+    // A copy that can be unloaded never runs such code, so it loads the files themselves.
+    private string PathFor(string file)
+    {
+        if (ownFolder is null)
+            return file;
+        var symbols = Path.ChangeExtension(file, ".pdb");
+        // The symbols go beside it, so that a failure's stack trace still gives the lines.
+        if (File.Exists(symbols))
+            CodeCopies.Link(ownFolder, symbols);
+        return CodeCopies.Link(ownFolder, file);
+    }
 
     // The JSON library and the type converters it asks cache the types they have seen, which would keep each copy alive.
     private static bool IsOurs(AssemblyName name) =>
