@@ -251,6 +251,37 @@ public sealed class NailGameTests : GameTest
             Assert.Equal([false], outcomes);
         });
 
+    [Fact]
+    public void TheListPreparesTheWishThatItsButtonThenPlays() =>
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            game.OpenSalon();
+            game.Advance(4);
+            var artist = new NailArtist(game);
+            artist.OpenList();
+            game.Frame(2);
+            Assert.False(StageController.IsInstanced);
+
+            game.PressEscape();
+            game.Advance(0.5);
+            game.Build(BuildingDefinitions.Nails);
+            game.Player.Wallet.Set(MoneyType.Ticket, 1);
+            Assert.False(StageController.IsInstanced);
+            artist.OpenList();
+            game.Frame(2);
+            Assert.True(StageController.IsInstanced);
+            Assert.False(Round.Owner.ActiveSelf);
+            Assert.NotEmpty(Round.Configs);
+
+            var (wish, steps) = (Round.ReferenceSprite, Round.Configs.ToList());
+            game.Tap(List.miniGameRows[0].buyButton);
+            game.Advance(1);
+            Assert.True(Round.Owner.ActiveSelf);
+            Assert.Same(wish, Round.bubble.Sprite);
+            Assert.Equal(steps, Round.Configs);
+        });
+
     private static NailArtist Prepare(GameDriver game)
     {
         game.BootToWorld();

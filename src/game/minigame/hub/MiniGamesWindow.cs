@@ -1,4 +1,6 @@
+using System.Collections;
 using Data.PlayerInfo;
+using NailMiniGame;
 using Velmora.Helpers.Extensions;
 using MiniGamesInfos = Data.World.MiniGamesInfos;
 
@@ -44,6 +46,7 @@ public sealed class MiniGamesWindow : SingletonPopup<MiniGamesWindow>
     {
         base.OnCreate();
         Wallet.OnChanged.AddListener(RefreshTickets);
+        Popup?.OnShowed.AddListener(OnFadedIn);
     }
 
     protected override void OnDestroy()
@@ -51,6 +54,25 @@ public sealed class MiniGamesWindow : SingletonPopup<MiniGamesWindow>
         if (User.IsLoaded)
             Wallet.OnChanged.RemoveListener(RefreshTickets);
         base.OnDestroy();
+    }
+
+    private void OnFadedIn()
+    {
+        if (MiniGamesAvailable)
+            StartRoutine(PrepareRound());
+    }
+
+    /// <summary>Copies the nail table and draws the client's wish while the list is read, a frame apiece.</summary>
+    /// <remarks>Together they take longer than a frame should, and would otherwise hold up the tap that starts the round.</remarks>
+    private static IEnumerator PrepareRound()
+    {
+        if (!StageController.IsInstanced)
+        {
+            _ = StageController.Instance;
+            yield return null;
+        }
+        if (StageController.IsInstanced)
+            _ = StageController.Instance.ReferenceSprite;
     }
 
     private void RefreshTickets(WalletInfo wallet) =>
