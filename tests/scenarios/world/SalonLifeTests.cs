@@ -65,12 +65,7 @@ public sealed class SalonLifeTests : GameTest
             var index = Array.FindIndex(room.Object!.Workers, post => post.Worker == worker);
             key = WorkerHairModelWish.HairModelsOf(room)!.GetDataKey(index);
 
-            game.LookAt(worker.Owner.Position);
-            var bubble = Scenes.FindAll<WorldBubble>().Single(shown => shown.Follows(worker.BarPoint));
-            game.TapInWorld(bubble.Owner);
-            game.Advance(0.6);
-            Assert.True(WorkerCustomizationPopup.IsOpen);
-            Assert.False(bubble.IsActive);
+            TapTheBubbleOf(game, worker);
             Assert.NotNull(worker.Wish);
 
             var hairs = WorkerCustomizationPopup.Instance.workerField.hairIconsList;
@@ -176,14 +171,19 @@ public sealed class SalonLifeTests : GameTest
     {
         new WorkerHairModelWish().Init(worker, room);
         game.Advance(0.6);
+        TapTheBubbleOf(game, worker);
+        game.PressEscape();
+        game.Advance(1.2);
+    }
+
+    /// <summary>Taps a worker's wish bubble, which opens the worker's window and goes away.</summary>
+    private static void TapTheBubbleOf(GameDriver game, Worker worker)
+    {
         game.LookAt(worker.Owner.Position);
         var bubble = Scenes.FindAll<WorldBubble>().Single(shown => shown.Follows(worker.BarPoint));
         game.TapInWorld(bubble.Owner);
         game.Advance(0.6);
         Assert.True(WorkerCustomizationPopup.IsOpen);
         Assert.False(bubble.IsActive);
-
-        game.PressEscape();
-        game.Advance(1.2);
     }
 }
