@@ -31,6 +31,8 @@ public sealed class CollectorTests : GameTest
             VLSdk.Analytics.SetUserProperty("level", 1, AnalyticNetwork.Tamsivo);
             VLSdk.Analytics.SetUserProperty("vip", true, AnalyticNetwork.Tamsivo);
             VLSdk.Analytics.SetUserProperty("level", 2.5f, AnalyticNetwork.Tamsivo);
+            VLSdk.Analytics.SetUserProperty("share", 1.0, AnalyticNetwork.Tamsivo);
+            VLSdk.Analytics.SetUserProperty("spent", 0f, AnalyticNetwork.Tamsivo);
             VLSdk.Analytics.SendAdImpression(-1, "USD", "admob", AdTypes.Rewarded);
             VLSdk.Analytics.SendPurchase(Kit.Purchase("""{"purchaseToken":"secret"}"""));
             game.Advance(2.1);
@@ -79,7 +81,16 @@ public sealed class CollectorTests : GameTest
                 "user_properties",
             ];
             Assert.Equal(
-                ["1", "2", "1700000000", "", "BY", "Belarusian", "store", """{"level":2.5,"vip":true}"""],
+                [
+                    "1",
+                    "2",
+                    "1700000000",
+                    "",
+                    "BY",
+                    "Belarusian",
+                    "store",
+                    """{"level":2.5,"vip":true,"share":1,"spent":0}""",
+                ],
                 keys.Select(key => record[key]!.ToString())
             );
             Assert.Equal(0, game.CountLines("secret"));

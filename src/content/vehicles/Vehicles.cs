@@ -9,6 +9,8 @@ namespace Glowtown.Content;
 internal static class Vehicles
 {
     /// <summary>Units a second, the same for all so that nothing overtakes.</summary>
+    /// <remarks>A full salon takes a car every 1.6 seconds or so; at 3 units a second the cars leaving the parking
+    /// cannot clear its exit that fast, queue, and end up driving through one another.</remarks>
     private const float Speed = 5;
 
     public static CustomerCar CarBase() =>
@@ -18,11 +20,7 @@ internal static class Vehicles
         [.. VehicleModels.Cars.Select(model => model.Build().Add(new ActiveSceneObject()))];
 
     public static Bus Bus() =>
-        VehicleModels
-            .Bus()
-            .Build()
-            .Add(new GiveWay { length = 5.4f })
-            .Owner.Add(new Bus { speed = Speed, rotateRadius = Street.BusTurningRadius });
+        VehicleModels.Bus().Build().Add(new GiveWay { length = 5.4f }).Owner.Add(new Bus { speed = Speed });
 
     public static VipCar VipCar()
     {

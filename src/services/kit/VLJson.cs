@@ -9,7 +9,16 @@ internal static class VLJson
 {
     private static readonly JsonSerializerSettings Plain = new() { DateParseHandling = DateParseHandling.None };
 
+    private static readonly JsonSerializerSettings Values = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        Converters = [new ShortestReals()],
+    };
+
     public static string Write(object value) => JsonConvert.SerializeObject(value, Plain);
+
+    /// <summary>Writes real numbers in their shortest round-trip form, as the texts of properties carry them.</summary>
+    public static string WriteValues(object value) => JsonConvert.SerializeObject(value, Values);
 
     /// <summary>Throws a <see cref="JsonException"/> for anything but a <typeparamref name="T"/>.</summary>
     public static T Read<T>(string? json)
@@ -54,4 +63,35 @@ internal static class VLJson
         value is JContainer container
             ? container.ToString(Formatting.None)
             : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    private sealed class ShortestReals : JsonConverter
+    {
+        public override bool CanRead => false;
+
+        public override bool CanConvert(Type objectType) => objectType == typeof(double) || objectType == typeof(float);
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
+        {
+            switch (value)
+            {
+                case double real when double.IsFinite(real):
+                    writer.WriteRawValue(real.ToString("R", CultureInfo.InvariantCulture));
+                    break;
+                case float real when float.IsFinite(real):
+                    writer.WriteRawValue(real.ToString("R", CultureInfo.InvariantCulture));
+                    break;
+                default:
+                    // Not a JSON number at all: written as the plain writer writes it.
+                    writer.WriteValue(value);
+                    break;
+            }
+        }
+
+        public override object ReadJson(
+            JsonReader reader,
+            Type objectType,
+            object? existingValue,
+            JsonSerializer serializer
+        ) => throw new NotSupportedException();
+    }
 }

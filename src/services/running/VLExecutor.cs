@@ -27,15 +27,23 @@ public sealed class VLExecutor : Component
 
     public Component GetBehaviour() => this;
 
-    /// <summary>Queues an action and gives its id, or 0 for no action. The delay starts with the next frame's pass.</summary>
+    /// <summary>Queues an action and gives its id, or 0 when there is none or it cannot be queued. The delay starts with the next frame's pass.</summary>
     public long Execute(Action? action, float seconds)
     {
         if (action is null)
             return 0;
-        lock (pendingExecutions)
+        try
         {
-            pendingExecutions.Add(++lastExecutionId, (action, seconds));
-            return lastExecutionId;
+            lock (pendingExecutions)
+            {
+                pendingExecutions.Add(++lastExecutionId, (action, seconds));
+                return lastExecutionId;
+            }
+        }
+        catch (Exception)
+        {
+            // Callers on other threads have no one to hand an error to; 0 already says that nothing was queued.
+            return 0;
         }
     }
 
@@ -53,8 +61,16 @@ public sealed class VLExecutor : Component
     {
         lock (pendingExecutions)
         {
-            foreach (var (id, job) in pendingExecutions)
-                StartJob(id, job.Action, job.Seconds);
+            try
+            {
+                foreach (var (id, job) in pendingExecutions)
+                    StartJob(id, job.Action, job.Seconds);
+            }
+            catch (Exception)
+            {
+                // Each job has its own guard; what fails around them must not stop the frame.
+            }
+            // Emptied whatever happened, so that no job is ever started twice.
             pendingExecutions.Clear();
         }
     }

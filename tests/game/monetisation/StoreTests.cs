@@ -195,6 +195,23 @@ public sealed class StoreTests : GameTest
         });
 
     [Fact]
+    public void AGrantThatFailsOutsideItsOwnGuardsLeavesTheOrderPending() =>
+        Profile.PlayWithoutScene(game =>
+        {
+            game.StartStore();
+            var catalogued = Resources.Load<PurchasesInfo>(PurchasesInfo.ResourcePath)!.Purchases[0];
+            catalogued.PurchaseReward = null!;
+            var product = Purchaser.Instance.GetProductById(catalogued.Id)!;
+
+            var answer = PurchaseProcessingResult.Complete;
+            var errors = game.CollectErrors(() =>
+                answer = ((IStoreListener)Purchaser.Instance).ProcessPurchase(product, "order-1")
+            );
+            Assert.Equal(PurchaseProcessingResult.Pending, answer);
+            Assert.Contains($"Product {catalogued.Id} not found in config!", Assert.Single(errors));
+        });
+
+    [Fact]
     public void TheSampleWindowListsTheCatalogueAndReceivesItsCurrency() =>
         Profile.PlayWithoutScene(game =>
         {

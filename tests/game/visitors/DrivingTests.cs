@@ -28,4 +28,32 @@ public sealed class DrivingTests : EngineTest
         Assert.InRange(Vector3.Distance(target, car.Owner.Position), 0, 0.001);
         Assert.Equal(0, Maths.DeltaAngle(yaw, car.Owner.EulerAngles.Y), 0.1);
     }
+
+    [Fact]
+    public void OfTwoCarsThatMeetAtACrossingOneGivesWayAndBothGoOn()
+    {
+        var (across, along) = (Driver(new Vector3(-6, 0, 0), yaw: 90), Driver(new Vector3(0, 0, -6), yaw: 0));
+        var arrived = 0;
+        across.MoveTo(new Vector3(6, 0, 0), new Vector3(0, 90, 0), () => arrived++);
+        along.MoveTo(new Vector3(0, 0, 6), Vector3.Zero, () => arrived++);
+
+        var closest = float.MaxValue;
+        for (var elapsed = 0.0; arrived < 2 && elapsed < 10; elapsed += FrameTime)
+        {
+            Frame();
+            closest = MathF.Min(closest, Vector3.Distance(across.Owner.Position, along.Owner.Position));
+        }
+
+        Assert.Equal(2, arrived);
+        Assert.InRange(closest, 3, 12);
+    }
+
+    private static Car Driver(Vector3 position, float yaw)
+    {
+        var owner = SceneObject.Spawn("car");
+        (owner.Position, owner.EulerAngles) = (position, new Vector3(0, yaw, 0));
+        var car = owner.Add(new Car());
+        owner.Add(new GiveWay());
+        return car;
+    }
 }

@@ -23,6 +23,12 @@ public sealed class QueueTests : WalkerTest
         AssertNear(Vector3.UnitX, walkers[0].Owner.Forward);
         Assert.True(queue.TryGetCustomersPlace(walkers[0], out var place) && place == open);
         Assert.False(queue.TryGetCustomersPlace(walkers[1], out _));
+        Assert.Equal(walkers[0], queue.FirstInQueue);
+
+        // Someone left on a place that closes is no longer the first to be served.
+        open.SetActive(false);
+        Assert.Equal(walkers[1], queue.FirstInQueue);
+        open.SetActive(true);
 
         closed.SetActive(true);
         queue.Leave(walkers[0]);

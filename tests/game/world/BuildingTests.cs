@@ -124,6 +124,19 @@ public sealed class BuildingTests
             Assert.Equal((750, 2, 1, null), (salon.Coins, hair.GetUpgradeLevel(0), hair.ProductIndex, PriceOf(0)));
         });
 
+    [Theory]
+    [InlineData("en-US", "-0.5 sec")]
+    [InlineData("ru-RU", "-0,5 сек")]
+    public void AChangeOfTimeIsWrittenWithThePlayersDecimalMark(string locale, string change) =>
+        Play(
+            salon =>
+            {
+                salon.Build(Hair);
+                Assert.Equal(change, salon.Model(Hair).GetUpgradeDescription(1)!.ValueString);
+            },
+            locale
+        );
+
     [Fact]
     public void AnUpgradeIsSavedWithinTheSaveIntervalAndShownAgain() =>
         Play(salon =>

@@ -139,6 +139,20 @@ public sealed class CameraInputTests : EngineTest
     }
 
     [Fact]
+    public void ASecondFingerThatDoesNotMoveLeavesAQuickPressATap()
+    {
+        Clickable("building", distance: 50, priority: 0);
+        var second = new PointerEvent { Button = PointerButton.Right, Position = Middle + new Vector2(200, 0) };
+        input.OnPointerDown(new PointerEvent { Position = Middle });
+        input.OnPointerDown(second);
+        input.OnPointerUp(second);
+        Assert.Empty(clicked);
+
+        input.OnPointerUp(new PointerEvent { Position = Middle });
+        Assert.Equal(["building"], clicked);
+    }
+
+    [Fact]
     public void AFlightRunsInRealTimeAndLocksInputUntilItLands()
     {
         Time.Scale = 0;

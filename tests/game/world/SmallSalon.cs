@@ -49,9 +49,9 @@ internal sealed partial class SmallSalon
         set => Game.Coins = value;
     }
 
-    public static void Play(Action<SmallSalon> play)
+    public static void Play(Action<SmallSalon> play, string locale = "en-US")
     {
-        using var profile = new Profile();
+        using var profile = new Profile { Locale = locale };
         profile.PlayWithoutScene(game => play(new SmallSalon(game)));
     }
 

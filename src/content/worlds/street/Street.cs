@@ -17,9 +17,6 @@ internal static class Street
     public const float NorthEdge = 9;
     public const float SouthEdge = -7.4f;
 
-    /// <summary>Makes the bus's swerve into its bay as long as it is wide, which is two true quarter circles.</summary>
-    public const float BusTurningRadius = HalfWidth / 1.5f;
-
     public static readonly Placement BusStop = new(7, LaneZ + HalfWidth, 270);
 
     /// <summary>Where visitors without a car come from and go to: the bus shelter.</summary>

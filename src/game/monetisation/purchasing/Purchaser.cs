@@ -118,13 +118,22 @@ public sealed class Purchaser : Component, IPurchaser, IStoreListener
                 new StoreProduct(product.StoreId, product.Receipt, product.CurrencyCode, (double)product.Price)
             )
         );
-        if (GetPurchasesInfo().Find(info => info.Id == product.Id) is not { } bought)
+        try
         {
+            if (GetPurchasesInfo().Find(info => info.Id == product.Id) is not { } bought)
+            {
+                Log.Error($"Product {product.Id} not found in config!");
+                return PurchaseProcessingResult.Pending;
+            }
+            bought.OrderId = orderId;
+            return OnPurchaseBuyed(bought) ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+        }
+        catch (Exception)
+        {
+            // A pending order is delivered again at the next launch, so nothing is lost by failing here.
             Log.Error($"Product {product.Id} not found in config!");
             return PurchaseProcessingResult.Pending;
         }
-        bought.OrderId = orderId;
-        return OnPurchaseBuyed(bought) ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
     }
 
     void IStoreListener.OnPurchaseFailed(Product product, PurchaseFailureReason reason)

@@ -32,8 +32,12 @@ public class Queue : Component
     public int Booked => CountServicePlaces(occupiedOnly: true) + queue.Count;
     public int Capacity => CountServicePlaces(occupiedOnly: false) + QueueMaxLength;
 
+    /// <summary>The one served at the first occupied service place that is open, else the first who waits.</summary>
     public WalkingObject? FirstInQueue =>
-        Array.Find(interactPointsAvailable, walker => walker is not null) ?? queue.FirstOrDefault();
+        interactPointsAvailable
+            .Where((walker, i) => walker is not null && interactPoints[i].ActiveInHierarchy)
+            .FirstOrDefault()
+        ?? queue.FirstOrDefault();
 
     /// <summary>The walkers who wait, in the order of their arrival.</summary>
     protected IReadOnlyList<WalkingObject> Line => queue;

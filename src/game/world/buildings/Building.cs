@@ -214,10 +214,11 @@ public abstract class Building
             ValueString = Math.Abs(change) <= Const.Tiny ? "" : (change > 0 ? "+" : "") + amount,
         };
 
-    // Read back and written again, because two significant digits alone turn 120 into "1.2E+02".
+    // Read back and written again, because two significant digits alone turn 120 into "1.2E+02". The decimal mark is
+    // the player's, as it is in every other amount.
     protected static string TwoDigits(double value) =>
-        double.Parse(value.ToString("G2", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture)
-            .ToString(CultureInfo.InvariantCulture);
+        double.Parse(value.ToString("G2", CultureInfo.CurrentCulture), CultureInfo.CurrentCulture)
+            .ToString(CultureInfo.CurrentCulture);
 
     /// <summary>Fills in the texts of "{prefix}_upgrade_{index}".</summary>
     protected static UpgradeDescription? WithTexts(UpgradeDescription? description, string prefix, int upgradeIndex)

@@ -37,8 +37,7 @@ public sealed class InputCanvas : Component, IPointerDown, IDrag, IPointerUp, IS
         fingers[pointer.PointerId] = Unified(pointer.Position);
         TakeReference();
         if (fingers.Count == 1)
-            firstTouchTime = Time.Now;
-        isDrag = fingers.Count > 1;
+            (firstTouchTime, isDrag) = (Time.Now, false);
     }
 
     public void OnDrag(PointerEvent pointer)

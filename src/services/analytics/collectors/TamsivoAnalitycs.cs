@@ -178,8 +178,8 @@ public sealed partial class TamsivoAnalitycs : AbstractAnalyticsWithImpressionLe
             appsflyer_device_id = VLProviders.Attribution.DeviceId,
             amplitude_device_id = VLProviders.ProductAnalytics.DeviceId,
             att_status = attStatus,
-            event_properties = properties is null ? "{}" : VLJson.Write(properties),
-            user_properties = VLJson.Write(
+            event_properties = properties is null ? "{}" : VLJson.WriteValues(properties),
+            user_properties = VLJson.WriteValues(
                 userProperties
                     .DistinctBy(property => property.key)
                     .ToDictionary(property => property.key, property => property.Value)

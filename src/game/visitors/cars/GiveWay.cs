@@ -1,9 +1,9 @@
-using Game.Cars;
-
-namespace Glowtown.Content;
+namespace Game.Cars;
 
 /// <summary>Brakes a car for a moment rather than let it drive into another. It never waits long, so nothing jams.</summary>
-internal sealed class GiveWay : Component
+/// <remarks>The drives are timed tweens that know nothing of each other, so without this the cars of a busy salon pass
+/// through one another at the parking's exit and on the road.</remarks>
+public sealed class GiveWay : Component
 {
     private const float Width = 1.6f;
     private const float LookAhead = 1.5f;
@@ -11,6 +11,7 @@ internal sealed class GiveWay : Component
 
     private static readonly List<GiveWay> Traffic = [];
 
+    /// <summary>The vehicle's length, in units.</summary>
     internal float length = 3;
 
     private Car car = null!;
