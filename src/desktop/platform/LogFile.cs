@@ -41,7 +41,10 @@ internal sealed class LogFile : ILogSink, IDisposable
             {
                 cut = true;
                 line = Encoding.UTF8.GetBytes(
-                    Line(LogLevel.Warning, $"The log is cut here, at {maxBytes} bytes; errors still go to the terminal.")
+                    Line(
+                        LogLevel.Warning,
+                        $"The log is cut here, at {maxBytes} bytes; errors still go to the terminal."
+                    )
                 );
             }
             written += line.Length;

@@ -82,6 +82,9 @@ public sealed class GameProcess : IDisposable
         screen.Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
     }
 
+    /// <summary>Whether the game's window has the keyboard.</summary>
+    public bool HasFocus => screen!.Xdotool("getwindowfocus") == Window;
+
     /// <summary>This needs a window manager on the screen.</summary>
     public void Minimise() => screen!.Xdotool("windowminimize", Window);
 
