@@ -60,6 +60,22 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("already running", refusal.ErrorOutput);
     }
 
+    [Fact]
+    public void AProfileFolderThatCannotBeMadeKeepsNothingFromThePlayerAndTakesTheSaveOnceItCan()
+    {
+        // A file where the folder belongs stops its creation even for root, which read-only bits do not.
+        var blocker = Path.Combine(home.Folder, App.ProductName);
+        File.WriteAllText(blocker, "");
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(home.Folder, screen);
+        game.WaitUntil(() => screen.CountColours() > 200);
+        game.WaitUntil(() => game.ErrorOutput.Contains("preferences.json cannot be written; it will be tried again"));
+
+        File.Delete(blocker);
+        game.WaitUntil(() => File.Exists(Path.Combine(game.ProfileFolder, "preferences.json")));
+        Assert.Equal(0, game.Quit().Code);
+    }
+
     [Theory]
     [InlineData(false, "There is no display to open a window on.")]
     [InlineData(true, "The window cannot be opened: a graphics driver with OpenGL 3.3 is needed.")]
