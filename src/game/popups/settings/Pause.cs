@@ -43,7 +43,7 @@ public sealed class Pause : SingletonPopup<Pause>
     }
 
     /// <summary>The maker's other games: a store search unless the installation names another page.</summary>
-    public static string MoreGamesAddress => Settings.Get("moreGamesUrl", "market://search?q=pub:VELMORA");
+    private static string MoreGamesAddress => Settings.Get("moreGamesUrl", "market://search?q=pub:VELMORA");
 
     public void MoreGames() => App.OpenLink(MoreGamesAddress);
 
