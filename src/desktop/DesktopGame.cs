@@ -8,12 +8,13 @@ internal static class DesktopGame
     {
         using var profile = ProfileFolder.TryClaim(ProfileFolder.DefaultPath);
         if (profile is null)
-            return Fail("The game is already running; close the other window first.");
+            return Refuse(ProfileFolder.DefaultPath);
 
         using var log = new LogFile(profile.LogPath);
+        using var bell = profile.IsHeld ? LaunchBell.TryListen(ProfileFolder.BellPathIn(profile.FolderPath)) : null;
         try
         {
-            Play(createCatalog, profile, log);
+            Play(createCatalog, profile, log, bell);
             return 0;
         }
         catch (DisplayException error)
@@ -27,7 +28,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void Play(Func<ContentCatalog> createCatalog, ProfileFolder profile, LogFile log)
+    private static void Play(Func<ContentCatalog> createCatalog, ProfileFolder profile, LogFile log, LaunchBell? bell)
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
@@ -55,13 +56,23 @@ internal static class DesktopGame
         runtime.Start();
         try
         {
-            new GameLoop(runtime, window).RunUntil(() => signals.Received);
+            new GameLoop(runtime, window, bell).RunUntil(() => signals.Received);
         }
         finally
         {
             // Also after a failure of the window or the driver: the player's progress is still good.
             runtime.Quit();
         }
+    }
+
+    /// <summary>Another copy has the profile: its window comes forward, or a small window says why nothing opens.</summary>
+    private static int Refuse(string profilePath)
+    {
+        const string Message = "The game is already running; close the other window first.";
+        var code = Fail(Message);
+        if (!LaunchBell.Ring(ProfileFolder.BellPathIn(profilePath)))
+            RefusalWindow.Show(Message);
+        return code;
     }
 
     private static int Fail(string message)

@@ -50,6 +50,28 @@ public sealed class DesktopHostTests : IDisposable
         Assert.NotEmpty(ThisDevice.Describe(profile, "").UniqueId);
     }
 
+    [Fact]
+    public void PastItsCapTheLogEndsWithOneLineSayingSoAndErrorsStillReachTheTerminal()
+    {
+        var path = Path.Combine(folder, "game.log");
+        var terminal = new StringWriter();
+        using (var log = new LogFile(path, maxBytes: 400, terminal))
+        {
+            for (var number = 0; number < 20; number++)
+                log.Write(number % 2 == 0 ? LogLevel.Info : LogLevel.Error, $"line {number}");
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.Contains("line 0", lines[0]);
+        Assert.Contains("The log is cut here", lines[^1]);
+        Assert.Single(lines, line => line.Contains("cut"));
+        Assert.InRange(new FileInfo(path).Length, 1, 400 + lines[^1].Length + Environment.NewLine.Length);
+        Assert.Equal(
+            Enumerable.Range(0, 10).Select(number => $"line {2 * number + 1}"),
+            terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+        );
+    }
+
     [Theory]
     [InlineData("""{ "apiHost": "https://example.org", /* ours */ }""", "https://example.org")]
     [InlineData("""{ "apiHost": "https://exa""", null)]

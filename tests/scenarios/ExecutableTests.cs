@@ -2,6 +2,7 @@ using System.Threading;
 using Data.PlayerInfo;
 using Game.Buildings;
 using Game.Popups;
+using Glowtown.Desktop;
 using Glowtown.Playtest;
 using VL;
 
@@ -26,13 +27,53 @@ public sealed class ExecutableTests : IDisposable
         using var game = new GameProcess(home.Folder, screen);
         game.WaitUntil(() => screen.CountColours() > 200);
 
+        screen.FocusNoWindow();
+        Assert.False(game.HasFocus);
+
+        // Started from a menu, the second copy has no terminal: the running window comes forward instead.
         using var second = new GameProcess(home.Folder, screen);
         var refusal = second.WaitForExit();
         Assert.Equal(1, refusal.Code);
         Assert.Contains("already running", refusal.ErrorOutput);
+        game.WaitUntil(() => game.HasFocus);
 
         Assert.Equal(0, game.Quit().Code);
         Assert.DoesNotContain("Error", game.Log);
+    }
+
+    [Fact]
+    public void ACopyThatCannotReachTheRunningOneSaysSoInASmallWindow()
+    {
+        using var screen = new VirtualScreen();
+        // A profile held by something that does not answer, as an older copy of the game would.
+        using var holder = ProfileFolder.TryClaim(Path.Combine(home.Folder, App.ProductName));
+        using var refused = new GameProcess(home.Folder, screen);
+
+        var message = "";
+        refused.WaitUntil(() => (message = screen.Xdotool("search", "--onlyvisible", "--name", App.ProductName)) != "");
+        Assert.Contains("Geometry: 560x190", screen.Xdotool("getwindowgeometry", message));
+        refused.WaitUntil(() => screen.CountColours() > 20);
+
+        screen.Xdotool("mousemove", "--window", message, "462", "134", "click", "1");
+        var refusal = refused.WaitForExit();
+        Assert.Equal(1, refusal.Code);
+        Assert.Contains("already running", refusal.ErrorOutput);
+    }
+
+    [Fact]
+    public void AProfileFolderThatCannotBeMadeKeepsNothingFromThePlayerAndTakesTheSaveOnceItCan()
+    {
+        // A file where the folder belongs stops its creation even for root, which read-only bits do not.
+        var blocker = Path.Combine(home.Folder, App.ProductName);
+        File.WriteAllText(blocker, "");
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(home.Folder, screen);
+        game.WaitUntil(() => screen.CountColours() > 200);
+        game.WaitUntil(() => game.ErrorOutput.Contains("preferences.json cannot be written; it will be tried again"));
+
+        File.Delete(blocker);
+        game.WaitUntil(() => File.Exists(Path.Combine(game.ProfileFolder, "preferences.json")));
+        Assert.Equal(0, game.Quit().Code);
     }
 
     [Theory]

@@ -21,6 +21,12 @@ internal sealed class ProfileFolder : IDisposable
     public string LogPath => Path.Combine(FolderPath, "game.log");
     public string CachePath => Path.Combine(FolderPath, "cache");
 
+    /// <summary>Whether this process holds the folder, rather than only using it because it cannot be locked.</summary>
+    public bool IsHeld => claim is not null;
+
+    /// <summary>Where the game that holds the folder listens for later launches.</summary>
+    public static string BellPathIn(string path) => Path.Combine(path, "running.sock");
+
     /// <summary>Takes the folder for this process; none when another running game has it.</summary>
     public static ProfileFolder? TryClaim(string path)
     {

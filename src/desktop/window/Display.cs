@@ -27,6 +27,15 @@ internal sealed unsafe class Display : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    /// <summary>Shows the window above the others with the focus, out of the taskbar when it was minimised.</summary>
+    public static void BringForward()
+    {
+        // Restoring also ends a maximised state, which the player chose.
+        if (Raylib.IsWindowMinimized())
+            Raylib.RestoreWindow();
+        Raylib.SetWindowFocused();
+    }
+
     /// <summary>Raylib reports a failed opening only in its log, and then crashes; so the process ends here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void WatchOpening(int level, sbyte* format, sbyte* arguments)

@@ -3,7 +3,8 @@ using System.Threading;
 namespace Glowtown.Desktop;
 
 /// <summary>Runs the game's frames in its window, and tells the game when it is paused or loses the focus.</summary>
-internal sealed class GameLoop(Runtime runtime, GameWindow window)
+/// <param name="bell">Rung by later launches, which bring the window forward.</param>
+internal sealed class GameLoop(Runtime runtime, GameWindow window, LaunchBell? bell = null)
 {
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.1);
 
@@ -46,5 +47,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
             runtime.NotifyPause(paused = minimised);
         if (memory.HasRunLow())
             runtime.NotifyLowMemory();
+        if (bell?.TakeRing() == true)
+            Display.BringForward();
     }
 }

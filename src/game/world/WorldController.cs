@@ -101,6 +101,7 @@ public sealed class WorldController : Component
     {
         if (!IsShown)
             return;
+        SaveRefusalNote.TellIfRefused();
 
         var elapsed = Time.UnscaledDelta;
         onSecondTimer += elapsed;

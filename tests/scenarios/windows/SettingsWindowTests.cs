@@ -29,6 +29,19 @@ public sealed class SettingsWindowTests : DialogTest
         });
 
     [Fact]
+    public void MoreGamesOpensThePageThatTheSettingsName()
+    {
+        Profile.Settings["moreGamesUrl"] = "https://glowtown.example/games";
+        Profile.Play(game =>
+        {
+            OpenSalon(game);
+            TapAndWait(game, HudButton("settings"));
+            game.Tap(ButtonOf(Pause.Instance, "settings_more_games"));
+            Assert.Equal("https://glowtown.example/games", Assert.Single(game.OpenedLinks).OriginalString);
+        });
+    }
+
+    [Fact]
     public void FeedbackGoesIntoOneMailWhateverIsTypedAndEndsTheQuestions()
     {
         Profile.Settings["supportAddress"] = "help@glowtown.example";

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 
@@ -27,6 +28,10 @@ internal static class BenchCommand
         EngineBench.Measure();
         var (bootSeconds, rssMb) = ExecutableBench.Measure(profile);
 
+        Console.WriteLine(
+            $"Measured on {RuntimeInformation.FrameworkDescription}, "
+                + $"{(GCSettings.IsServerGC ? "server" : "workstation")} collector, {GCSettings.LatencyMode} latency"
+        );
         if (File.Exists("/proc/loadavg"))
             Console.WriteLine(
                 $"Load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores"

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Threading;
 
 namespace Glowtown.Playtest;
@@ -10,7 +11,7 @@ public sealed class GameProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
-    private readonly Task<string> errorOutput;
+    private readonly StringBuilder errorOutput = new();
     private readonly VirtualScreen? screen;
 
     /// <param name="home">Stands in for the user's application-data folder.</param>
@@ -33,11 +34,27 @@ public sealed class GameProcess : IDisposable
         };
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
-        process = Process.Start(start)!;
-        errorOutput = process.StandardError.ReadToEndAsync();
+        process = new Process { StartInfo = start };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (errorOutput)
+                errorOutput.Append(line.Data is null ? "" : $"{line.Data}\n");
+        };
+        process.Start();
+        process.BeginErrorReadLine();
     }
 
     public string ProfileFolder { get; }
+
+    /// <summary>What the game has said on its standard error so far.</summary>
+    public string ErrorOutput
+    {
+        get
+        {
+            lock (errorOutput)
+                return errorOutput.ToString();
+        }
+    }
 
     public string Log =>
         Path.Combine(ProfileFolder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
@@ -82,6 +99,9 @@ public sealed class GameProcess : IDisposable
         screen.Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
     }
 
+    /// <summary>Whether the game's window has the keyboard.</summary>
+    public bool HasFocus => screen!.Xdotool("getwindowfocus") == Window;
+
     /// <summary>This needs a window manager on the screen.</summary>
     public void Minimise() => screen!.Xdotool("windowminimize", Window);
 
@@ -92,10 +112,14 @@ public sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
-    public (int Code, string ErrorOutput) WaitForExit() =>
-        process.WaitForExit(Patience)
-            ? (process.ExitCode, errorOutput.Result)
-            : throw new PlaytestException($"The game does not end.\n{Log}");
+    public (int Code, string ErrorOutput) WaitForExit()
+    {
+        if (!process.WaitForExit(Patience))
+            throw new PlaytestException($"The game does not end.\n{Log}");
+        // Only this overload waits until everything that the game said has been read.
+        process.WaitForExit();
+        return (process.ExitCode, ErrorOutput);
+    }
 
     public void Dispose()
     {

@@ -52,6 +52,9 @@ public sealed class VirtualScreen : IDisposable
         }
     }
 
+    /// <summary>Gives the keyboard to the screen itself, away from every window.</summary>
+    public void FocusNoWindow() => Xdotool("windowfocus", Xdotool("search", "--maxdepth", "0", "--name", ""));
+
     /// <summary>Runs xdotool on this screen and gives what it printed.</summary>
     public string Xdotool(params string[] arguments)
     {

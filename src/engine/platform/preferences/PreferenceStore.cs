@@ -14,16 +14,24 @@ public sealed class PreferenceStore : IDisposable
     private readonly Timer? writer;
     private long version;
     private long writtenVersion;
+    private volatile bool refused;
 
     /// <summary>A store that lives in memory only.</summary>
     public PreferenceStore() => values = [];
 
     public PreferenceStore(string path, ILogSink log)
     {
+        Folder = Path.GetDirectoryName(Path.GetFullPath(path));
         file = new PreferenceFile(path, log);
         values = file.Read();
         writer = new Timer(_ => Flush(), null, WriteInterval, WriteInterval);
     }
+
+    /// <summary>The folder of the file; none for a store in memory.</summary>
+    public string? Folder { get; }
+
+    /// <summary>Whether the disk refused the latest write. Nothing is lost: the values wait until a write succeeds.</summary>
+    public bool IsRefused => refused;
 
     public object? Get(string key)
     {
@@ -70,7 +78,8 @@ public sealed class PreferenceStore : IDisposable
                     return true;
                 (snapshot, snapshotVersion) = ([.. values], version);
             }
-            if (!file.TryWrite(snapshot))
+            refused = !file.TryWrite(snapshot);
+            if (refused)
                 return false;
             writtenVersion = snapshotVersion;
             return true;

@@ -23,6 +23,12 @@ public static class Prefs
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <summary>Where the values are kept on disk; none when they live in memory only.</summary>
+    public static string? Folder => Store.Folder;
+
+    /// <summary>Whether the disk refused the latest write; the changes wait in memory until it takes them.</summary>
+    public static bool IsRefused => Store.IsRefused;
+
     /// <summary>Waits until every change is on disk and tells whether it is. Changes get there by themselves within a second.</summary>
     public static bool Flush() => Store.Flush();
 }

@@ -42,7 +42,10 @@ public sealed class Pause : SingletonPopup<Pause>
         Refresh();
     }
 
-    public void MoreGames() => App.OpenLink("market://search?q=pub:VELMORA");
+    /// <summary>The maker's other games: a store search unless the installation names another page.</summary>
+    private static string MoreGamesAddress => Settings.Get("moreGamesUrl", "market://search?q=pub:VELMORA");
+
+    public void MoreGames() => App.OpenLink(MoreGamesAddress);
 
     public void RestorePurchases() => (Purchaser.Instance as Purchaser)?.RestorePurchases();
 }
