@@ -27,6 +27,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
                 continue;
             }
 
+            runtime.ShowIn(window.Size);
             input.Report(window.PointerArea);
             runtime.RunFrame(draw);
             pacer.WaitForNextFrame(runtime.TargetFrameRate > 0 ? runtime.TargetFrameRate : window.RefreshRate);
