@@ -5,7 +5,7 @@ using Glowtown.Playtest;
 namespace Glowtown.Tests;
 
 /// <summary>A window wider or taller than the screen: the world fills it, and answers the pointer beside the screen.</summary>
-[Trait("Batch", "world")]
+[Trait("Batch", "windows")]
 public sealed class WindowShapeTests : DialogTest
 {
     [Theory]
