@@ -31,7 +31,7 @@ internal static class DesktopGame
     private static void Play(Func<ContentCatalog> createCatalog, ProfileFolder profile, LogFile log, LaunchBell? bell)
     {
         using var signals = new QuitSignals();
-        using var window = new GameWindow();
+        using var window = new GameWindow(Path.Combine(profile.FolderPath, WindowPlace.FileName));
         using var preferences = new PreferenceStore(profile.PreferencesPath, log);
         using var speakers = Speakers.TryOpen();
         var host = new Host

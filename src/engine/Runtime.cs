@@ -33,6 +33,9 @@ public sealed class Runtime : IDisposable
     public bool QuitRequested { get; set; }
 
     public Signal LowMemory { get; } = new();
+
+    /// <summary>What the window shows in logical pixels; see <see cref="Viewport.Window"/>.</summary>
+    public Rect Window { get; private set; } = Viewport.Bounds;
     public GraphicsSystem Graphics { get; } = new();
 
     internal static Runtime? CurrentOrNull => current;
@@ -96,6 +99,16 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Moves the parts that are posed only when drawn. Needed before drawing outside a frame.</summary>
     public void PoseAnimators() => Animators.Pose();
+
+    /// <summary>Called by the host between frames when the window takes another shape, given in its own pixels.</summary>
+    public void ShowIn(Vector2 windowSize)
+    {
+        var window = Viewport.Around(windowSize);
+        if (window == Window)
+            return;
+        Window = window;
+        Ui.Canvases.FollowWindow();
+    }
 
     /// <summary>Called by the host between frames, so that a resume precedes the next update.</summary>
     public void NotifyPause(bool paused)

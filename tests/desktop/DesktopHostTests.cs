@@ -27,6 +27,50 @@ public sealed class DesktopHostTests : IDisposable
             0.01f
         );
 
+    [Theory]
+    [InlineData(100, 50, 540, 960, 100, 50, 540, 960)] // Wholly on the first monitor: kept.
+    [InlineData(2000, 100, 600, 900, 2000, 100, 600, 900)] // Wholly on the second.
+    [InlineData(1700, 100, 600, 900, 1920, 100, 600, 900)] // Mostly on the second: moved onto it.
+    [InlineData(1500, 100, 600, 900, 1320, 100, 600, 900)] // Mostly on the first: moved back onto it.
+    [InlineData(-3000, 5000, 540, 960, 0, 120, 540, 960)] // Its monitor has gone: on the first.
+    [InlineData(0, -400, 900, 1600, 0, 0, 900, 1080)] // Taller than its monitor: shrunk to it.
+    [InlineData(10, 10, 20, 30, 10, 10, 216, 384)] // Smaller than a window may be.
+    public void TheWindowComesBackWhollyOnAMonitor(
+        int x,
+        int y,
+        int width,
+        int height,
+        int keptX,
+        int keptY,
+        int keptWidth,
+        int keptHeight
+    )
+    {
+        WindowPlace[] monitors = [new(0, 0, 1920, 1080), new(1920, 0, 2560, 1440)];
+        Assert.Equal(
+            new WindowPlace(keptX, keptY, keptWidth, keptHeight),
+            new WindowPlace(x, y, width, height).KeptOn(monitors, (216, 384))
+        );
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{ "X": 10, "Y": 20, "Wid""")]
+    [InlineData("""{ "X": 10, "Y": 20, "Width": 0, "Height": 300 }""")]
+    [InlineData("[]")]
+    public void AWindowPlaceIsReadBackAndADamagedOneCountsAsNone(string? damage)
+    {
+        var path = Path.Combine(folder, WindowPlace.FileName);
+        Assert.Null(WindowPlace.Read(path));
+        var place = new WindowPlace(-30, 40, 1280, 720);
+        place.Write(path);
+        Assert.Equal(place, WindowPlace.Read(path));
+        if (damage is null)
+            return;
+        File.WriteAllText(path, damage);
+        Assert.Null(WindowPlace.Read(path));
+    }
+
     [Fact]
     public void AProfileServesOneGameAtATime()
     {

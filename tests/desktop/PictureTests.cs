@@ -45,6 +45,38 @@ public sealed class PictureTests
         Assert.InRange(font.Ascent + font.Descent, 1.1f, 1.3f);
     }
 
+    [Theory]
+    [InlineData("AV", true, -0.12f, -0.04f)]
+    [InlineData("AV", false, -0.12f, -0.04f)]
+    [InlineData("To", true, -0.12f, -0.02f)]
+    [InlineData("Ty", false, -0.12f, -0.02f)]
+    [InlineData("То", true, -0.12f, -0.02f)]
+    [InlineData("ГА", false, -0.12f, -0.02f)]
+    [InlineData("HH", true, 0, 0)]
+    [InlineData("1,", false, -0.1f, 0.1f)]
+    public void PairsAreKernedWithTheFontsOwnData(string pair, bool bold, float least, float most)
+    {
+        var font = new FontMeasurer();
+        Assert.InRange(font.Kerning(pair[0], pair[1], bold), least, most);
+    }
+
+    [Fact]
+    public void KernedTextIsPlacedAsItIsMeasured()
+    {
+        var (font, style) = (new FontMeasurer(), new TextStyle { Size = 100, Alignment = Alignment.TopLeft });
+        var layout = new TextLayout();
+        var width = layout.Measure("AVATAR Today", style, 10000, font).X;
+        layout.Build("AVATAR Today", style, new Rect(0, 0, 10000, 200), font);
+
+        var glyphs = layout.Glyphs.ToArray();
+        var kerned = glyphs[1].Position.X - glyphs[0].Position.X;
+        Assert.InRange(kerned, 0, (font.Advance('A', bold: false) - 0.01f) * style.Size);
+        var end = glyphs[^1].Position.X + font.Advance('y', bold: false) * style.Size - glyphs[0].Position.X;
+        Assert.Equal(width, end, 0.01f);
+        var plain = "AVATAR Today".Sum(letter => font.Advance(letter, bold: false)) * style.Size;
+        Assert.True(width < plain - 0.1f * style.Size, $"{width} is no narrower than {plain}.");
+    }
+
     [Fact]
     public void ADrawingSurvivesAPngWithItsBottomRowFirst()
     {

@@ -90,6 +90,47 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void AWideWindowIsFilledByTheWorldAndOpensAgainWhereItWasLeft()
+    {
+        const int Width = 1280,
+            Height = 720;
+        var (left, top) = (150, 90);
+        using var screen = new VirtualScreen(1600, 1000);
+        // A player who has been here before, so that the game goes straight to the town.
+        using (var before = new Profile())
+        {
+            before.Play(game => game.BootToWorld());
+            Directory.CreateDirectory(Path.Combine(home.Folder, App.ProductName));
+            File.Copy(before.PreferencesPath, Path.Combine(home.Folder, App.ProductName, "preferences.json"));
+        }
+
+        using (var game = new GameProcess(home.Folder, screen))
+        {
+            game.WaitUntil(() => game.Log.Contains("LoadingStep 7"));
+            Assert.DoesNotContain("Show privacy dialogs", game.Log);
+            screen.Xdotool("windowsize", game.Window, $"{Width}", $"{Height}");
+            screen.Xdotool("windowmove", game.Window, $"{left}", $"{top}");
+            game.WaitUntil(() => screen.PlaceOf(game.Window) == (left, top, Width, Height));
+            Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
+
+            // Bands beside the screen would be one colour from top to bottom; the town has many.
+            var band = (Width - Height * 9 / 16) / 2;
+            foreach (var x in (int[])[left + 10, left + Width - band + 10])
+                game.WaitUntil(() => screen.CountColours(x, top, band - 20, Height) > 200);
+            Assert.Equal(0, game.Quit().Code);
+            Assert.DoesNotContain("Error", game.Log);
+        }
+
+        using (var game = new GameProcess(home.Folder, screen))
+        {
+            game.WaitUntil(() => game.Log.Contains("LoadingStep 7"));
+            game.WaitUntil(() => screen.PlaceOf(game.Window) != default);
+            Assert.Equal((left, top, Width, Height), screen.PlaceOf(game.Window));
+            Assert.Equal(0, game.Quit().Code);
+        }
+    }
+
+    [Fact]
     public void ANewPlayerOpensASalonWithTheMouseAndFindsItAgainAfterARestart()
     {
         var (consent, opening, upgrade) = Rehearse();

@@ -7,8 +7,9 @@ internal static class Program
         playtest check               load all content and report the mistakes in it
         playtest play [--seed N]     let a bot play the whole game, and report on its balance
         playtest soak [NAME [SEED]]  try the save hard: kills, damage, locales, monkey, endurance; all by default
-        playtest shots DIR [--language en|ru] [--width N]
-                                     reach every screen by pointer and save a picture of each
+        playtest shots DIR [--language en|ru] [--width N] [--window WxH]
+                                     reach every screen by pointer and save a picture of each,
+                                     N pixels wide, as played in a window of that shape
         playtest sign FILE [SALT]    write the hash of the services' identifier file into it
         """;
 

@@ -20,6 +20,7 @@ internal static class TitleArt
 
     public static (SlicedProgressBar Bar, Label Note) AddTo(SceneObject screen)
     {
+        screen.Box("Surround", At.Fill()).ToWindowEdges().Add(new Image { Sprite = Pictures.Get("title/surround") });
         screen.Box("Street", At.Fill()).Add(new Image { Sprite = Pictures.Get("title/street") });
         screen
             .Picture(Pictures.Get("title/logo"), At.Top(960, 620, top: 70))

@@ -13,6 +13,13 @@ internal static class Elements
         return root;
     }
 
+    /// <summary>Stretches an element that covers its screen on to the edges of a window of another shape.</summary>
+    public static SceneObject ToWindowEdges(this SceneObject element)
+    {
+        element.Rect!.ReachesWindowEdges = true;
+        return element;
+    }
+
     /// <summary>An empty rectangle.</summary>
     public static SceneObject Box(this SceneObject parent, string name, Spot spot)
     {

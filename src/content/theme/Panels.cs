@@ -10,7 +10,7 @@ internal static class Panels
 
     /// <summary>Darkens, and shields from the pointer, whatever lies behind a window.</summary>
     public static Image Dim(this SceneObject parent, float opacity = 0.6f) =>
-        parent.Box("Dim", At.Fill()).Add(new Image { Color = Color.Hex(0x2B1530).WithAlpha(opacity) });
+        parent.Box("Dim", At.Fill()).ToWindowEdges().Add(new Image { Color = Color.Hex(0x2B1530).WithAlpha(opacity) });
 
     /// <summary>A cream panel over a soft shadow.</summary>
     public static SceneObject Panel(this SceneObject parent, string name, Spot spot)

@@ -138,7 +138,7 @@ internal static class Windows
 
     private static void AddBlur(SceneObject root)
     {
-        var blur = root.Box("Blur", At.Fill());
+        var blur = root.Box("Blur", At.Fill()).ToWindowEdges();
         blur.Add(new Canvas { SortingOrder = Layers.Blur });
         blur.Add<AlphaGroup>();
         var picture = blur.Add(new RawImage { Alpha = 0, BlocksPointer = false });

@@ -96,7 +96,10 @@ internal static class CameraRig
 
     private static void AddInput(SceneObject scene, GameCamera camera, ClickRaycaster raycaster)
     {
-        var layer = scene.AddChild(Elements.Screen("Input", Layers.WorldInput)).Box("Surface", At.Fill());
+        var layer = scene
+            .AddChild(Elements.Screen("Input", Layers.WorldInput))
+            .Box("Surface", At.Fill())
+            .ToWindowEdges();
         layer.Add(new Image { Color = Color.Clear });
         layer.Add<TouchInputCanvas>();
         var input = layer.Add(new InputCanvas());

@@ -15,12 +15,11 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
     public void Draw(ReadOnlySpan<UiDrawItem> items, Surface target, PictureStore pictures)
     {
         var size = new Vector2(target.Width, target.Height);
-        var scale = MathF.Min(size.X / Viewport.Width, size.Y / Viewport.Height);
-        // The window's picture is only a rounding error off the game's shape, and must be covered to the edge.
-        var covered = Vector2.Round(Viewport.Size * scale + new Vector2(0.49f));
+        // The same place as the pointer is measured from, with the origin at the bottom.
+        var screen = Letterbox.Fit(target.Width, target.Height);
         toPixels =
-            Matrix3x2.CreateScale(covered / Viewport.Size)
-            * Matrix3x2.CreateTranslation(Vector2.Round((size - covered) / 2));
+            Matrix3x2.CreateScale(screen.Width / Viewport.Width, screen.Height / Viewport.Height)
+            * Matrix3x2.CreateTranslation(screen.X, size.Y - screen.Y - screen.Height);
         toClip = Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
         target.Bind();
@@ -50,7 +49,7 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
     private void ClipTo(Rect clip)
     {
         batch.Flush();
-        var visible = clip.Intersect(Viewport.Bounds);
+        var visible = clip.Intersect(Viewport.Window);
         var min = Vector2.Round(Vector2.Transform(visible.Min, toPixels));
         var size = Vector2.Round(Vector2.Transform(visible.Max, toPixels)) - min;
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);

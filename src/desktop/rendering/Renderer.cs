@@ -31,14 +31,17 @@ internal sealed class Renderer : IDisposable
     {
         Prepare(width, height);
         var items = UiSystem.BuildDrawList();
-        var cover = ScreenCover.Find(items);
+        // The interface is laid out for the window's shape; a picture of another shape shows more world beside it.
+        var window = Viewport.Window;
+        var cover =
+            MathF.Abs(width * window.Height - height * window.Width) < window.Height
+                ? ScreenCover.Find(items, window)
+                : -1;
         items = items[Math.Max(cover, 0)..];
         foreach (ref readonly var item in items)
             world.Refresh((Asset?)item.Sprite ?? item.Texture, pictures);
 
-        // The interface keeps the game's shape, so the world still shows beside it in a picture of another shape.
-        var hasGameShape = MathF.Abs(width - height * Viewport.Aspect) < 1;
-        if (cover < 0 || !hasGameShape)
+        if (cover < 0)
         {
             world.Draw(runtime.Graphics.BuildDrawLists((float)width / height), frame, pictures);
             world.EndFrame();
@@ -102,6 +105,6 @@ internal sealed class Renderer : IDisposable
             pictures.Dispose();
             pictures = new PictureStore();
         }
-        pictures.Density = MathF.Min((float)height / Viewport.Height, 1);
+        pictures.Density = MathF.Min(MathF.Min((float)width / Viewport.Width, (float)height / Viewport.Height), 1);
     }
 }

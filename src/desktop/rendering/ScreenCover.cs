@@ -5,19 +5,19 @@ internal static class ScreenCover
 {
     private const float Opaque = 0.999f;
 
-    /// <summary>The screen, less what rounding may leave uncovered.</summary>
-    private static readonly Rect Screen = Viewport.Bounds.Grow(-0.1f);
-
     /// <summary>The index of the topmost such picture, or -1.</summary>
-    public static int Find(ReadOnlySpan<UiDrawItem> items)
+    /// <param name="window">All that the picture shows, in logical pixels.</param>
+    public static int Find(ReadOnlySpan<UiDrawItem> items, Rect window)
     {
+        // Less what rounding may leave uncovered.
+        var screen = window.Grow(-0.1f);
         var index = items.Length - 1;
-        while (index >= 0 && !Covers(items[index]))
+        while (index >= 0 && !Covers(items[index], screen))
             index--;
         return index;
     }
 
-    private static bool Covers(in UiDrawItem item)
+    private static bool Covers(in UiDrawItem item, Rect screen)
     {
         if (item is not { Mesh.Vertices: { Length: 4 } corners, Material: null, Transform: { M12: 0, M21: 0 } })
             return false;
@@ -26,13 +26,13 @@ internal static class ScreenCover
         foreach (var (position, _, color) in corners)
         {
             var point = Vector2.Transform(position, item.Transform);
-            if (color.A * item.Tint.A < Opaque || Screen.Contains(point))
+            if (color.A * item.Tint.A < Opaque || screen.Contains(point))
                 return false;
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
         var covered = Rect.FromCorners(min, max).Intersect(item.Clip);
-        return covered.Contains(Screen.Min)
-            && covered.Contains(Screen.Max)
+        return covered.Contains(screen.Min)
+            && covered.Contains(screen.Max)
             && IsOpaque((Asset?)item.Sprite ?? item.Texture);
     }
 

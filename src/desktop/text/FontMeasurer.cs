@@ -10,6 +10,8 @@ public sealed class FontMeasurer : ITextMeasurer
     private readonly SKFont regular = Typefaces.CreateFont(bold: false, Em);
     private readonly SKFont heavy = Typefaces.CreateFont(bold: true, Em);
     private readonly Dictionary<(int CodePoint, bool Bold), float> advances = [];
+    private readonly KerningPairs regularPairs = new(Typefaces.FileOf(bold: false));
+    private readonly KerningPairs heavyPairs = new(Typefaces.FileOf(bold: true));
 
     public FontMeasurer() => (Ascent, Descent) = (-regular.Metrics.Ascent / Em, regular.Metrics.Descent / Em);
 
@@ -28,4 +30,7 @@ public sealed class FontMeasurer : ITextMeasurer
         }
         return advance;
     }
+
+    /// <summary>The font's own kerning, which the layout adds before the right character, and so also where it is drawn.</summary>
+    public float Kerning(int left, int right, bool bold) => (bold ? heavyPairs : regularPairs).Between(left, right);
 }

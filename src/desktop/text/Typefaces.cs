@@ -7,8 +7,13 @@ namespace Glowtown.Desktop;
 /// <summary>The two weights of Inter that the game writes in.</summary>
 internal static class Typefaces
 {
-    private static readonly SKTypeface Regular = Load("/Assets/Inter-SemiBold.ttf");
-    private static readonly SKTypeface Bold = Load("/Assets/Inter-Bold.ttf");
+    private static readonly byte[] RegularFile = Read("/Assets/Inter-SemiBold.ttf");
+    private static readonly byte[] BoldFile = Read("/Assets/Inter-Bold.ttf");
+    private static readonly SKTypeface Regular = SKTypeface.FromData(SKData.CreateCopy(RegularFile));
+    private static readonly SKTypeface Bold = SKTypeface.FromData(SKData.CreateCopy(BoldFile));
+
+    /// <summary>The font file itself, for reading the tables that the drawing library does not offer.</summary>
+    public static ReadOnlyMemory<byte> FileOf(bool bold) => bold ? BoldFile : RegularFile;
 
     /// <summary>An unhinted font, whose measurements scale exactly with its size.</summary>
     public static SKFont CreateFont(bool bold, float size) =>
@@ -20,7 +25,7 @@ internal static class Typefaces
         };
 
     /// <summary>Reads one file out of the font package, a library whose only resource is an indexed bundle.</summary>
-    private static SKTypeface Load(string path)
+    private static byte[] Read(string path)
     {
         using var reader = new BinaryReader(new MemoryStream(ReadBundle()));
         var dataStart = sizeof(int) + reader.ReadInt32();
@@ -32,7 +37,7 @@ internal static class Typefaces
                 continue;
 
             reader.BaseStream.Position = dataStart + offset;
-            return SKTypeface.FromData(SKData.CreateCopy(reader.ReadBytes(size)));
+            return reader.ReadBytes(size);
         }
         throw new FileNotFoundException("The font package lacks a font.", path);
     }

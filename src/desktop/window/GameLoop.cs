@@ -28,6 +28,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, LaunchBell? b
                 continue;
             }
 
+            runtime.ShowIn(window.Size);
             input.Report(window.PointerArea);
             runtime.RunFrame(draw);
             pacer.WaitForNextFrame(runtime.TargetFrameRate > 0 ? runtime.TargetFrameRate : window.RefreshRate);

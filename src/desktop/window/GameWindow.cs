@@ -1,6 +1,6 @@
 namespace Glowtown.Desktop;
 
-/// <summary>The resizable portrait window, with the game's picture in its middle.</summary>
+/// <summary>The resizable window: the world fills it, with the game's screen whole in its middle.</summary>
 internal sealed class GameWindow : IDisposable
 {
     private const float ShareOfMonitorHeight = 0.88f;
@@ -10,14 +10,18 @@ internal sealed class GameWindow : IDisposable
     /// <summary>By then the title picture is up, and the start-up has been set going and only waits.</summary>
     private const int WarmUpFrame = 10;
 
-    private static readonly Color Bars = Color.Hex(0x2B1830);
+    private static readonly (int Width, int Height) LeastSize = (Viewport.Width / 5, Viewport.Height / 5);
 
     private readonly Display display;
     private readonly Renderer renderer;
+    private readonly string? placePath;
+    private WindowPlace? place;
     private long framesShown;
 
-    public GameWindow()
+    /// <param name="placePath">Where the window's size and place are kept between launches; none to keep them nowhere.</param>
+    public GameWindow(string? placePath = null)
     {
+        this.placePath = placePath;
         var icon = Task.Run(DrawIcon);
 
         // Only macOS measures windows in anything but real pixels.
@@ -29,8 +33,10 @@ internal sealed class GameWindow : IDisposable
         var monitor = Raylib.GetCurrentMonitor();
         RefreshRate = Raylib.GetMonitorRefreshRate(monitor) is > 0 and var rate ? rate : UsualRefreshRate;
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
-        Raylib.SetWindowMinSize(Viewport.Width / 5, Viewport.Height / 5);
+        Raylib.SetWindowMinSize(LeastSize.Width, LeastSize.Height);
         FitTo(monitor);
+        if (placePath is not null && WindowPlace.Read(placePath) is { } left)
+            MoveTo(left.KeptOn(Monitors(), LeastSize));
         SetIcon(icon.Result);
         Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
     }
@@ -41,16 +47,18 @@ internal sealed class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool IsFocused => Raylib.IsWindowFocused();
 
-    /// <summary>Where the picture lies, in the units of the mouse.</summary>
+    /// <summary>Where the game's screen lies, in the units of the mouse.</summary>
     public Letterbox PointerArea => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>The window's size in the units of the mouse, whose shape is the picture's.</summary>
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public void PollEvents() => Raylib.PollInputEvents();
 
     public void Present(Runtime runtime)
     {
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var area = Letterbox.Fit(width, height);
-        var picture = renderer.Draw(runtime, area.Width, area.Height);
+        var picture = renderer.Draw(runtime, width, height);
         if (runtime.Graphics.CapturePath is { } path)
         {
             runtime.Graphics.CapturePath = null;
@@ -58,10 +66,10 @@ internal sealed class GameWindow : IDisposable
         }
 
         Rlgl.DisableFramebuffer();
-        if (area.Width != width || area.Height != height)
-            Surface.Clear(Bars);
-        picture.CopyToWindow(area.X, height - area.Y - area.Height);
+        picture.CopyToWindow(0, 0);
         Raylib.SwapScreenBuffer();
+        if (!IsMinimised && !Raylib.IsWindowMaximized())
+            place = PlaceNow();
 
         if (++framesShown == WarmUpFrame)
             renderer.WarmUp(runtime.Catalog.Drawings);
@@ -69,8 +77,35 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (placePath is not null && place is { } last)
+            Log.Guard(() => last.Write(placePath));
         renderer.Dispose();
         display.Dispose();
+    }
+
+    private static WindowPlace PlaceNow()
+    {
+        var corner = Raylib.GetWindowPosition();
+        return new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    private static List<WindowPlace> Monitors()
+    {
+        var monitors = new List<WindowPlace>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var corner = Raylib.GetMonitorPosition(i);
+            var (width, height) = (Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
+            if (width > 0 && height > 0)
+                monitors.Add(new((int)corner.X, (int)corner.Y, width, height));
+        }
+        return monitors;
+    }
+
+    private static void MoveTo(WindowPlace place)
+    {
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
     }
 
     private static void FitTo(int monitor)

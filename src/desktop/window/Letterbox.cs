@@ -1,14 +1,16 @@
 namespace Glowtown.Desktop;
 
-/// <summary>The largest area of the game's shape in the middle of a window, in the window's units.</summary>
-internal readonly record struct Letterbox(int X, int Y, int Width, int Height)
+/// <summary>Where the game's screen lies whole in the middle of a window, in the window's units; the world fills the rest.</summary>
+internal readonly record struct Letterbox(float X, float Y, float Width, float Height)
 {
+    /// <param name="windowWidth">The window's size, in any unit.</param>
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {
         var scale = MathF.Min(windowWidth / (float)Viewport.Width, windowHeight / (float)Viewport.Height);
-        var width = Math.Max(1, (int)MathF.Round(Viewport.Width * scale));
-        var height = Math.Max(1, (int)MathF.Round(Viewport.Height * scale));
-        return new((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+        var (width, height) = (Viewport.Width * scale, Viewport.Height * scale);
+        // On whole pixels, counted alike from the top and from the bottom, so that the interface is drawn sharp.
+        var (x, bottom) = (MathF.Round((windowWidth - width) / 2), MathF.Round((windowHeight - height) / 2));
+        return new(x, windowHeight - height - bottom, width, height);
     }
 
     /// <summary>From a window point (origin top left) to logical screen pixels (origin bottom left).</summary>

@@ -73,13 +73,18 @@ public sealed class Camera : Component
     public void RenderTo(RenderTexture texture) => texture.Record(this);
 
     /// <summary>Takes world points to a cube from -1 to 1 with x to the right, y up and z ahead.</summary>
+    /// <param name="aspect">
+    /// The shape of the picture. One of another shape than the camera's shows all of the camera's view in its middle,
+    /// and more beyond two of its sides, just as a window shows more world round the screen.
+    /// </param>
     internal Matrix4x4 WorldToClip(float aspect)
     {
         var view =
             Matrix4x4.CreateTranslation(-Owner.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
-        var height = ViewSizeAt(1).Y;
-        var projection = Matrix4x4.CreateScale(2 / (height * aspect), 2 / height, 2 / (Far - Near));
+        var frame = ViewSizeAt(1);
+        var size = aspect >= Aspect ? new Vector2(frame.Y * aspect, frame.Y) : new Vector2(frame.X, frame.X / aspect);
+        var projection = Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 2 / (Far - Near));
         if (Orthographic)
         {
             projection.M43 = -(Far + Near) / (Far - Near);

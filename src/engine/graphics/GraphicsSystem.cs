@@ -17,8 +17,10 @@ public sealed class GraphicsSystem
     internal Camera? MainCamera => cameras.Find(static camera => camera.IsMain);
 
     /// <summary>What the screen's cameras see, in drawing order; valid until the next call.</summary>
-    public ReadOnlySpan<WorldDrawList> BuildDrawLists(float aspect = Viewport.Aspect)
+    /// <param name="aspect">The picture's shape; the window's unless given.</param>
+    public ReadOnlySpan<WorldDrawList> BuildDrawLists(float? aspect = null)
     {
+        var shape = aspect ?? Viewport.Window.Width / Viewport.Window.Height;
         SortByDepth();
         var count = 0;
         foreach (var camera in cameras)
@@ -29,7 +31,7 @@ public sealed class GraphicsSystem
                 count = 0;
             if (count == screenLists.Count)
                 screenLists.Add(new WorldDrawList());
-            screenLists[count++].Record(camera, aspect);
+            screenLists[count++].Record(camera, shape);
         }
         return CollectionsMarshal.AsSpan(screenLists)[..count];
     }

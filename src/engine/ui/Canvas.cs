@@ -31,6 +31,9 @@ public sealed class Canvas : UiElement
 
     public float PlaneDistance { get; set; } = 1;
 
+    /// <summary>The window that the rectangles under this root were last stretched to.</summary>
+    private Rect laidOutFor = Viewport.Bounds;
+
     private Canvas? Enclosing => IsAttached ? Owner.Parent?.GetInParents<Canvas>() : null;
 
     internal override void OnAncestryChanged() => Rect.FillsScreen = Enclosing is null;
@@ -42,7 +45,30 @@ public sealed class Canvas : UiElement
             canvas.OnAncestryChanged();
     }
 
-    protected override void OnEnable() => Runtime.Current.Ui.Canvases.Add(this);
+    /// <summary>Stretches the rectangles below a root canvas that reach the window's edges to its present shape.</summary>
+    internal void FollowWindow()
+    {
+        var window = Viewport.Window;
+        if (!IsRoot || laidOutFor == window)
+            return;
+        laidOutFor = window;
+        Stretch(Owner);
+
+        static void Stretch(SceneObject target)
+        {
+            if (target.Rect is { ReachesWindowEdges: true } rect)
+                rect.Refresh();
+            foreach (var child in target.Children)
+                Stretch(child);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        // A window that was hidden while the game's window changed shape catches up before it shows.
+        FollowWindow();
+        Runtime.Current.Ui.Canvases.Add(this);
+    }
 
     protected override void OnDisable() => Runtime.Current.Ui.Canvases.Remove(this);
 }

@@ -18,6 +18,9 @@ public sealed class UiRect : Component
     [Copied]
     private Vector2 sizeDelta = new(100);
 
+    [Copied]
+    private bool reachesWindowEdges;
+
     private bool fillsScreen;
 
     /// <summary>The bottom left anchor, as a fraction of the parent's rectangle.</summary>
@@ -94,6 +97,20 @@ public sealed class UiRect : Component
         }
     }
 
+    /// <summary>
+    /// Stretches the rectangle past the screen to the edges of a window of another shape, as far on each side as the
+    /// window reaches beyond the screen. Meant for backdrops and the world's own input layer that cover a root canvas.
+    /// </summary>
+    public bool ReachesWindowEdges
+    {
+        get => reachesWindowEdges;
+        set
+        {
+            reachesWindowEdges = value;
+            Refresh();
+        }
+    }
+
     /// <summary>Set for a root canvas, whose anchors and size count again once it is nested.</summary>
     internal bool FillsScreen
     {
@@ -125,9 +142,16 @@ public sealed class UiRect : Component
             return;
         var owner = Owner;
         var position = fillsScreen ? Viewport.Size * pivot : AnchorPoint + anchoredPosition;
+        var size = fillsScreen ? Viewport.Size : AnchorSpan + sizeDelta;
+        if (reachesWindowEdges && !fillsScreen)
+        {
+            var window = Viewport.Window;
+            var (below, above) = (Viewport.Bounds.Min - window.Min, window.Max - Viewport.Bounds.Max);
+            size += below + above;
+            position += (below + above) * pivot - below;
+        }
         owner.PlaceLocally(position.WithZ(owner.LocalPosition.Z));
 
-        var size = fillsScreen ? Viewport.Size : AnchorSpan + sizeDelta;
         var local = new Rect(-size * pivot, size);
         if (local == Local)
             return;

@@ -14,20 +14,27 @@ public sealed class CameraTests : EngineTest
     private static WorldDrawList[] Screen => Runtime.Current.Graphics.BuildDrawLists().ToArray();
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void RaysScreenPointsAndTheDrawnPictureAgree(bool orthographic)
+    [InlineData(true, Viewport.Width, Viewport.Height)]
+    [InlineData(false, Viewport.Width, Viewport.Height)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 400, 900)]
+    [InlineData(false, 400, 900)]
+    public void RaysScreenPointsAndTheDrawnPictureAgree(bool orthographic, float width, float height)
     {
+        Runtime.Current.ShowIn(new Vector2(width, height));
+        var window = Viewport.Window;
         var camera = Place(new Camera { Orthographic = orthographic, FieldOfView = 35 }, new(-20, 30, -18));
         camera.Owner.EulerAngles = new Vector3(45, 40, 10);
 
-        foreach (var pixel in new Vector2[] { new(0, 0), new(540, 960), new(1000, 130), new(-50, 2000) })
+        Vector2[] pixels = [new(0, 0), new(540, 960), new(1000, 130), new(-50, 2000), window.Min, window.Max];
+        foreach (var pixel in pixels)
         {
             var ray = camera.ScreenRay(pixel);
             foreach (var point in new[] { ray.Origin, ray.PointAt(40) })
             {
                 var clip = Vector4.Transform(point, Screen[0].WorldToClip);
-                var drawnAt = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Viewport.Size;
+                var drawnAt = window.Min + (clip.AsVector2() / clip.W + Vector2.One) / 2 * window.Size;
                 Assert.InRange(Vector2.Distance(pixel, camera.WorldToScreen(point).AsVector2()), 0, 0.1f);
                 Assert.InRange(Vector2.Distance(pixel, drawnAt), 0, 0.1f);
                 Assert.InRange(Vector3.Distance(point, camera.ScreenToWorld(camera.WorldToScreen(point))), 0, 0.001f);

@@ -114,4 +114,42 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(new Rect(440, 810, 200, 300), nested.Rect.WorldBounds);
         Assert.Equal((7, Screen), (nested.SortingOrder, nested.Root.Owner));
     }
+
+    [Fact]
+    public void InAWindowOfAnotherShapeOnlyWhatReachesTheWindowsEdgesStretches()
+    {
+        Runtime.Current.ShowIn(new Vector2(1280, 720));
+        var window = Viewport.Window;
+        var backdrop = Box(Screen, 0, 0, 0, 0);
+        (backdrop.Rect!.AnchorMax, backdrop.Rect.ReachesWindowEdges) = (Vector2.One, true);
+        backdrop.Add<Image>();
+        var corner = Panel(Screen, 0, 0, 100, 100);
+        var hidden = SceneObject.Spawn("Hidden").Add<Canvas>().Owner;
+        var hiddenBackdrop = hidden
+            .AddChild("Backdrop")
+            .Add(
+                new UiRect
+                {
+                    AnchorMin = Vector2.Zero,
+                    AnchorMax = Vector2.One,
+                    SizeDelta = Vector2.Zero,
+                    ReachesWindowEdges = true,
+                }
+            );
+        hidden.SetActive(false);
+        Frame();
+
+        Assert.Equal((window.Min, window.Max), (backdrop.Rect.WorldBounds.Min, backdrop.Rect.WorldBounds.Max));
+        Assert.Equal(new Rect(0, 0, 100, 100), corner.Rect!.WorldBounds);
+        Assert.Equal(Viewport.Bounds, Screen.Rect!.WorldBounds);
+        Assert.Same(backdrop, UiSystem.Raycast(new Vector2(window.X + 10, 960))?.Owner);
+
+        Runtime.Current.ShowIn(new Vector2(400, 900));
+        hidden.SetActive(true);
+        Frame();
+        window = Viewport.Window;
+        Assert.InRange(Vector2.Distance(window.Min, backdrop.Rect.WorldBounds.Min), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(window.Max, hiddenBackdrop.WorldBounds.Max), 0, 0.01f);
+        Assert.Same(backdrop, UiSystem.Raycast(new Vector2(540, window.Y + 10))?.Owner);
+    }
 }

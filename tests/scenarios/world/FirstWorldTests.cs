@@ -167,14 +167,23 @@ public sealed class FirstWorldTests : GameTest
                 );
         });
 
-    [Fact]
-    public void NoPanZoomOrTurnLooksPastTheEdgeOfTheTown() =>
+    [Theory]
+    [InlineData(Viewport.Width, Viewport.Height)]
+    [InlineData(1280, 720)]
+    [InlineData(400, 900)]
+    [InlineData(2560, 600)]
+    public void NoPanZoomOrTurnLooksPastTheEdgeOfTheTown(float width, float height) =>
         Profile.Play(game =>
         {
             game.BootToWorld();
-            var (camera, middle) = (Camera.Main!, Viewport.Size / 2);
+            game.ShowIn(new Vector2(width, height));
+            var (camera, middle, window) = (Camera.Main!, Viewport.Size / 2, Viewport.Window);
             game.Scroll(middle, -100);
-            Assert.Equal(CameraRig.Zooms.Y, camera.Zoom);
+            // A window of another shape sees more round the middle, so it may zoom out less far, but still some way.
+            if (window == Viewport.Bounds)
+                Assert.Equal(CameraRig.Zooms.Y, camera.Zoom);
+            else
+                Assert.InRange(camera.Zoom, CameraRig.Zooms.X + 1, CameraRig.Zooms.Y - 1);
 
             Vector2[] corners = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
             var stops = new HashSet<Vector3>();
@@ -186,7 +195,7 @@ public sealed class FirstWorldTests : GameTest
                     for (var i = 0; i < 8; i++)
                         game.Drag(middle, middle + direction * 500);
                     stops.Add(GameCamera.Instance.rotatePoint.Position);
-                    foreach (var ray in corners.Select(corner => camera.ScreenRay(corner * Viewport.Size)))
+                    foreach (var ray in corners.Select(corner => camera.ScreenRay(window.Min + corner * window.Size)))
                     {
                         var seen = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
                         Assert.True(CameraRig.Sight.Contains(seen.XZ()), $"{seen} is beyond the town.");

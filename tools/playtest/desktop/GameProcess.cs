@@ -73,7 +73,8 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    private string Window => screen!.Xdotool("search", "--onlyvisible", "--name", App.ProductName);
+    /// <summary>The game's window, as xdotool names it.</summary>
+    public string Window => screen!.Xdotool("search", "--onlyvisible", "--name", App.ProductName);
 
     /// <summary>Waits, in real time, for something that the running game should bring about.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -95,7 +96,10 @@ public sealed class GameProcess : IDisposable
             .Split('x')
             .Select(int.Parse)
             .ToArray();
-        var (x, y) = ((int)(point.X / Viewport.Width * size[0]), (int)((1 - point.Y / Viewport.Height) * size[1]));
+        // The screen lies whole in the middle of the window, whatever its shape.
+        var scale = MathF.Min(size[0] / (float)Viewport.Width, size[1] / (float)Viewport.Height);
+        var corner = (new Vector2(size[0], size[1]) - Viewport.Size * scale) / 2;
+        var (x, y) = ((int)(corner.X + point.X * scale), (int)(corner.Y + (Viewport.Height - point.Y) * scale));
         screen.Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
     }
 

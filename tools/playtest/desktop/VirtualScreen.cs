@@ -12,9 +12,19 @@ public sealed class VirtualScreen : IDisposable
     private readonly Process server;
     private Process? windowManager;
 
-    public VirtualScreen()
+    public VirtualScreen(int width = 720, int height = 1120)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "720x1120x24", "-noreset", "-fbdir", folder.FullName];
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{width}x{height}x24",
+            "-noreset",
+            "-fbdir",
+            folder.FullName,
+        ];
         server = Process.Start(
             new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
         )!;
@@ -28,10 +38,39 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>How many different colours are on the screen: a handful while it is blank, thousands for a picture.</summary>
     public int CountColours()
     {
-        // The server keeps the screen in an X window dump: a header, a colour map, and four bytes a pixel.
-        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        var start = Field(0) + 12 * Field(19);
+        var (dump, start, _) = ReadDump();
         return MemoryMarshal.Cast<byte, int>(dump.AsSpan(start)).ToArray().Distinct().Count();
+    }
+
+    /// <summary>How many different colours are within an area of the screen, measured from its top left.</summary>
+    public int CountColours(int x, int y, int width, int height)
+    {
+        var (dump, start, rowLength) = ReadDump();
+        var colours = new HashSet<int>();
+        for (var row = y; row < y + height; row++)
+            colours.UnionWith(
+                MemoryMarshal.Cast<byte, int>(dump.AsSpan(start + row * rowLength + 4 * x, 4 * width)).ToArray()
+            );
+        return colours.Count;
+    }
+
+    /// <summary>A window's place and size on the screen, from its top left; nothing while it cannot be found.</summary>
+    public (int X, int Y, int Width, int Height) PlaceOf(string window)
+    {
+        // A window that is being remapped is briefly not to be found.
+        var told = Xdotool("getwindowgeometry", window);
+        if (!told.Contains("Position: ") || !told.Contains("Geometry: "))
+            return default;
+        var corner = told.Split("Position: ")[1].Split(' ')[0].Split(',').Select(int.Parse).ToArray();
+        var size = told.Split("Geometry: ")[1].Split('x').Select(int.Parse).ToArray();
+        return (corner[0], corner[1], size[0], size[1]);
+    }
+
+    /// <summary>The server keeps the screen in an X window dump: a header, a colour map, and four bytes a pixel.</summary>
+    private (byte[] Dump, int Start, int RowLength) ReadDump()
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        return (dump, Field(0) + 12 * Field(19), Field(12));
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
     }

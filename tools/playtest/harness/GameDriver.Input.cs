@@ -50,7 +50,7 @@ public sealed partial class GameDriver
 
     /// <summary>Whether nothing but the layer that moves the camera lies at a point of the screen.</summary>
     public bool ReachesWorld(Vector2 point) =>
-        Viewport.Bounds.Contains(point)
+        Viewport.Window.Contains(point)
         && (Topmost(point) is not { } top || top.GetInParents<ISecondaryDrag>() is not null);
 
     public void TapAt(Vector2 point) => HoldAt(point, 0);

@@ -52,6 +52,13 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Called in every frame when everything is in its place; with none the run is headless.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Plays on as if in a window of this shape, with the world round the screen; the screen alone until then.</summary>
+    public void ShowIn(Vector2 windowSize)
+    {
+        Runtime.ShowIn(windowSize);
+        Frame();
+    }
+
     public void Frame(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -99,7 +106,8 @@ public sealed partial class GameDriver : IDisposable
     public FrameCost Screenshot(string path, int width = 540)
     {
         Runtime.PoseAnimators();
-        return Snapshots.Save(Runtime, path, width, width * Viewport.Height / Viewport.Width);
+        var window = Viewport.Window;
+        return Snapshots.Save(Runtime, path, width, (int)MathF.Round(width * window.Height / window.Width));
     }
 
     /// <summary>Minimises the window and comes back after a while.</summary>

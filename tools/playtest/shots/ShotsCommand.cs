@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Glowtown.Playtest;
 
 /// <summary><c>playtest shots</c>: takes the tour and saves a picture of each screen as DIR/LANGUAGE/SCREEN.png.</summary>
-internal sealed record ShotsCommand(string Folder, string[] Languages, int Width)
+/// <param name="Window">The shape of the window to play in; none for one of the screen's own shape.</param>
+internal sealed record ShotsCommand(string Folder, string[] Languages, int Width, Vector2? Window = null)
 {
     private const int DefaultWidth = 540;
     private const int LegsAtOnce = 4;
@@ -24,8 +25,23 @@ internal sealed record ShotsCommand(string Folder, string[] Languages, int Width
             ["--width", var text, .. var rest]
                 when int.TryParse(text, CultureInfo.InvariantCulture, out var width) && width is >= 90 and <= 2160 =>
                 Parse(folder, rest) is { } command ? command with { Width = width } : null,
+            ["--window", var text, .. var rest] when ParseSize(text) is { } window => Parse(folder, rest) is { } command
+                ? command with
+                {
+                    Window = window,
+                }
+                : null,
             _ => null,
         };
+
+    private static Vector2? ParseSize(string text) =>
+        text.Split('x') is [var across, var down]
+        && int.TryParse(across, CultureInfo.InvariantCulture, out var width)
+        && int.TryParse(down, CultureInfo.InvariantCulture, out var height)
+        && width is >= 90 and <= 4096
+        && height is >= 90 and <= 4096
+            ? new Vector2(width, height)
+            : null;
 
     public int Run()
     {
@@ -59,7 +75,12 @@ internal sealed record ShotsCommand(string Folder, string[] Languages, int Width
     private IEnumerable<string> Photograph(string leg, string language)
     {
         var (folder, width) = (Directory.CreateDirectory(Path.Combine(Folder, language)).FullName, Width);
-        return Tour.Take(leg, language, (game, screen) => game.Screenshot(Path.Combine(folder, $"{screen}.png"), width))
+        return Tour.Take(
+                leg,
+                language,
+                (game, screen) => game.Screenshot(Path.Combine(folder, $"{screen}.png"), width),
+                Window
+            )
             .Select(fault => $"{language}: {fault}");
     }
 }

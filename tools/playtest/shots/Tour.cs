@@ -25,7 +25,13 @@ public static class Tour
 
     /// <summary>Walks one leg, and gives what was wrong with its screens or kept it from its end.</summary>
     /// <param name="atEachScreen">Is given the screen's name.</param>
-    public static List<string> Take(string leg, string language, Action<GameDriver, string>? atEachScreen = null)
+    /// <param name="window">The shape of the window to play in; none for one of the screen's own shape.</param>
+    public static List<string> Take(
+        string leg,
+        string language,
+        Action<GameDriver, string>? atEachScreen = null,
+        Vector2? window = null
+    )
     {
         using var profile = new Profile { Locale = Locales[language] };
         if (leg == FirstLaunch)
@@ -34,6 +40,8 @@ public static class Tour
         List<string> faults = [];
         profile.Play(game =>
         {
+            if (window is { } size)
+                game.ShowIn(size);
             var tourist = new Tourist(game, atEachScreen);
             try
             {

@@ -25,6 +25,12 @@ internal sealed class CanvasStack
 
     public void Remove(Canvas canvas) => showing.Remove(canvas);
 
+    public void FollowWindow()
+    {
+        foreach (var canvas in showing.ToArray())
+            canvas.FollowWindow();
+    }
+
     /// <summary>Every running graphic, back to front; valid until the next call.</summary>
     public ReadOnlySpan<Entry> Flatten()
     {
@@ -32,7 +38,7 @@ internal sealed class CanvasStack
         foreach (var canvas in showing)
         {
             if (canvas.IsRoot)
-                Visit(canvas.Owner, new Inherited(0, 1, true, Viewport.Bounds));
+                Visit(canvas.Owner, new Inherited(0, 1, true, Viewport.Window));
         }
         entries.Sort();
         return CollectionsMarshal.AsSpan(entries);
@@ -72,7 +78,7 @@ internal sealed class CanvasStack
                 case Canvas { Enabled: false }:
                     return;
                 case Canvas { SortsItself: true } canvas:
-                    state = state with { Order = canvas.SortingOrder, Clip = Viewport.Bounds };
+                    state = state with { Order = canvas.SortingOrder, Clip = Viewport.Window };
                     break;
                 case AlphaGroup { Enabled: true } group:
                     state = state with

@@ -200,8 +200,8 @@ public class ElementAnimator : Component, IElementAnimator
     {
         var screen = (Camera.Main?.PixelSize ?? Viewport.Size) * OffScreen;
         var (low, high) =
-            Moving.Rect is { } rect && Moving.GetInParents<Canvas>() is { } canvas
-                ? (-rect.Size, canvas.Root.Rect.SizeDelta + rect.Size)
+            Moving.Rect is { } rect && Moving.GetInParents<Canvas>() is not null
+                ? (Viewport.Window.Min - rect.Size, Viewport.Window.Max + rect.Size)
                 : (-screen, screen);
         return kind switch
         {

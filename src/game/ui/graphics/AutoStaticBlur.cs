@@ -27,7 +27,7 @@ public sealed class AutoStaticBlur : Component
             return;
         rawImage ??= Owner.GetOrAdd<RawImage>();
         canvasGroup = Get<AlphaGroup>() ?? rawImage.Get<AlphaGroup>();
-        renderTexture = new RenderTexture(Viewport.Width, Viewport.Height);
+        renderTexture = CameraTextureGraber.WindowShaped(null);
     }
 
     public void UseBlur() => GetTexture();
@@ -90,7 +90,8 @@ public sealed class AutoStaticBlur : Component
     {
         if (IsDestroyed)
             return;
-        RenderImage(picture, renderTexture!);
+        renderTexture = CameraTextureGraber.WindowShaped(renderTexture);
+        RenderImage(picture, renderTexture);
         SetTexture(renderTexture!, 0);
     }
 }

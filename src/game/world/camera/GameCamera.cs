@@ -28,6 +28,7 @@ public sealed class GameCamera : SingletonBehaviour<GameCamera>
     internal Vector2 positionBorderX;
     internal Vector2 positionBorderZ;
 
+    private Rect windowSeen = Viewport.Bounds;
     private bool locked;
     private Tween? moveSequence;
     private float savedZoomValue;
@@ -62,7 +63,7 @@ public sealed class GameCamera : SingletonBehaviour<GameCamera>
     public void OnZoom(float delta)
     {
         if (TakesInput && Camera.Main is { } camera)
-            camera.Zoom = Limit(camera.Zoom + zoomSensitive * delta, zoomBorder);
+            camera.Zoom = Limit(camera.Zoom + zoomSensitive * delta, ZoomBorderIn(camera));
     }
 
     public void OnRotate(float delta)
@@ -112,10 +113,33 @@ public sealed class GameCamera : SingletonBehaviour<GameCamera>
         locked = false;
     }
 
+    /// <summary>A window that has just taken a wider or taller shape may show past the town until zoomed in.</summary>
+    protected override void OnUpdate()
+    {
+        if (windowSeen == Viewport.Window || Camera.Main is not { } camera)
+            return;
+        windowSeen = Viewport.Window;
+        if (TakesInput)
+            camera.Zoom = MathF.Min(camera.Zoom, ZoomBorderIn(camera).Y);
+    }
+
     protected override void OnDestroy()
     {
         moveSequence?.Kill();
         base.OnDestroy();
+    }
+
+    /// <summary>
+    /// The zoom limits for the window's shape. A window wider or taller than the screen sees more of the ground round
+    /// the middle, so it may zoom out only so far that its corners reach no further than the screen's would.
+    /// </summary>
+    private Vector2 ZoomBorderIn(Camera camera)
+    {
+        var slant = MathF.Max(MathF.Sin(float.DegreesToRadians(camera.Owner.EulerAngles.X)), 0.1f);
+        var spread = Viewport.Window.Size / Viewport.Size;
+        var screen = new Vector2(Viewport.Aspect, 1 / slant);
+        var reach = screen.Length() / (screen * spread).Length();
+        return zoomBorder with { Y = MathF.Max(zoomBorder.X, zoomBorder.Y * MathF.Min(reach, 1)) };
     }
 
     private static float Limit(float value, Vector2 border) => value < border.X ? border.X : MathF.Min(value, border.Y);
