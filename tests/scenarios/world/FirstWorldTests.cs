@@ -102,6 +102,38 @@ public sealed class FirstWorldTests : GameTest
     }
 
     [Fact]
+    public void AClockSetBackAndForwardAgainPaysOnlyTheTimeThatWentBy()
+    {
+        var (income, coins) = (0.0, 0.0);
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            game.OpenSalon();
+            game.Upgrade("department_1", levels: 14);
+            game.Advance(11);
+            (income, coins) = (game.World.IncomeCoinsPerSecond, game.Coins);
+        });
+
+        Profile.UtcNow -= TimeSpan.FromHours(3);
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            Assert.InRange((game.Coins - coins) / income, 0, 15);
+            Assert.False(MoneyBox.IsOpen);
+            game.Advance(11);
+            coins = game.Coins;
+        });
+
+        Profile.UtcNow += TimeSpan.FromHours(3) + TimeSpan.FromSeconds(40);
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            Assert.InRange((game.Coins - coins) / income, 40, 90);
+            Assert.False(MoneyBox.IsOpen);
+        });
+    }
+
+    [Fact]
     public void ABusFillsTheLineAndAStuckVisitorLeavesItWithoutBlockingIt() =>
         Profile.Play(game =>
         {
