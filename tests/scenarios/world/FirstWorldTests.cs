@@ -73,6 +73,28 @@ public sealed class FirstWorldTests : GameTest
         });
 
     [Fact]
+    public void AnOlderSaveIsCompensatedInAWindowThatSaysSo()
+    {
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            var row = GameDriver
+                .Definition("department_1")
+                .Customization!.Data.SelectMany(category => category.Rows)
+                .First(row => row is { HasReward: true, Key: not null });
+            game.Player.Keys.AddKey(row.Key!);
+            game.Player.Keys.Items.Remove("customization_prestige_recalculation");
+        });
+
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            Assert.True(RewardGainPopup.IsOpen);
+            Assert.Equal("Compensation", RewardGainPopup.Instance.title.Text);
+        });
+    }
+
+    [Fact]
     public void TimeAwayIsPaidAtTheShownIncomeForUpToTwoHours()
     {
         var (income, coins) = (0.0, 0.0);
