@@ -1,10 +1,9 @@
 using Data.World;
 using Game.Buildings;
+using Game.Buildings.Customization;
 using Glowtown.Content;
 using Glowtown.Playtest;
-using NailMiniGame.Content;
 using Velmora.Localization;
-using static Data.PlayerInfo.WalletInfo;
 using static Game.Customers.HumanoidVisualObject;
 
 namespace Glowtown.Tests;
@@ -13,8 +12,9 @@ namespace Glowtown.Tests;
 public sealed class EarlierSaveTests : GameTest
 {
     /// <summary>
-    /// Played headless on the build of December 2026: the first city built up, a bought hairstyle on its first
-    /// stylist, two talents, a pack of crystals from the store, a nail round won, and the second city opened.
+    /// Played headless on the build of December 2026: the first city built up, its hair room furnished and its first
+    /// stylist dyed and dressed in a bought hairstyle and outfit, two talents, a pack of crystals from the store, a nail
+    /// round won with a sticker as its prize, and the second city opened.
     /// </summary>
     private static readonly string TwoCities = Path.Combine(
         AppContext.BaseDirectory,
@@ -24,7 +24,7 @@ public sealed class EarlierSaveTests : GameTest
     );
 
     /// <summary>A little after the save was written, too soon for the money box to open.</summary>
-    private static readonly DateTime SavedAt = new(2027, 1, 4, 12, 1, 11, DateTimeKind.Utc);
+    private static readonly DateTime SavedAt = new(2027, 1, 4, 12, 1, 16, DateTimeKind.Utc);
 
     [Fact]
     public void AMidGameSaveKeepsItsCitiesLooksTalentsPurchaseAndNailLevel()
@@ -45,22 +45,39 @@ public sealed class EarlierSaveTests : GameTest
                 player.Bonuses.AllTalents.Select(owned => (owned.Item1.Name.localized(), owned.Item2))
             );
             Assert.Equal(1, player.Keys.KeyCount(ShopItems.CrystalPacks[0]));
-            Assert.Equal(895, game.Crystals);
+            Assert.Equal(899, game.Crystals);
             Assert.InRange(game.Coins, 500, 1500);
             var nails = Data.World.MiniGamesInfos.Instance.Get(MiniGameDefinitions.Nails)!;
             Assert.Equal(1, player.MiniGames.GetLevel(nails));
-            Assert.Equal(["night"], player.MiniGames.GetRewards(nails)![Polishes.Patterns.Key].Select(PatternName));
+            Assert.Equal(["flower"], player.MiniGames.GetRewards(nails)![Stickers.Catalogue.Key].Select(StickerName));
 
             game.MoveToCity(Worlds.Instance.Get("FirstWorld")!);
             Assert.Equal(26, game.LevelOf(BuildingNames.FirstDepartment));
-            Assert.True(player.Keys.KeyExist("hair_bob"));
-            Assert.Equal("bob", HairOf(game.ObjectOf(BuildingNames.FirstDepartment).Workers[0].Worker));
+            var room = game.RowOf(BuildingNames.FirstDepartment);
+            var stations = GameDriver
+                .Definition(BuildingNames.FirstDepartment)
+                .Customization!.Data.OfType<BuildingCustomizationData>()
+                .First();
+            Assert.Equal(
+                "department_1_stations_royal",
+                stations.Rows[int.Parse(room.State.GetCustomization(stations.GetDataKey())!)].Key
+            );
+            Assert.Equal(("bob", "hair raven", "outfit polka_dress"), LooksOf(room.Object!.Workers[0].Worker));
+            Assert.All(
+                (string[])["hair_bob", "clothes_polka_dress", "department_1_stations_royal"],
+                key => Assert.True(player.Keys.KeyExist(key))
+            );
         });
     }
 
-    private static string PatternName(int row) =>
-        ((BrushSpritesContent.BrushData)Polishes.Patterns.GetRewardRow(row)).brushIcon.AssetName;
+    private static string StickerName(int row) => ((Sprite)Stickers.Catalogue.GetRewardRow(row)).AssetName;
 
-    private static string HairOf(Worker worker) =>
-        worker.HumanoidVisualObject!.partPoints.Single(part => part.Type == PartType.Hair).Point!.Children[0].Name;
+    /// <summary>The hairstyle, the dye and the outfit that a stylist is seen in.</summary>
+    private static (string Hair, string Dye, string Outfit) LooksOf(Worker worker)
+    {
+        var parts = worker.HumanoidVisualObject!.partPoints;
+        var hair = parts.Single(part => part.Type == PartType.Hair).Point!.Children[0];
+        var chest = parts.First(part => part.Type == PartType.Chest).Point!;
+        return (hair.Name, hair.Get<MeshView>()!.Material!.AssetName, chest.Get<MeshView>()!.Mesh!.AssetName);
+    }
 }
