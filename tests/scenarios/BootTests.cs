@@ -2,6 +2,7 @@ using Data.PlayerInfo;
 using Data.World;
 using Game;
 using Game.Popups;
+using Game.Popups.MiniGames;
 using Game.UI;
 using Glowtown.Content;
 using Glowtown.Playtest;
@@ -66,6 +67,34 @@ public sealed class BootTests : GameTest
             Assert.Equal(7200, (game.Coins - coins) / income, tolerance: 0.01);
             Assert.Equal((true, "120 min"), (MoneyBox.IsOpen, MoneyBox.Instance.timeRemain.Text));
             Assert.False(MusicIsHeard(game));
+        });
+    }
+
+    [Fact]
+    public void AWorldSceneStartedOnItsOwnKeepsTheTimersOfTheSave()
+    {
+        var (expires, ticketStamp) = (0.0, 0.0);
+        var buff = "";
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            var boost = Buffs.Instance.Items[0];
+            game.World.BonusManager.AddBuff(boost, 600);
+            game.Player.Keys.AddKey(FreeTicketField.key);
+            (buff, expires, ticketStamp) = (
+                boost.Name,
+                game.Player.Bonuses.GetBuff(boost.Name),
+                game.Player.Keys.KeyUpdated(FreeTicketField.key)
+            );
+        });
+
+        Profile.PlayWithoutScene(game =>
+        {
+            game.MarkTutorialsFinished(TutorialKeys.All);
+            Scenes.Load(Worlds.Instance.Get("FirstWorld")!.Scene);
+            game.BootToWorld();
+            Assert.Equal(expires, game.Player.Bonuses.GetBuff(buff));
+            Assert.Equal(ticketStamp, game.Player.Keys.KeyUpdated(FreeTicketField.key));
         });
     }
 

@@ -14,6 +14,9 @@ namespace Glowtown.Tests;
 [Trait("Batch", "world")]
 public sealed class NailGameTests : GameTest
 {
+    /// <summary>Strokes in each drag of the mouse's round.</summary>
+    private const int Strokes = 4;
+
     /// <summary>Crystals, which the salon does not earn meanwhile.</summary>
     private const int FullPay = 300;
 
@@ -281,6 +284,69 @@ public sealed class NailGameTests : GameTest
             Assert.Same(wish, Round.bubble.Sprite);
             Assert.Equal(steps, Round.Configs);
         });
+
+    [Fact]
+    public void WithAMouseTheBrushStaysUnderThePointerAndTwoDragsCoverTheNail() =>
+        Profile.Play(game =>
+        {
+            var artist = Prepare(game);
+            artist.Begin();
+            artist.File();
+            var painting = Round.paintStage;
+            artist.Choose(Round.Configs.OfType<PaintConfig>().First().Brush);
+            var progress = 0f;
+            painting.OnProgressChanged.AddListener((_, share) => progress = share);
+
+            var camera = Round.GetInChildren<Camera>()!;
+            var nail = painting.paint.paintImage;
+            var brush = painting.paint.brushObject.Owner;
+            Vector2 OnScreen(Vector2 share) =>
+                camera
+                    .WorldToScreen(nail.Owner.ToWorldPoint((nail.Bounds.Min + nail.Bounds.Size * share).WithZ()))
+                    .XY();
+            Vector2 Brush() => camera.WorldToScreen(brush.Position).XY();
+            bool IsOverTheNail(Vector2 point) =>
+                point.X > OnScreen(Vector2.Zero).X
+                && point.X < OnScreen(Vector2.One).X
+                && point.Y > OnScreen(Vector2.Zero).Y
+                && point.Y < OnScreen(Vector2.One).Y;
+
+            var farthest = 0f;
+            var random = new Random(7);
+            for (var drag = 0; drag < 2; drag++)
+            {
+                game.Press(Brush());
+                foreach (var share in Zigzag(drag))
+                {
+                    var target = OnScreen(share);
+                    // A hand on a mouse: from a few pixels to forty in a frame, and never quite straight.
+                    while (Vector2.Distance(Input.PointerPosition, target) > 4)
+                    {
+                        var way = target - Input.PointerPosition;
+                        var pace = Math.Min(way.Length(), 6 + (float)random.NextDouble() * 34);
+                        var wobble = new Vector2(way.Y, -way.X) / way.Length() * (float)(random.NextDouble() * 6 - 3);
+                        game.MoveTo(Input.PointerPosition + Vector2.Normalize(way) * pace + wobble);
+                        if (IsOverTheNail(Input.PointerPosition))
+                            farthest = Math.Max(farthest, Vector2.Distance(Input.PointerPosition, Brush()));
+                    }
+                }
+                game.Release();
+                game.Advance(0.5);
+            }
+            Assert.InRange(farthest, 0, 30);
+            Assert.InRange(progress, 0.85f, 1.1f);
+        });
+
+    /// <summary>Strokes across the nail and a little past its sides, each lower than the last, then back up.</summary>
+    private static IEnumerable<Vector2> Zigzag(int drag)
+    {
+        for (var stroke = 0; stroke < Strokes; stroke++)
+        {
+            var height = 0.12f + 0.76f * (drag == 0 ? Strokes - 1 - stroke : stroke) / (Strokes - 1);
+            yield return new Vector2(stroke % 2 == 0 ? -0.1f : 1.1f, height);
+            yield return new Vector2(stroke % 2 == 0 ? 1.1f : -0.1f, height + (drag == 0 ? -0.06f : 0.06f));
+        }
+    }
 
     private static NailArtist Prepare(GameDriver game)
     {

@@ -17,7 +17,9 @@ internal static class PaintingBench
     {
         var bench = table.AddChild("Painting").Hidden();
         var panel = screen.Box("Painting", At.Fill()).Hidden();
-        var area = panel.TouchArea(NailSounds.Swish, loops: false).Add<ClickableImage>();
+        // A step is as long as a quick frame of a mouse: a drag longer than one step is cut with a remainder of its
+        // own, so that a slanting one carries the brush past the pointer. Forty cells still paint an unbroken line.
+        var area = panel.TouchArea(NailSounds.Swish, loops: false).Add(new ClickableImage { minDeltaPaint = 64 });
         var paint = Surface(bench.NailFrame("Nail"), area);
         var (palette, shelf) = Tray(panel);
         shelf
@@ -92,7 +94,9 @@ internal static class PaintingBench
                 animator = brush.Add(new Animator { Graph = Bending }),
                 brushParent = body,
                 rotationSpeed = 10,
-                brushMaxRangePosition = new Vector2(0.5f),
+                // Past the nail's sides, so that a stroke that overshoots them does not leave the brush behind, and
+                // short of the tray.
+                brushMaxRangePosition = new Vector2(0.75f, 0.6f),
                 clickableImage = area,
                 flyingAnimationTime = 0.15f,
                 flyScale = new Vector3(0.82f),

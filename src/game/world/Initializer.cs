@@ -18,12 +18,13 @@ public sealed class Initializer : Component
     private const int FrameRate = 30;
     private const int LargestBurst = 60;
 
-    // After the boot scene these do nothing; they let a world scene start on its own.
+    // After the boot scene these do nothing; they let a world scene start on its own. The clock comes before
+    // the records, which stamp new entries with it and date back whatever lies far ahead of it.
     protected override void OnCreate()
     {
         SavePrefs.Init();
-        Data.PlayerInfo.Initializer.Init(Data.PlayerInfo.Initializer.LocalUserIndex);
         SyncTime.Instance.Init();
+        Data.PlayerInfo.Initializer.Init(Data.PlayerInfo.Initializer.LocalUserIndex);
     }
 
     protected override void OnStart() => StartRoutine(StartUp());
@@ -60,7 +61,7 @@ public sealed class Initializer : Component
     {
         RewardGainPopup.Instance.Show(
             compensation,
-            Localizator.Get("compensation", CaseType.UpperCase),
+            "compensation".localized(),
             "compensation_descr".localized(),
             "compensation_reward".localized()
         );

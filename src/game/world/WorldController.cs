@@ -196,5 +196,5 @@ public sealed class WorldController : Component
         User.Save();
     }
 
-    private void StampMoneyGain() => WorldRow.LastMoneyGain = SyncTime.SyncedTime;
+    private void StampMoneyGain() => WorldRow.LastMoneyGain = SyncTime.Restamp(WorldRow.LastMoneyGain);
 }

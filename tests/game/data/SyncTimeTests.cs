@@ -1,4 +1,5 @@
 using Game;
+using Game.Popups.MiniGames;
 using Glowtown.Playtest;
 using Velmora.Saves;
 
@@ -62,6 +63,29 @@ public sealed class SyncTimeTests : GameTest
             game.Advance(20);
             Assert.Equal(2, answers);
             Assert.Equal(game.Clock.UtcNow, SyncTime.SyncedDateTime, TimeSpan.FromSeconds(0.2));
+        });
+
+    [Fact]
+    public void StampsStayAtTheLatestTimeWhenTheClockIsSetBack() =>
+        Profile.PlayWithoutScene(game =>
+        {
+            var keys = game.LoadPlayer().Keys;
+            game.Advance(1);
+            keys.AddKey(FreeTicketField.key);
+            var stamped = keys.KeyUpdated(FreeTicketField.key);
+
+            game.Clock.UtcNow -= TimeSpan.FromHours(3);
+            game.StayAway(1);
+            game.Advance(1);
+            var now = SyncTime.SyncedTime;
+            Assert.Equal(stamped - 3 * 3600, now, 5.0);
+
+            keys.AddKey(FreeTicketField.key);
+            Assert.Equal((2, stamped), (keys.KeyCount(FreeTicketField.key), keys.KeyUpdated(FreeTicketField.key)));
+            Assert.Equal(
+                [now, now + 3600, now, now],
+                new[] { now - 60, now + 3600, now + 3 * 86_400, double.NaN }.Select(SyncTime.Restamp)
+            );
         });
 
     private static void StartClock()

@@ -65,7 +65,18 @@ public sealed class SaveFixUpsTests
             salon.Model(Hair).SetCustomizationChecked(colours, 2);
             Assert.Equal("[false,false,true]", Prefs.GetString("colours_checkedData"));
 
-            foreach (var (stored, unseen) in new[] { ("[false,false,true]", 1), ("[true,true]", 1), ("{oops", 2) })
+            foreach (
+                var (stored, unseen) in new[]
+                {
+                    ("[false,false,true]", 1),
+                    ("[true,true]", 1),
+                    ("{oops", 2),
+                    ("[1,1,1]", 2),
+                    ("[\"true\",\"true\",\"true\"]", 2),
+                    ("[true,null,true]", 2),
+                    ("null", 2),
+                }
+            )
             {
                 Prefs.SetString("colours_checkedData", stored);
                 salon.Open();

@@ -73,6 +73,28 @@ public sealed class FirstWorldTests : GameTest
         });
 
     [Fact]
+    public void AnOlderSaveIsCompensatedInAWindowThatSaysSo()
+    {
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            var row = GameDriver
+                .Definition("department_1")
+                .Customization!.Data.SelectMany(category => category.Rows)
+                .First(row => row is { HasReward: true, Key: not null });
+            game.Player.Keys.AddKey(row.Key!);
+            game.Player.Keys.Items.Remove("customization_prestige_recalculation");
+        });
+
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            Assert.True(RewardGainPopup.IsOpen);
+            Assert.Equal("Compensation", RewardGainPopup.Instance.title.Text);
+        });
+    }
+
+    [Fact]
     public void TimeAwayIsPaidAtTheShownIncomeForUpToTwoHours()
     {
         var (income, coins) = (0.0, 0.0);
@@ -98,6 +120,38 @@ public sealed class FirstWorldTests : GameTest
             game.StayAway(3 * 3600);
             Assert.Equal(2 * 3600, (game.Coins - coins) / income, 0.01);
             Assert.True(MoneyBox.IsOpen);
+        });
+    }
+
+    [Fact]
+    public void AClockSetBackAndForwardAgainPaysOnlyTheTimeThatWentBy()
+    {
+        var (income, coins) = (0.0, 0.0);
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            game.OpenSalon();
+            game.Upgrade("department_1", levels: 14);
+            game.Advance(11);
+            (income, coins) = (game.World.IncomeCoinsPerSecond, game.Coins);
+        });
+
+        Profile.UtcNow -= TimeSpan.FromHours(3);
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            Assert.InRange((game.Coins - coins) / income, 0, 15);
+            Assert.False(MoneyBox.IsOpen);
+            game.Advance(11);
+            coins = game.Coins;
+        });
+
+        Profile.UtcNow += TimeSpan.FromHours(3) + TimeSpan.FromSeconds(40);
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            Assert.InRange((game.Coins - coins) / income, 40, 90);
+            Assert.False(MoneyBox.IsOpen);
         });
     }
 

@@ -40,6 +40,12 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
     /// <summary>Whether a stored time lies further ahead than any timer runs, so that a wrong clock must have made it.</summary>
     public static bool IsFarAhead(double time) => double.IsNaN(time) || time > SyncedTime + LongestTimer;
 
+    /// <summary>
+    /// The new value of a stored stamp: now, unless the clock has been set back behind it, for the time between
+    /// must not be counted twice; a stamp that lies far ahead was left by a wrong clock and gives way.
+    /// </summary>
+    public static double Restamp(double stamp) => IsFarAhead(stamp) ? SyncedTime : Math.Max(stamp, SyncedTime);
+
     /// <summary>Resumes from the last time received; only the very first start trusts the device's date.</summary>
     public void Init()
     {

@@ -68,7 +68,7 @@ public sealed class KeysInfo : StoredRecord<KeysInfo>
         public void Add()
         {
             Count++;
-            LastUpdate = SyncTime.SyncedTime;
+            LastUpdate = SyncTime.Restamp(LastUpdate);
         }
     }
 }

@@ -33,12 +33,14 @@ public sealed class QuestsInfos : SimpleTSVRemoteData
     public static QuestType ConvertToQuestType(string? text) =>
         Enum.GetValues<QuestType>().FirstOrDefault(type => Cell.SameName(type.ToString(), text), QuestType.Build);
 
-    /// <summary>Reads the stored rows again, in place, so that a quest under way stays the same object.</summary>
+    /// <summary>Reads the stored rows afresh. Only a download updates the quests in place.</summary>
     public override void Init()
     {
         base.Init();
-        if (data.Length > 0)
-            OnData(Array.ConvertAll(data, line => line.Data));
+        if (data.Length == 0)
+            return;
+        quests.Clear();
+        OnData(Array.ConvertAll(data, line => line.Data));
     }
 
     protected override void OnData(string[][] table)

@@ -40,7 +40,7 @@ public sealed class MoneyBox : SingletonPopup<MoneyBox>
         var capacity = (float)worldController.BonusManager[BonusManager.ParamTypes.MoneyBoxSize];
         var seconds = MathF.Min((float)(now - row.LastMoneyGain), capacity);
         var gains = seconds > 0 && worldController.IPS is { } income ? income.ConvertAll(rate => rate * seconds) : [];
-        row.LastMoneyGain = now;
+        row.LastMoneyGain = SyncTime.Restamp(row.LastMoneyGain);
         gains.ForEach(Player.Wallet.Add);
 
         if (isShowing)

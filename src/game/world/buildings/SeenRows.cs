@@ -1,5 +1,6 @@
 using Game.Buildings.Customization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Game.Buildings;
 
@@ -42,11 +43,14 @@ internal sealed class SeenRows
         return seen;
     }
 
+    /// <summary>Only an array of true and false counts; the reader would otherwise take 1 or "true" for a flag.</summary>
     private static bool[]? Parse(string json)
     {
         try
         {
-            return JsonConvert.DeserializeObject<bool[]>(json);
+            return JToken.Parse(json) is JArray array && array.All(flag => flag.Type == JTokenType.Boolean)
+                ? [.. array.Select(flag => (bool)flag)]
+                : null;
         }
         catch (JsonException)
         {
