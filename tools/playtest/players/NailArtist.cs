@@ -113,7 +113,7 @@ public sealed class NailArtist(GameDriver game)
 
     private static Vector2 OnScreen(Vector3 point) => Round.GetInChildren<Camera>()!.WorldToScreen(point).XY();
 
-    // Along one axis at a time, since the brush runs ahead of a slanting drag.
+    // Along one axis at a time, since a slanting move longer than one brush step runs the brush ahead.
     private void PushBrushTo(Vector2 target)
     {
         foreach (var axis in (Vector2[])[Vector2.UnitX, Vector2.UnitY])
