@@ -1,5 +1,6 @@
 using Data.PlayerInfo;
 using Data.World;
+using Game;
 using Game.Buildings;
 using Game.Buildings.Customization;
 using Game.Buildings.Workers;
@@ -75,8 +76,27 @@ public sealed class CustomizationWindowTests : GameTest
 
             wallet.Set(price.Type, 3 * price.Value);
             game.DoubleTap(buy);
+            var burst = Assert.Single(Scenes.FindAll<MoneyExplosion>(), burst => burst.IsActive);
             page.BuyCustomization(row);
             Assert.Equal([false, true], attempts);
+
+            // The prestige that the piece earns flies to the salon's level badge, where each icon goes out.
+            var badge = UIOverlay.Instance.PrestigePoint!.Position;
+            var icons = burst.GetAllInChildren<Image>();
+            Vector3[] arriving = [];
+            game.AdvanceUntil(
+                () =>
+                {
+                    if (
+                        icons.Where(icon => icon.Owner.ActiveSelf).Select(icon => icon.Owner.Position) is var flying
+                        && flying.Any()
+                    )
+                        arriving = [.. flying];
+                    return !burst.IsActive;
+                },
+                5
+            );
+            Assert.All(arriving, icon => Assert.InRange(Vector3.Distance(icon, badge), 0, 120));
             Assert.Equal(2 * price.Value, wallet.Get(price.Type));
             Assert.Equal(row.BuyingReward!.Currency.Value, wallet.Get(WalletInfo.MoneyType.Prestige));
             Assert.Equal("1", State(game).GetCustomization(part.GetDataKey()));
