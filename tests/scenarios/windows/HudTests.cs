@@ -247,6 +247,46 @@ public sealed class HudTests : GameTest
             }
         });
 
+    /// <summary>How near the middle of a pin may come to the HUD, so that most of its bubble shows.</summary>
+    private const float PinRoom = 32;
+
+    [Fact]
+    public void NoPlotsPinIsUnderTheHudAtACitysOpeningView() =>
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            List<string> covered = [];
+            foreach (var city in Worlds.Instance.AllWorlds)
+            {
+                if (game.World.World.Name != city.Name)
+                    game.MoveToCity(city);
+                game.Advance(1);
+                var hud = HudParts();
+                foreach (var plot in Scenes.FindAll<Game.Buildings.BuildingPlatform>(includeInactive: true))
+                {
+                    if (plot.readyToBuy?.Find("Marker") is not { } marker)
+                        continue;
+                    var pin = Camera.Main!.WorldToScreen(marker.Position);
+                    covered.AddRange(
+                        from part in hud
+                        where part.Bounds.Grow(PinRoom).Contains(new Vector2(pin.X, pin.Y))
+                        select $"{city.Name}: {plot.Owner.Name} under {part.Name}"
+                    );
+                }
+            }
+            Assert.Empty(covered);
+        });
+
+    /// <summary>Everything that the HUD draws, in whatever state: the load bars and side buttons come and go.</summary>
+    private static List<(string Name, Rect Bounds)> HudParts() =>
+        [
+            .. from part in TopBar.Instance.Owner.Parent!.GetAllInChildren<MeshGraphic>(includeInactive: true)
+            where part.Color.A > 0 && part.Owner.Name != "Shadow" && part.Get<IconMover>() is null
+            let bounds = part.Owner.Rect!.WorldBounds
+            where bounds.Width * bounds.Height < Viewport.Width * Viewport.Height / 4
+            select ($"{part.Owner.Parent?.Name}/{part.Owner.Name}", bounds),
+        ];
+
     private static void Open(GameDriver game)
     {
         game.BootToWorld();
