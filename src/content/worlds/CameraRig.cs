@@ -24,7 +24,7 @@ internal static class CameraRig
     private const float Yaw = 45;
     private const float Turn = 25;
     private const float Distance = 90;
-    private const float FocusShift = 0.45f;
+    private const float FocusShift = 0.33f;
 
     /// <summary>Wide enough for all four opening plots, since a player may come back to any of them.</summary>
     private const float OpeningZoom = 22;

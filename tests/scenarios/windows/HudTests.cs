@@ -261,6 +261,11 @@ public sealed class HudTests : GameTest
                 if (game.World.World.Name != city.Name)
                     game.MoveToCity(city);
                 game.Advance(1);
+                var opening = (Camera.Main!.Owner.Position, Camera.Main.OrthographicSize);
+                game.OpenSalon();
+                game.Advance(4);
+                ShowLoadBars(game);
+                Assert.Equal(opening, (Camera.Main!.Owner.Position, Camera.Main.OrthographicSize));
                 var hud = HudParts();
                 foreach (var plot in Scenes.FindAll<Game.Buildings.BuildingPlatform>(includeInactive: true))
                 {
@@ -276,6 +281,59 @@ public sealed class HudTests : GameTest
             }
             Assert.Empty(covered);
         });
+
+    [Fact]
+    public void ARoomForSaleKeepsItsPinInSightWhenItsWindowOpensAtAnyTurn() =>
+        Profile.Play(game =>
+        {
+            Open(game);
+            ShowLoadBars(game);
+            game.Coins = 1e12;
+            List<string> covered = [];
+            foreach (
+                var (before, room, icon) in new[]
+                {
+                    ("department_2", "department_3", "lipstick"),
+                    ("department_3", "department_4", "stones"),
+                    ("department_4", "department_5", "lotus"),
+                }
+            )
+            {
+                game.Build(before);
+                var marker = Scenes
+                    .FindAll<Game.Buildings.BuildingPlatform>(includeInactive: true)
+                    .Single(plot => plot.Owner.Name == $"Plot ({icon})")
+                    .readyToBuy!.Find("Marker")!;
+                game.AdvanceUntil(() => marker.ActiveInHierarchy, 5);
+                foreach (var turn in (float[])[0, -1, 2])
+                {
+                    var middle = Viewport.Size / 2;
+                    game.Drag(middle, middle + new Vector2(turn * 900, 0), PointerButton.Right);
+                    game.LookAt(marker.Position with { Y = 0 });
+                    game.TapInWorld(marker);
+                    game.Advance(1.5);
+                    Assert.True(DepartmentsUpgradesPopup.IsOpen);
+                    var pin = Camera.Main!.WorldToScreen(marker.Position);
+                    var window = DepartmentsUpgradesPopup.Instance.Owner.Find("Panel")!.Rect!.WorldBounds;
+                    covered.AddRange(
+                        from part in HudParts().Append((Name: "the window", Bounds: window))
+                        where part.Bounds.Grow(PinRoom).Contains(new Vector2(pin.X, pin.Y))
+                        select $"{room} turned {turn} under {part.Name} at {pin}"
+                    );
+                    game.PressEscape();
+                    game.Advance(0.5);
+                }
+            }
+            Assert.Empty(covered);
+        });
+
+    /// <summary>Shows all the load bars, as a tap on the face does, since they are laid out only while shown.</summary>
+    private static void ShowLoadBars(GameDriver game)
+    {
+        var load = Find<StatsShower>();
+        game.Tap(load.buttonBack);
+        Assert.All(load.bars, bar => Assert.True(bar.Owner.ActiveSelf));
+    }
 
     /// <summary>Everything that the HUD draws, in whatever state: the load bars and side buttons come and go.</summary>
     private static List<(string Name, Rect Bounds)> HudParts() =>
