@@ -142,6 +142,32 @@ public sealed class CustomizationWindowTests : GameTest
         });
 
     [Fact]
+    public void TheHaircutToKeepIsShownOnTheFaceOfTheStylistWhoTriedItOn() =>
+        Profile.Play(game =>
+        {
+            OpenRooms(game);
+            Sprite?[] faces =
+            [
+                .. DepartmentsUpgradesPopup
+                    .ListDepartments()
+                    .Select(room => room.Customization!.Data.OfType<WorkerHairModelData>().Single())
+                    .Select(hair => hair.rows.Select(row => row.Background).Distinct().Single()),
+            ];
+            // Each room's model stylist has a skin of her own.
+            Assert.Equal(faces.Length, faces.Distinct().Count());
+
+            const string nails = "department_2";
+            game.OpenWindowOf(nails);
+            game.OpenTab(Sheet.tabsController, DepartmentsUpgradesPopup.WorkersTab);
+            game.Tap(Sheet.GetInChildren<WorkerIcon>()!.customizationButton);
+            game.Advance(0.5);
+            TryOnFirstForSale(game, Wardrobe.workerField.hairIconsList);
+            game.Tap(Wardrobe.Owner.Find("Panel/Close")!);
+            game.Advance(0.5);
+            Assert.Same(faces[1], CustomizationBuyWarning.Instance.icon.icon.background.Sprite);
+        });
+
+    [Fact]
     public void ColoursAreKeptAtOnceAndUnpaidClothesAreDroppedWithoutAQuestion() =>
         Profile.Play(game =>
         {
@@ -267,6 +293,19 @@ public sealed class CustomizationWindowTests : GameTest
             game.Tap(page.iconsList.GetItem(2)!);
             Assert.Equal(("Neat Bob", "1"), (page.title.Text, State(game).GetCustomization(styles.GetDataKey(0))));
             Assert.True(NotePopup.Instance.IsActive);
+            var next = page.iconsList.GetItem(2)!.Require<SingleProductCustomizationIcon>();
+            Assert.Equal("???", next.productName.Text);
+
+            // Once the room sells the product, its card stops keeping the style a secret.
+            var products = ((DepartmentInfo)GameDriver.Definition(FirstDepartment)).ProductsSet;
+            game.Upgrade(FirstDepartment, levels: products.GetByIndex(1).RequiredLevel);
+            game.PressEscape();
+            game.Advance(0.5);
+            OpenWardrobe(game);
+            Wardrobe.OnTabClick(["service"]);
+            game.Advance(0.5);
+            Assert.Same(next, page.iconsList.GetItem(2)!.Require<SingleProductCustomizationIcon>());
+            Assert.Equal((true, ""), (next.Available, next.productName.Text));
         });
 
     /// <summary>Every department but no cash desk, so that nothing is earned meanwhile.</summary>
