@@ -146,6 +146,16 @@ public sealed class HudTests : GameTest
             );
             game.Advance(4);
             Assert.Equal((1, 1f, true), (PrestigeIndicator.Level, badge.fill.FillAmount, badge.WaitsForLevelUp));
+            var look = badge.Owner.Require<Animator>();
+            Assert.Equal("StartWave", look.CurrentState);
+
+            // Back from a tutorial's lock, the badge pops in, and a plain return to the scene waves again.
+            badge.SetActive(false);
+            badge.SetActive(true);
+            Assert.Equal("Show", look.CurrentState);
+            badge.Owner.SetActive(false);
+            badge.Owner.SetActive(true);
+            Assert.Equal("StartWave", look.CurrentState);
             badge.LevelUp(2);
             game.Advance(4);
             Assert.Equal(
