@@ -23,11 +23,13 @@ internal static class WorkerCategories
     {
         var (style, dye) = SignatureOf(trade);
 
+        // The hair is shown on the face of the stylist whom the room's wardrobe dresses, so that what is tried on
+        // and the question whether to keep it show the same woman.
+        var face = Portraits.Face(department, Staff.Stylist(trade, PreviewStage.Model).Look);
+        var hair = Rows(style, HairStyles.All, (look, own) => HairRow(look, own, face));
+
         // A new hair model comes undyed, so the colour is applied after it.
-        yield return Named(
-            new WorkerHairModelData { rows = Rows(style, HairStyles.All, HairRow), checkingSelected = true },
-            "hair"
-        );
+        yield return Named(new WorkerHairModelData { rows = hair, checkingSelected = true }, "hair");
         yield return Named(new WorkerHairColorData { rows = Rows(dye, HairColor.All, DyeRow) }, "hair_color");
         yield return Named(
             new WorkerClothesModelData
@@ -65,12 +67,12 @@ internal static class WorkerCategories
     private static TRow[] Rows<T, TRow>(T own, IEnumerable<T> all, Func<T, bool, TRow> row)
         where T : class => [row(own, true), .. all.Where(look => look != own).Select(look => row(look, false))];
 
-    private static WorkerHairRow HairRow(HairStyle style, bool own)
+    private static WorkerHairRow HairRow(HairStyle style, bool own, Sprite face)
     {
         var icon = HairIcons[style.Name];
         var row = new WorkerHairRow
         {
-            Background = icon.Background,
+            Background = face,
             Icon = icon.Icon,
             Details = icon.Details,
             HairTemplate = style.Template(),

@@ -21,8 +21,8 @@ internal static class HudContent
     public static void AddTo(SceneObject scene, DeliveryBoy vipEvent)
     {
         var hud = scene.AddChild(Elements.Screen("Hud", Layers.Hud));
-        AddOverlay(hud, vipEvent);
-        HudTopBar.AddTo(hud);
+        var overlay = AddOverlay(hud, vipEvent);
+        HudTopBar.AddTo(hud, overlay);
         HudDownBar.AddTo(hud);
 
         var controller = hud.Box(nameof(UIController), At.Fill());
@@ -34,7 +34,7 @@ internal static class HudContent
         controller.AddChild("Rate us").Add<RateUsController>();
     }
 
-    private static void AddOverlay(SceneObject hud, DeliveryBoy vipEvent)
+    private static UIOverlay AddOverlay(SceneObject hud, DeliveryBoy vipEvent)
     {
         var root = hud.Box(nameof(UIOverlay), At.Fill());
         var overlay = root.Add<UIOverlay>();
@@ -54,6 +54,7 @@ internal static class HudContent
         OfferButtons.AddTo(offers);
         overlay.rightOffers = [offers.Animated(HideSideType.MoveRight)];
         overlay.rightOffers[0].Elastic = false;
+        return overlay;
     }
 
     private static SceneObject Column(

@@ -10,11 +10,12 @@ internal static class HudTopBar
     private const float Top = 28;
     private const float Height = 104;
 
-    public static void AddTo(SceneObject hud)
+    /// <param name="overlay">Takes the badge as the point that prestige rewards fly to.</param>
+    public static void AddTo(SceneObject hud, UIOverlay overlay)
     {
         var root = hud.Box(nameof(TopBar), At.TopBand(Top + Height));
         var bar = root.Add<TopBar>();
-        AddPrestigeBadge(root);
+        overlay.prestigePoint = AddPrestigeBadge(root);
 
         var coins = root.Capsule("Coins", At.TopLeft(330, Height, left: 222, top: Top));
         bar.softPoint = AddCounter(coins, MoneyType.Coins, "coin", At.Inset(left: 92, top: 6, right: 26, bottom: 42));
@@ -48,7 +49,8 @@ internal static class HudTopBar
         return icon.Owner;
     }
 
-    private static void AddPrestigeBadge(SceneObject bar)
+    /// <returns>The medal, which prestige flies to.</returns>
+    private static SceneObject AddPrestigeBadge(SceneObject bar)
     {
         var button = bar.BareButton("Prestige", At.TopLeft(156, 156, HudContent.Margin - 4, top: 14));
         var pulse = button.Content.Box("Pulse", At.Fill());
@@ -76,5 +78,6 @@ internal static class HudTopBar
             rewards = [Talents.Instance.Get(TalentDefinitions.Prestige)!],
         };
         button.Calls(button.Root.Add(badge).Click);
+        return medal;
     }
 }

@@ -21,6 +21,10 @@ public static class Portraits
                 : null
         );
 
+    /// <summary>The bare head of someone, to wear the hair layers of <see cref="Layers"/> in place of the model's.</summary>
+    public static Sprite Face(string name, Look look) =>
+        ShapeIcons.CloseUp($"face {name}", Heads.Awake(look), HairCentre, HairReach);
+
     public static Sprite Of(HairStyle style, HairColor color) =>
         ShapeIcons.CloseUp(style.Name, ModelHead + style.Dyed(color), HairCentre, HairReach);
 

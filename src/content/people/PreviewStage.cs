@@ -61,9 +61,12 @@ public static class PreviewStage
         );
     }
 
+    /// <summary>The place in the room of the worker whose look the stage shows.</summary>
+    public const int Model = 0;
+
     private static Worker Stylist(Trade trade)
     {
-        var worker = Staff.Worker(trade, 0);
+        var worker = Staff.Worker(trade, Model);
         var station = Station.Of(trade);
         var step = Rotations.Euler(0, -station.WorkerYaw, 0).Rotate(PosingSpot - station.WorkerPosition);
         var stance = AnimationClip.Still().Move((0, step)).Turn(y: -station.WorkerYaw);

@@ -24,10 +24,13 @@ internal static class CameraRig
     private const float Yaw = 45;
     private const float Turn = 25;
     private const float Distance = 90;
-    private const float FocusShift = 0.45f;
+    private const float FocusShift = 0.33f;
 
     /// <summary>Wide enough for all four opening plots, since a player may come back to any of them.</summary>
-    private const float OpeningZoom = 20;
+    private const float OpeningZoom = 22;
+
+    /// <summary>How far past the door the opening view is centred.</summary>
+    private const float OpeningLead = 2;
 
     /// <summary>Where to look so that a place shows above the window that covers the lower half of the screen.</summary>
     public static SceneObject AddFocus(SceneObject building, Vector3 place, float zoom)
@@ -51,6 +54,8 @@ internal static class CameraRig
     {
         var rig = scene.AddChild("Camera rig");
         var pivot = (city.Plan.Entrance.Offset(-4.6f, 2.3f) with { Yaw = Yaw }).Mark(rig, "Pivot");
+        // Looking a little past the door keeps the far rooms' pins below the quest card.
+        pivot.Position += Away * OpeningLead;
         pivot.Add(new SoundListener());
 
         var eye = pivot.AddChild("Camera");

@@ -272,6 +272,37 @@ public sealed class BuildingWindowTests : GameTest
         });
 
     [Fact]
+    public void TheCashWindowIsAsTallAsItsRows() =>
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            game.Build(FirstCashier);
+            game.Coins = 1e9;
+            game.Advance(2);
+            game.OpenWindowOf(FirstCashier);
+            var desks = CashesUpgradesPopup.Instance;
+            var panel = desks.Owner.Find("Panel")!.Rect!;
+            game.Advance(0.5);
+            var heights = new List<float>();
+            foreach (var hired in (int[])[1, 2, 3])
+            {
+                var rows = desks.GetAllInChildren<CashierField>().Select(row => row.Owner.Rect!.WorldBounds).ToList();
+                Assert.Equal(Math.Min(hired + 1, 3), rows.Count);
+                // No empty stretch under the last row, however many there are.
+                Assert.InRange(rows.Min(row => row.Y) - panel.WorldBounds.Y, 0, 80);
+                Assert.InRange(panel.WorldBounds.Max.Y - rows.Max(row => row.Max.Y), 0, 200);
+                heights.Add(panel.Height);
+                if (hired < 3)
+                {
+                    game.Tap(desks.GetAllInChildren<CashierField>()[^1].button);
+                    game.Advance(0.5);
+                }
+            }
+            Assert.Equal(heights.Order(), heights);
+            Assert.True(heights[0] < heights[1]);
+        });
+
+    [Fact]
     public void TheListOfDepartmentsSellsOnlyTheUnlockedOne() =>
         Profile.Play(game =>
         {

@@ -1,5 +1,6 @@
 using Data.PlayerInfo;
 using Data.World;
+using Game;
 using Game.Buildings;
 using Game.Buildings.Customization;
 using Game.Buildings.Workers;
@@ -75,8 +76,27 @@ public sealed class CustomizationWindowTests : GameTest
 
             wallet.Set(price.Type, 3 * price.Value);
             game.DoubleTap(buy);
+            var burst = Assert.Single(Scenes.FindAll<MoneyExplosion>(), burst => burst.IsActive);
             page.BuyCustomization(row);
             Assert.Equal([false, true], attempts);
+
+            // The prestige that the piece earns flies to the salon's level badge, where each icon goes out.
+            var badge = UIOverlay.Instance.PrestigePoint!.Position;
+            var icons = burst.GetAllInChildren<Image>();
+            Vector3[] arriving = [];
+            game.AdvanceUntil(
+                () =>
+                {
+                    if (
+                        icons.Where(icon => icon.Owner.ActiveSelf).Select(icon => icon.Owner.Position) is var flying
+                        && flying.Any()
+                    )
+                        arriving = [.. flying];
+                    return !burst.IsActive;
+                },
+                5
+            );
+            Assert.All(arriving, icon => Assert.InRange(Vector3.Distance(icon, badge), 0, 120));
             Assert.Equal(2 * price.Value, wallet.Get(price.Type));
             Assert.Equal(row.BuyingReward!.Currency.Value, wallet.Get(WalletInfo.MoneyType.Prestige));
             Assert.Equal("1", State(game).GetCustomization(part.GetDataKey()));
@@ -119,6 +139,32 @@ public sealed class CustomizationWindowTests : GameTest
             game.PressEscape();
             game.Advance(0.5);
             Assert.NotEqual(before, LookOf(worker));
+        });
+
+    [Fact]
+    public void TheHaircutToKeepIsShownOnTheFaceOfTheStylistWhoTriedItOn() =>
+        Profile.Play(game =>
+        {
+            OpenRooms(game);
+            Sprite?[] faces =
+            [
+                .. DepartmentsUpgradesPopup
+                    .ListDepartments()
+                    .Select(room => room.Customization!.Data.OfType<WorkerHairModelData>().Single())
+                    .Select(hair => hair.rows.Select(row => row.Background).Distinct().Single()),
+            ];
+            // Each room's model stylist has a skin of her own.
+            Assert.Equal(faces.Length, faces.Distinct().Count());
+
+            const string nails = "department_2";
+            game.OpenWindowOf(nails);
+            game.OpenTab(Sheet.tabsController, DepartmentsUpgradesPopup.WorkersTab);
+            game.Tap(Sheet.GetInChildren<WorkerIcon>()!.customizationButton);
+            game.Advance(0.5);
+            TryOnFirstForSale(game, Wardrobe.workerField.hairIconsList);
+            game.Tap(Wardrobe.Owner.Find("Panel/Close")!);
+            game.Advance(0.5);
+            Assert.Same(faces[1], CustomizationBuyWarning.Instance.icon.icon.background.Sprite);
         });
 
     [Fact]
@@ -247,6 +293,19 @@ public sealed class CustomizationWindowTests : GameTest
             game.Tap(page.iconsList.GetItem(2)!);
             Assert.Equal(("Neat Bob", "1"), (page.title.Text, State(game).GetCustomization(styles.GetDataKey(0))));
             Assert.True(NotePopup.Instance.IsActive);
+            var next = page.iconsList.GetItem(2)!.Require<SingleProductCustomizationIcon>();
+            Assert.Equal("???", next.productName.Text);
+
+            // Once the room sells the product, its card stops keeping the style a secret.
+            var products = ((DepartmentInfo)GameDriver.Definition(FirstDepartment)).ProductsSet;
+            game.Upgrade(FirstDepartment, levels: products.GetByIndex(1).RequiredLevel);
+            game.PressEscape();
+            game.Advance(0.5);
+            OpenWardrobe(game);
+            Wardrobe.OnTabClick(["service"]);
+            game.Advance(0.5);
+            Assert.Same(next, page.iconsList.GetItem(2)!.Require<SingleProductCustomizationIcon>());
+            Assert.Equal((true, ""), (next.Available, next.productName.Text));
         });
 
     /// <summary>Every department but no cash desk, so that nothing is earned meanwhile.</summary>

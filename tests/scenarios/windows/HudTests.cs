@@ -146,6 +146,16 @@ public sealed class HudTests : GameTest
             );
             game.Advance(4);
             Assert.Equal((1, 1f, true), (PrestigeIndicator.Level, badge.fill.FillAmount, badge.WaitsForLevelUp));
+            var look = badge.Owner.Require<Animator>();
+            Assert.Equal("StartWave", look.CurrentState);
+
+            // Back from a tutorial's lock, the badge pops in, and a plain return to the scene waves again.
+            badge.SetActive(false);
+            badge.SetActive(true);
+            Assert.Equal("Show", look.CurrentState);
+            badge.Owner.SetActive(false);
+            badge.Owner.SetActive(true);
+            Assert.Equal("StartWave", look.CurrentState);
             badge.LevelUp(2);
             game.Advance(4);
             Assert.Equal(
@@ -246,6 +256,104 @@ public sealed class HudTests : GameTest
                 Assert.False(SingletonPopup<T>.IsOpen, $"{element} stays open");
             }
         });
+
+    /// <summary>How near the middle of a pin may come to the HUD, so that most of its bubble shows.</summary>
+    private const float PinRoom = 32;
+
+    [Fact]
+    public void NoPlotsPinIsUnderTheHudAtACitysOpeningView() =>
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            List<string> covered = [];
+            foreach (var city in Worlds.Instance.AllWorlds)
+            {
+                if (game.World.World.Name != city.Name)
+                    game.MoveToCity(city);
+                game.Advance(1);
+                var opening = (Camera.Main!.Owner.Position, Camera.Main.OrthographicSize);
+                game.OpenSalon();
+                game.Advance(4);
+                ShowLoadBars(game);
+                Assert.Equal(opening, (Camera.Main!.Owner.Position, Camera.Main.OrthographicSize));
+                var hud = HudParts();
+                foreach (var plot in Scenes.FindAll<Game.Buildings.BuildingPlatform>(includeInactive: true))
+                {
+                    if (plot.readyToBuy?.Find("Marker") is not { } marker)
+                        continue;
+                    var pin = Camera.Main!.WorldToScreen(marker.Position);
+                    covered.AddRange(
+                        from part in hud
+                        where part.Bounds.Grow(PinRoom).Contains(new Vector2(pin.X, pin.Y))
+                        select $"{city.Name}: {plot.Owner.Name} under {part.Name}"
+                    );
+                }
+            }
+            Assert.Empty(covered);
+        });
+
+    [Fact]
+    public void ARoomForSaleKeepsItsPinInSightWhenItsWindowOpensAtAnyTurn() =>
+        Profile.Play(game =>
+        {
+            Open(game);
+            ShowLoadBars(game);
+            game.Coins = 1e12;
+            List<string> covered = [];
+            foreach (
+                var (before, room, icon) in new[]
+                {
+                    ("department_2", "department_3", "lipstick"),
+                    ("department_3", "department_4", "stones"),
+                    ("department_4", "department_5", "lotus"),
+                }
+            )
+            {
+                game.Build(before);
+                var marker = Scenes
+                    .FindAll<Game.Buildings.BuildingPlatform>(includeInactive: true)
+                    .Single(plot => plot.Owner.Name == $"Plot ({icon})")
+                    .readyToBuy!.Find("Marker")!;
+                game.AdvanceUntil(() => marker.ActiveInHierarchy, 5);
+                foreach (var turn in (float[])[0, -1, 2])
+                {
+                    var middle = Viewport.Size / 2;
+                    game.Drag(middle, middle + new Vector2(turn * 900, 0), PointerButton.Right);
+                    game.LookAt(marker.Position with { Y = 0 });
+                    game.TapInWorld(marker);
+                    game.Advance(1.5);
+                    Assert.True(DepartmentsUpgradesPopup.IsOpen);
+                    var pin = Camera.Main!.WorldToScreen(marker.Position);
+                    var window = DepartmentsUpgradesPopup.Instance.Owner.Find("Panel")!.Rect!.WorldBounds;
+                    covered.AddRange(
+                        from part in HudParts().Append((Name: "the window", Bounds: window))
+                        where part.Bounds.Grow(PinRoom).Contains(new Vector2(pin.X, pin.Y))
+                        select $"{room} turned {turn} under {part.Name} at {pin}"
+                    );
+                    game.PressEscape();
+                    game.Advance(0.5);
+                }
+            }
+            Assert.Empty(covered);
+        });
+
+    /// <summary>Shows all the load bars, as a tap on the face does, since they are laid out only while shown.</summary>
+    private static void ShowLoadBars(GameDriver game)
+    {
+        var load = Find<StatsShower>();
+        game.Tap(load.buttonBack);
+        Assert.All(load.bars, bar => Assert.True(bar.Owner.ActiveSelf));
+    }
+
+    /// <summary>Everything that the HUD draws, in whatever state: the load bars and side buttons come and go.</summary>
+    private static List<(string Name, Rect Bounds)> HudParts() =>
+        [
+            .. from part in TopBar.Instance.Owner.Parent!.GetAllInChildren<MeshGraphic>(includeInactive: true)
+            where part.Color.A > 0 && part.Owner.Name != "Shadow" && part.Get<IconMover>() is null
+            let bounds = part.Owner.Rect!.WorldBounds
+            where bounds.Width * bounds.Height < Viewport.Width * Viewport.Height / 4
+            select ($"{part.Owner.Parent?.Name}/{part.Owner.Name}", bounds),
+        ];
 
     private static void Open(GameDriver game)
     {

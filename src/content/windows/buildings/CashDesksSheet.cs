@@ -7,16 +7,34 @@ namespace Glowtown.Content;
 internal static class CashDesksSheet
 {
     private const float RowHeight = UpgradePieces.LineHeight;
+    private const float WellPadding = 16;
 
     public static CashesUpgradesPopup Create()
     {
-        var (window, _, _, title, _, body) = Windows.Sheet(new CashesUpgradesPopup(), Palette.Teal, null, height: 808);
-        window.title = title;
+        var parts = Windows.Sheet(new CashesUpgradesPopup(), Palette.Teal, null, height: 808);
+        var window = parts.Window;
+        window.title = parts.Title;
 
-        var well = body.Well("Well", At.Fill());
-        AddRow(well.ScrollList("Desks", At.Fill()));
+        // The salon has only a few desks, so the window grows with its rows instead of scrolling.
+        parts.FitToContents(spacing: 0);
+        var well = parts.Body.Well("Well", At.Size(976 + 2 * WellPadding, 0));
+        well.Add(
+            new VerticalLayout
+            {
+                Padding = new Insets(WellPadding),
+                Spacing = WellPadding,
+                ControlWidth = false,
+                ControlHeight = false,
+                ExpandWidth = false,
+                ExpandHeight = false,
+            }
+        );
+        well.Add(new SizeFitter { FitHeight = true });
+        var desks = well.Column("Desks", At.Size(976, 0), spacing: WellPadding);
+        desks.Add(new SizeFitter { FitHeight = true });
+        AddRow(desks);
 
-        var warning = well.Box("Warning", At.Inset(top: RowHeight + 32));
+        var warning = well.Box("Warning", At.Size(976, 300));
         warning.Icon("alert", At.Center(110, 110, y: 80));
         warning.Text("no_cashiers", Ink.Body, At.Center(800, 120, y: -50));
         window.noCashiersWarning = warning;

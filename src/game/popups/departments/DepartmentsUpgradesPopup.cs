@@ -209,7 +209,9 @@ public sealed class DepartmentsUpgradesPopup : BuildingWindow<DepartmentsUpgrade
     private void ShowUnbuilt()
     {
         upgradeLine.Hide();
-        productsList.Show(Shown, -1, resetCurrent: true);
+        // A department that cannot be bought yet keeps its products a surprise.
+        if (Controller.CheckRequirement(Shown.Requirement))
+            productsList.Show(Shown, -1, resetCurrent: true);
         unbuiltIcon.Sprite = Shown.Icon;
         unbuiltDescription.Text = $"{Shown.Name}_descr".localized();
         buildingBuyRequest.Text = WindowTexts.Upper("department_lock");

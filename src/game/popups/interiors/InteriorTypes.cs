@@ -23,6 +23,8 @@ public sealed class InteriorTypes : Component
             this.GetChildOrClone(i, ref buttons)!.Show(data.PartType, () => ShowType(i));
         this.HideChildrenFrom(datas.Count, ref buttons);
         ShowType(0);
+        if (Owner.ActiveInHierarchy)
+            StartRoutine(Relayout());
     }
 
     public void ShowType(int index)
@@ -31,5 +33,17 @@ public sealed class InteriorTypes : Component
             button.ButtonColor = i == index ? selectedButtonColor : normalButtonColor;
         CurrentButtonIndex = index;
         onTypeChange?.Invoke(index);
+    }
+
+    /// <summary>Once the frame has settled which buttons show, the bar is laid out afresh round them.</summary>
+    private IEnumerator Relayout()
+    {
+        yield return Wait.EndOfFrame;
+        if (buttons is [var first, ..])
+        {
+            first.Owner.SetActive(false);
+            first.Owner.SetActive(true);
+        }
+        Layout.Rebuild(Owner);
     }
 }

@@ -47,8 +47,11 @@ public sealed class ManagersPopup : SingletonPopup<ManagersPopup>
             ref departmentManagers,
             (row, info) => row.Show(info.ManagerTalent!, world.CheckRequirement, Refresh, ManagerOf(info, world))
         );
+        // A spare row forgets its talent too, so that it can neither be counted nor sell it.
+        foreach (var spare in departmentManagers.Skip(departments.Count))
+            spare.Hide();
 
-        var hired = departmentManagers.Take(departments.Count).Count(row => row.IsHired) + (hasGeneral ? 1 : 0);
+        var hired = departmentManagers.Count(row => row.IsHired) + (hasGeneral ? 1 : 0);
         title.Text = $"{WindowTexts.Upper("managers")} {hired}/{departments.Count + 1}";
     }
 

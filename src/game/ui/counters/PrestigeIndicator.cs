@@ -66,7 +66,8 @@ public sealed class PrestigeIndicator : Component
             return;
         CurrentPrestige = currentPrestige;
         Refresh(Wallet);
-        animator?.Play(WaitsForLevelUp ? "StartWave" : "Show");
+        // Played after the enable handler's wave, so a badge that comes back always pops in first.
+        animator?.Play("Show");
     }
 
     public void RefreshRewards()

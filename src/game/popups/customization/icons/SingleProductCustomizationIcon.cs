@@ -13,6 +13,7 @@ public sealed class SingleProductCustomizationIcon : SingleCustomizationIcon
     public override void Refresh()
     {
         base.Refresh();
+        // The list reuses its cards, so one that once stood for a locked style must not keep saying so.
         productName.Text = Available ? "" : "???";
         if (!Available)
             ShowPicture(lockedIcon, lockedIconColor);
