@@ -69,7 +69,8 @@ internal sealed class SaveStore
     {
         loadedText = null;
         data.Clear();
-        AddVersions();
+        data[preferences.VersionKey] = 0L;
+        data[preferences.GlobalVersionKey] = 0;
     }
 
     /// <summary>Keeps the text that was loaded under the first free side key; earlier copies stay.</summary>
