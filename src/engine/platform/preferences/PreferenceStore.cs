@@ -89,11 +89,12 @@ public sealed class PreferenceStore : IDisposable
         {
             KeyValuePair<string, object>[] snapshot;
             long snapshotVersion;
+            long? release;
             lock (valuesLock)
             {
                 if (version == writtenVersion && releaseVersion is null)
                     return true;
-                (snapshot, snapshotVersion) = ([.. values], version);
+                (snapshot, snapshotVersion, release) = ([.. values], version, releaseVersion);
             }
             if (snapshotVersion != writtenVersion)
             {
@@ -101,7 +102,7 @@ public sealed class PreferenceStore : IDisposable
                     return false;
                 writtenVersion = snapshotVersion;
             }
-            if (releaseVersion <= snapshotVersion)
+            if (release <= snapshotVersion)
                 Release(snapshot);
             return true;
         }
