@@ -13,6 +13,9 @@ public abstract class StoredRecord<T> : UserInfo.StoredInfo
 
     public UserInfo.Event<T> OnChanged { get; } = new();
 
+    /// <summary>Whether the text being read is only tried, so that its damage is no news.</summary>
+    protected static bool Probing => probing;
+
     public sealed override string SerializedData => JsonConvert.SerializeObject(this);
 
     public sealed override void SetValues(string data)
@@ -98,7 +101,7 @@ public abstract class StoredRecord<T> : UserInfo.StoredInfo
     protected void ReportDamage(string reason)
     {
         WasDamaged = true;
-        if (!probing)
+        if (!Probing)
             Log.Error($"The saved record \"{Key}\" cannot be read: {reason}");
     }
 }

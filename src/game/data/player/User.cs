@@ -68,11 +68,11 @@ public sealed class User : Component
             return;
         SavePrefs.KeepCopy();
         foreach (var info in unread)
-            TakeFromOlderSave(info);
+            TakeFromOlderSave(info, missing: !stored.Contains(info));
     }
 
     /// <summary>A record that the save lacks, or cannot read whole, comes from the newest older copy in which it reads.</summary>
-    private static void TakeFromOlderSave(UserInfo.StoredInfo info)
+    private static void TakeFromOlderSave(UserInfo.StoredInfo info, bool missing)
     {
         foreach (var (source, json) in SavePrefs.GetOlderStrings(KeyPrefix + info.Key, useCrypto: true))
         {
@@ -81,7 +81,7 @@ public sealed class User : Component
             Log.Warning($"User: the saved record \"{info.Key}\" is taken from {source}.");
             return;
         }
-        if (!SavePrefs.HasKey(KeyPrefix + info.Key, useCrypto: true))
+        if (missing)
             Log.Warning($"User: the save has no record \"{info.Key}\", so it starts afresh.");
     }
 
