@@ -29,6 +29,10 @@ public static class SavePrefs
     public static string? GetString(string key, string? defaultValue = "", bool useCrypto = false) =>
         Store.GetPlain(key, defaultValue, useCrypto);
 
+    /// <summary>The texts that older copies of the save hold under the key, newest first; for mending a damaged record.</summary>
+    public static IEnumerable<(string Source, string? Value)> GetOlderStrings(string key, bool useCrypto = false) =>
+        Store.GetOlderStrings(key, useCrypto);
+
     /// <summary>Reads what <see cref="Set"/> stored.</summary>
     public static T Get<T>(string key, T defaultValue, bool useCrypto = false) =>
         Store.GetSerialized(key, defaultValue, useCrypto);

@@ -16,9 +16,13 @@ internal sealed class SaveStore
     /// <summary>The stored text as it was at start, until a copy of it has been kept.</summary>
     private string? loadedText;
 
+    /// <summary>The stores of the older copies of the preferences, for what the one in use cannot give.</summary>
+    private (string Source, Dictionary<string, object?> Data)[] olderStores;
+
     public SaveStore(Preferences preferences)
     {
         this.preferences = preferences;
+        olderStores = [.. Prefs.GetOlder(preferences.PrefsEntryKey).SelectMany(ReadOlder)];
         data = Load() ?? [];
         AddVersions();
     }
@@ -35,15 +39,32 @@ internal sealed class SaveStore
         useCrypto ? GetSerialized(key, defaultValue, useCrypto) : Read(key, key, defaultValue, Crypto.Cast<T>);
 
     public T GetSerialized<T>(string key, T defaultValue, bool useCrypto) =>
-        Read(
-            key,
-            MapKey(key, useCrypto),
-            defaultValue,
-            value =>
-                value is byte[] bytes
-                    ? Crypto.DeserializeFromBytes<T>(useCrypto ? Crypto.Decrypt(bytes) : bytes)
-                    : throw new InvalidCastException($"The saved value \"{key}\" is not serialised.")
-        );
+        Read(key, MapKey(key, useCrypto), defaultValue, value => DecodeSerialized<T>(key, value, useCrypto));
+
+    /// <summary>The texts that the older copies hold under the key, newest first, leaving out those that cannot be read.</summary>
+    public IEnumerable<(string Source, string? Value)> GetOlderStrings(string key, bool useCrypto)
+    {
+        var mapKey = MapKey(key, useCrypto);
+        foreach (var (source, older) in olderStores)
+        {
+            if (older.TryGetValue(mapKey, out var value) && TryDecode(value, out var text))
+                yield return (source, text);
+        }
+
+        bool TryDecode(object? value, out string? text)
+        {
+            try
+            {
+                text = useCrypto ? DecodeSerialized<string?>(key, value, useCrypto) : Crypto.Cast<string?>(value);
+                return true;
+            }
+            catch (Exception error) when (IsDamage(error))
+            {
+                text = null;
+                return false;
+            }
+        }
+    }
 
     public void SetPlain<T>(string key, T value, bool useCrypto)
     {
@@ -68,8 +89,10 @@ internal sealed class SaveStore
     public void Clear()
     {
         loadedText = null;
+        olderStores = [];
         data.Clear();
-        AddVersions();
+        data[preferences.VersionKey] = 0L;
+        data[preferences.GlobalVersionKey] = 0;
     }
 
     /// <summary>Keeps the text that was loaded under the first free side key; earlier copies stay.</summary>
@@ -86,6 +109,26 @@ internal sealed class SaveStore
         loadedText = null;
     }
 
+    private static T DecodeSerialized<T>(string key, object? value, bool useCrypto) =>
+        value is byte[] bytes
+            ? Crypto.DeserializeFromBytes<T>(useCrypto ? Crypto.Decrypt(bytes) : bytes)
+            : throw new InvalidCastException($"The saved value \"{key}\" is not serialised.");
+
+    private static bool IsDamage(Exception error) =>
+        error is FormatException or SerializationException or InvalidCastException or CryptographicException;
+
+    private static IEnumerable<(string, Dictionary<string, object?>)> ReadOlder((string Source, object Value) older)
+    {
+        Dictionary<string, object?>? map = null;
+        try
+        {
+            if (older.Value is string text)
+                map = Crypto.DeserializeFromBytes<Dictionary<string, object?>?>(Crypto.ConvertFromHex(text));
+        }
+        catch (Exception error) when (IsDamage(error)) { }
+        return map is null ? [] : [(older.Source, map)];
+    }
+
     private Dictionary<string, object?>? Load()
     {
         if (!Prefs.Has(preferences.PrefsEntryKey))
@@ -98,13 +141,24 @@ internal sealed class SaveStore
         }
         catch (Exception error) when (error is FormatException or SerializationException or InvalidCastException)
         {
-            Log.Error($"SavePrefs: the save cannot be read, so the game starts afresh. {error.Message}");
+            var older = olderStores.FirstOrDefault();
+            Log.Error(
+                older.Data is null
+                    ? $"SavePrefs: the save cannot be read, so the game starts afresh. {error.Message}"
+                    : $"SavePrefs: the save cannot be read, so the one in {older.Source} is used. {error.Message}"
+            );
             KeepCopy();
-            return null;
+            if (older.Data is null)
+                return null;
+            olderStores = olderStores[1..];
+            return older.Data;
         }
     }
 
-    /// <summary>A value of another kind is the caller's mistake when this run stored it under a plain key, and damage otherwise.</summary>
+    /// <summary>
+    /// A value of another kind is the caller's mistake when this run stored it under a plain key, and damage
+    /// otherwise. Damage is mended from the newest older copy in which the value reads.
+    /// </summary>
     private T Read<T>(string key, string mapKey, T defaultValue, Func<object?, T> decode)
     {
         if (!data.TryGetValue(mapKey, out var value))
@@ -119,11 +173,34 @@ internal sealed class SaveStore
                 || (error is InvalidCastException && !(mapKey == key && storedKeys.Contains(key)))
             )
         {
-            Log.Error($"SavePrefs: \"{key}\" cannot be read, so its default is used. {error.Message}");
             KeepCopy();
+            foreach (var (source, older) in olderStores)
+            {
+                if (!older.TryGetValue(mapKey, out var olderValue) || !TryDecode(olderValue, out var mended))
+                    continue;
+                Log.Error($"SavePrefs: \"{key}\" cannot be read, so the value in {source} is used. {error.Message}");
+                data[mapKey] = olderValue;
+                return mended;
+            }
+
+            Log.Error($"SavePrefs: \"{key}\" cannot be read, so its default is used. {error.Message}");
             // Left in place, it would earn another copy of the whole save at every launch.
             data.Remove(mapKey);
             return defaultValue;
+        }
+
+        bool TryDecode(object? olderValue, out T mended)
+        {
+            try
+            {
+                mended = decode(olderValue);
+                return true;
+            }
+            catch (Exception error) when (IsDamage(error))
+            {
+                mended = defaultValue;
+                return false;
+            }
         }
     }
 

@@ -53,6 +53,48 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void TheCopiesFoundAtStartStayUntilReleasedAndAWholeWriteIsOnDisk()
+    {
+        foreach (var coins in new[] { 1, 2 })
+        {
+            using var earlier = Open();
+            earlier.Set("coins", coins);
+            earlier.ReleaseOlderCopies();
+        }
+        Assert.Equal([2, 1], CoinsOnDisk());
+
+        // Two launches that never reach the point of release: the first moves the previous file to the spare, and
+        // the second, with the spare taken, lets the previous file go in place of the newest that it found.
+        (int Coins, int[] OnDisk, (string, int)[] Older)[] launches =
+        [
+            (3, [3, 2, 1], [("preferences.previous.json", 1)]),
+            (5, [5, 4, 1], [("preferences.previous.json", 2), ("preferences.spare.json", 1)]),
+        ];
+        foreach (var (coins, onDisk, older) in launches)
+        {
+            using var store = Open();
+            Assert.Equal(older, store.GetOlder("coins").Select(copy => (copy.Source, (int)copy.Value)));
+            store.Set("coins", coins);
+            Assert.True(store.Flush());
+            Assert.Equal(onDisk, CoinsOnDisk());
+            store.Set("coins", coins + 1);
+            Assert.True(store.Flush());
+            Assert.Equal([coins + 1, .. onDisk[1..]], CoinsOnDisk());
+        }
+
+        using (var released = Open())
+        {
+            released.ReleaseOlderCopies();
+            Assert.True(released.Flush());
+            Assert.Equal([6, 4], CoinsOnDisk());
+            released.Set("coins", 7);
+            Assert.True(released.Flush());
+            Assert.Equal([7, 6], CoinsOnDisk());
+        }
+        Assert.Empty(log.TakeErrors());
+    }
+
+    [Fact]
     public void ARefusedWriteIsLoggedOnceAndTriedAgain()
     {
         var obstacle = Directory.CreateDirectory($"{FilePath}.tmp");
@@ -69,4 +111,19 @@ public sealed class PreferenceTests : IDisposable
     }
 
     private PreferenceStore Open() => new(FilePath, log);
+
+    /// <summary>The coins in the newest file, the previous one and the spare, as far as they exist.</summary>
+    private int[] CoinsOnDisk() =>
+        [
+            .. new[] { "preferences.json", "preferences.previous.json", "preferences.spare.json" }
+                .Select(name => Path.Combine(folder.FullName, name))
+                .Where(File.Exists)
+                .Select(file =>
+                    System
+                        .Text.Json.JsonDocument.Parse(File.ReadAllText(file))
+                        .RootElement.GetProperty("integers")
+                        .GetProperty("coins")
+                        .GetInt32()
+                ),
+        ];
 }

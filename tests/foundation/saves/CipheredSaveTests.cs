@@ -34,6 +34,13 @@ public sealed class CipheredSaveTests : GameTest
             SavePrefs.DeleteAll();
             Assert.False(SavePrefs.HasKey("wallet", useCrypto: true) || Prefs.Has("vibration"));
             Assert.Equal(0, SavePrefs.Version);
+
+            SavePrefs.Save();
+            var emptied = Crypto.DeserializeFromBytes<Dictionary<string, object?>>(
+                Crypto.ConvertFromHex(Prefs.GetString(Entry))
+            );
+            Assert.Equal(["version", "globalversion"], emptied.Keys);
+            Assert.Equal([0L, (object)0], emptied.Values);
         });
     }
 

@@ -89,6 +89,7 @@ public sealed class PlayerRecordTests : GameTest
     [Theory]
     [InlineData("wallet", "{broken")]
     [InlineData("wallet", """{"values":["NaN",0,0,5,0,0]}""")]
+    [InlineData("wallet", """{"values":[1,0,0,"-Infinity",0,0]}""")]
     [InlineData("wallet", """{"values":[1,0,0,0,1e12,0]}""")]
     [InlineData("stats", """{"values":[7,-2147483648]}""")]
     [InlineData("bonuses", """{"talentsData":"[\"talent_city|-9\"]"}""")]
@@ -120,6 +121,26 @@ public sealed class PlayerRecordTests : GameTest
             Assert.Equal("FirstWorld", player.Worlds.CurrentWorldsState.WorldName);
             var sideKey = game.Log.Warnings.Single(line => line.Contains("kept")).Split('"')[1];
             Assert.Equal(asFound, Prefs.GetString(sideKey));
+        });
+    }
+
+    [Fact]
+    public void ABalanceBelowZeroOrFarAboveLoadsAsItWasSaved()
+    {
+        Profile.PlayWithoutScene(game =>
+        {
+            game.LoadPlayer();
+            User.Save();
+            SavePrefs.SetString("usersave_wallet", """{"values":[-5.5,1e300,0,-2,0,-1]}""", useCrypto: true);
+            SavePrefs.Save();
+        });
+
+        Profile.PlayWithoutScene(game =>
+        {
+            var wallet = game.LoadPlayer().Wallet;
+
+            Assert.Equal([-5.5, 1e300, 0, -2, 0, -1], Enum.GetValues<MoneyType>().Select(wallet.Get));
+            Assert.DoesNotContain(game.Log.Warnings, line => line.Contains("kept"));
         });
     }
 

@@ -1,6 +1,7 @@
 using Data.PlayerInfo;
 using Game;
 using Game.Buildings;
+using Glowtown.Playtest;
 using static Game.BonusManager;
 using static Game.Buildings.BuildingPlatform;
 using static Glowtown.Tests.SmallSalon;
@@ -139,36 +140,38 @@ public sealed class BuildingTests
 
     [Fact]
     public void AnUpgradeIsSavedWithinTheSaveIntervalAndShownAgain() =>
-        Play(salon =>
-        {
-            salon.Build(Hair);
-            salon.Coins = 1_000_000;
-            salon.Upgrade(Hair, Department.WorkersUpgrade);
-            salon.Game.Advance(11);
-
-            User.Current.Load("123");
-            salon.Open();
-            Assert.Equal([true, true, false], salon.ObjectOf(Hair).Workers.Select(post => post.Worker.IsActive));
-            Assert.False(salon.ObjectOf(Nails).Owner.ActiveSelf);
-            Assert.InRange(SyncTime.SyncedTime - salon.World.WorldRow.LastMoneyGain, 0, 3);
-        });
+        RestartFromWhatIsOnDisk(
+            salon =>
+            {
+                salon.Build(Hair);
+                salon.Coins = 1_000_000;
+                salon.Upgrade(Hair, Department.WorkersUpgrade);
+                salon.Game.Advance(11);
+            },
+            salon =>
+            {
+                Assert.Equal([true, true, false], salon.ObjectOf(Hair).Workers.Select(post => post.Worker.IsActive));
+                Assert.False(salon.ObjectOf(Nails).Owner.ActiveSelf);
+                Assert.InRange(SyncTime.SyncedTime - salon.World.WorldRow.LastMoneyGain, 0, 3);
+            }
+        );
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void APauseOrALossOfFocusSavesAtOnce(bool pause) =>
-        Play(salon =>
-        {
-            salon.Coins = 123;
-            if (pause)
-                salon.Game.Runtime.NotifyPause(true);
-            else
-                salon.Game.Runtime.NotifyFocus(false);
-            salon.Game.Frame();
-
-            User.Current.Load("123");
-            Assert.Equal(123, salon.Coins);
-        });
+        RestartFromWhatIsOnDisk(
+            salon =>
+            {
+                salon.Coins = 123;
+                if (pause)
+                    salon.Game.Runtime.NotifyPause(true);
+                else
+                    salon.Game.Runtime.NotifyFocus(false);
+                salon.Game.Frame();
+            },
+            salon => Assert.Equal(123, salon.Coins)
+        );
 
     [Fact]
     public void AWorkerLeavesAloneABubbleThatHasGoneToAColleague() =>
@@ -188,4 +191,22 @@ public sealed class BuildingTests
             salon.Game.Advance(5);
             Assert.Equal(0.5, Assert.Single(Scenes.FindAll<Game.Customers.BubbleWithProgress>()).FillAmount, 2);
         });
+
+    /// <summary>Plays, then starts again from the preferences as the game had written them at that point, before any quit.</summary>
+    private static void RestartFromWhatIsOnDisk(Action<SmallSalon> before, Action<SmallSalon> after)
+    {
+        using var profile = new Profile();
+        var asLeft = Path.Combine(profile.Folder, "as-left.json");
+        Play(
+            profile,
+            salon =>
+            {
+                before(salon);
+                Assert.True(Prefs.Flush());
+                File.Copy(profile.PreferencesPath, asLeft);
+            }
+        );
+        File.Move(asLeft, profile.PreferencesPath, overwrite: true);
+        Play(profile, after);
+    }
 }

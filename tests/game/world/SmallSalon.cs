@@ -52,8 +52,12 @@ internal sealed partial class SmallSalon
     public static void Play(Action<SmallSalon> play, string locale = "en-US")
     {
         using var profile = new Profile { Locale = locale };
-        profile.PlayWithoutScene(game => play(new SmallSalon(game)));
+        Play(profile, play);
     }
+
+    /// <summary>Plays on the given profile; a second call is a restart.</summary>
+    public static void Play(Profile profile, Action<SmallSalon> play) =>
+        profile.PlayWithoutScene(game => play(new SmallSalon(game)));
 
     public static BuildingInfo Info(string name) => GameDriver.Definition(name);
 

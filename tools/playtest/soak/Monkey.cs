@@ -11,6 +11,9 @@ internal sealed class Monkey(GameDriver game, Random random)
 
     private readonly Queue<string> lastInputs = [];
 
+    /// <summary>Zero, or the balance below zero that a save brought, under which play must never take a currency.</summary>
+    private readonly Dictionary<MoneyType, double> floors = [];
+
     /// <summary>The paths of the controls that it has pressed.</summary>
     public HashSet<string> Pressed { get; } = [];
 
@@ -134,7 +137,8 @@ internal sealed class Monkey(GameDriver game, Random random)
         foreach (var currency in Enum.GetValues<MoneyType>())
         {
             var balance = game.Player.Wallet.Get(currency);
-            if (balance < 0 || !double.IsFinite(balance))
+            var floor = floors.TryAdd(currency, Math.Min(0, balance)) ? Math.Min(0, balance) : floors[currency];
+            if (balance < floor || !double.IsFinite(balance))
                 throw new PlaytestException($"The wallet holds {balance} {currency}.");
         }
     }

@@ -4,6 +4,13 @@ using System.Text.Json;
 namespace Glowtown.Engine;
 
 /// <summary>The preferences on disk: never torn by a write, and never overwritten when they cannot be read.</summary>
+/// <remarks>
+/// Up to three generations are kept: the newest, the previous one and a spare. Until the owner releases them, the
+/// generations found at start stay on disk, because the values in play may have been taken from any of them: the
+/// first write moves the previous file to the spare, and later writes replace only what this run wrote. A spare left
+/// by an earlier run that ended before its release stays, and the previous file goes instead; the newest file, which
+/// that run wrote from it, holds what it held.
+/// </remarks>
 internal sealed class PreferenceFile(string path, ILogSink log)
 {
     private const string Integers = "integers";
@@ -11,15 +18,27 @@ internal sealed class PreferenceFile(string path, ILogSink log)
     private const string Texts = "texts";
 
     private readonly string previousPath = Path.ChangeExtension(path, ".previous.json");
+    private readonly string sparePath = Path.ChangeExtension(path, ".spare.json");
     private readonly List<string> unreadable = [];
     private bool failing;
+    private bool released;
+    private bool replacedNewestFound;
+    private bool mismatchReported;
+
+    /// <summary>The readable generations that are older than the one in use, newest first, as they were at start.</summary>
+    public IReadOnlyList<(string Source, Dictionary<string, object> Values)> Older { get; private set; } = [];
 
     /// <summary>The stored values, or those of the last good copy.</summary>
     public Dictionary<string, object> Read()
     {
-        var values = TryRead(path) ?? TryRead(previousPath) ?? [];
+        var generations = new[] { path, previousPath, sparePath }
+            .Select(source => (Source: Path.GetFileName(source), Values: TryRead(source)))
+            .Where(generation => generation.Values is not null)
+            .Select(generation => (generation.Source, Values: generation.Values!))
+            .ToArray();
         Attempt(KeepUnreadableAside);
-        return values;
+        Older = generations.Skip(1).ToArray();
+        return generations.FirstOrDefault().Values ?? [];
     }
 
     public bool TryWrite(KeyValuePair<string, object>[] values) =>
@@ -29,11 +48,66 @@ internal sealed class PreferenceFile(string path, ILogSink log)
             var temporary = $"{path}.tmp";
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             WriteToDisk(temporary, values);
-            if (File.Exists(path))
-                File.Replace(temporary, path, previousPath);
-            else
+            if (!File.Exists(path))
                 File.Move(temporary, path);
+            else if (released)
+                File.Replace(temporary, path, previousPath);
+            else if (replacedNewestFound)
+                File.Move(temporary, path, overwrite: true);
+            else
+                ReplaceNewestFound(temporary);
+            replacedNewestFound = true;
         });
+
+    /// <summary>
+    /// Lets the generations found at start go, once the newest file reads back as the given values. False when it
+    /// does not, or cannot be read now; the caller writes again and asks once more.
+    /// </summary>
+    public bool TryRelease(KeyValuePair<string, object>[] values)
+    {
+        if (released)
+            return true;
+        try
+        {
+            var onDisk = Parse(File.ReadAllBytes(path));
+            if (
+                onDisk.Count != values.Length
+                || values.Any(entry => !Equals(onDisk.GetValueOrDefault(entry.Key), entry.Value))
+            )
+            {
+                if (!mismatchReported)
+                    log.Write(
+                        LogLevel.Error,
+                        $"{path} does not read back as it was written; it will be written again."
+                    );
+                mismatchReported = true;
+                return false;
+            }
+            File.Delete(sparePath);
+            released = true;
+            return true;
+        }
+        catch (Exception error)
+            when (error
+                    is IOException
+                        or UnauthorizedAccessException
+                        or JsonException
+                        or KeyNotFoundException
+                        or InvalidOperationException
+                        or FormatException
+            )
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The newest file found at start becomes the previous one, and the previous one the spare, if that is free.</summary>
+    private void ReplaceNewestFound(string temporary)
+    {
+        if (File.Exists(previousPath) && !File.Exists(sparePath))
+            File.Move(previousPath, sparePath);
+        File.Replace(temporary, path, previousPath);
+    }
 
     private static Dictionary<string, object> Parse(byte[] json)
     {

@@ -16,6 +16,9 @@ public sealed class PreferenceStore : IDisposable
     private long writtenVersion;
     private volatile bool refused;
 
+    /// <summary>The version whose arrival on disk lets the older copies go; none until the owner asks.</summary>
+    private long? releaseVersion;
+
     /// <summary>A store that lives in memory only.</summary>
     public PreferenceStore() => values = [];
 
@@ -37,6 +40,28 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (valuesLock)
             return values.GetValueOrDefault(key);
+    }
+
+    /// <summary>The values that the older copies on disk held for the key when the store opened, newest first.</summary>
+    /// <remarks>For an owner that finds the newest value damaged. They are never written back by themselves.</remarks>
+    public IReadOnlyList<(string Source, object Value)> GetOlder(string key) =>
+        file is null
+            ? []
+            :
+            [
+                .. file
+                    .Older.Where(generation => generation.Values.ContainsKey(key))
+                    .Select(generation => (generation.Source, generation.Values[key])),
+            ];
+
+    /// <summary>
+    /// Says that the values in play hold everything worth keeping. Until then every copy found on disk at the
+    /// start stays there; once the values as they are now have been written and read back, older ones may go.
+    /// </summary>
+    public void ReleaseOlderCopies()
+    {
+        lock (valuesLock)
+            releaseVersion ??= version;
     }
 
     public void Set(string key, int value) => Store(key, value);
@@ -72,16 +97,22 @@ public sealed class PreferenceStore : IDisposable
         {
             KeyValuePair<string, object>[] snapshot;
             long snapshotVersion;
+            long? release;
             lock (valuesLock)
             {
-                if (version == writtenVersion)
+                if (version == writtenVersion && releaseVersion is null)
                     return true;
-                (snapshot, snapshotVersion) = ([.. values], version);
+                (snapshot, snapshotVersion, release) = ([.. values], version, releaseVersion);
             }
-            refused = !file.TryWrite(snapshot);
-            if (refused)
-                return false;
-            writtenVersion = snapshotVersion;
+            if (snapshotVersion != writtenVersion)
+            {
+                refused = !file.TryWrite(snapshot);
+                if (refused)
+                    return false;
+                writtenVersion = snapshotVersion;
+            }
+            if (release <= snapshotVersion)
+                Release(snapshot);
             return true;
         }
     }
@@ -90,6 +121,20 @@ public sealed class PreferenceStore : IDisposable
     {
         writer?.DisposeAsync().AsTask().Wait();
         Flush();
+    }
+
+    private void Release(KeyValuePair<string, object>[] written)
+    {
+        if (file!.TryRelease(written))
+        {
+            lock (valuesLock)
+                releaseVersion = null;
+        }
+        else
+        {
+            // Written again at the next flush, and read back again.
+            writtenVersion = -1;
+        }
     }
 
     private void Store(string key, object value)

@@ -13,6 +13,12 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
 
+    /// <inheritdoc cref="PreferenceStore.GetOlder"/>
+    public static IReadOnlyList<(string Source, object Value)> GetOlder(string key) => Store.GetOlder(key);
+
+    /// <inheritdoc cref="PreferenceStore.ReleaseOlderCopies"/>
+    public static void ReleaseOlderCopies() => Store.ReleaseOlderCopies();
+
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
     public static void SetFloat(string key, float value) => Store.Set(key, value);

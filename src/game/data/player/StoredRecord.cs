@@ -7,7 +7,14 @@ namespace Data.PlayerInfo;
 public abstract class StoredRecord<T> : UserInfo.StoredInfo
     where T : StoredRecord<T>
 {
+    /// <summary>Set while a text is only being tried, whose damage is no news.</summary>
+    [ThreadStatic]
+    private static bool probing;
+
     public UserInfo.Event<T> OnChanged { get; } = new();
+
+    /// <summary>Whether the text being read is only tried, so that its damage is no news.</summary>
+    protected static bool Probing => probing;
 
     public sealed override string SerializedData => JsonConvert.SerializeObject(this);
 
@@ -26,6 +33,33 @@ public abstract class StoredRecord<T> : UserInfo.StoredInfo
 
         WasDamaged = stored?.WasDamaged ?? true;
         SetValues(stored);
+    }
+
+    public sealed override bool SetValuesIfWhole(string data)
+    {
+        T? stored;
+        probing = true;
+        try
+        {
+            stored = JsonConvert.DeserializeObject<T>(data);
+            // Repaired on its own first, so that what would need repair never reaches the record in use.
+            stored?.CheckFields();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+        finally
+        {
+            probing = false;
+        }
+
+        if (stored is null || stored.WasDamaged)
+            return false;
+
+        WasDamaged = false;
+        SetValues(stored);
+        return true;
     }
 
     public sealed override void SetValues(UserInfo.StoredInfo? storedInfo)
@@ -67,6 +101,7 @@ public abstract class StoredRecord<T> : UserInfo.StoredInfo
     protected void ReportDamage(string reason)
     {
         WasDamaged = true;
-        Log.Error($"The saved record \"{Key}\" cannot be read: {reason}");
+        if (!Probing)
+            Log.Error($"The saved record \"{Key}\" cannot be read: {reason}");
     }
 }

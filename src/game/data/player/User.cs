@@ -42,6 +42,8 @@ public sealed class User : Component
         foreach (var info in Current.UserInfo.Infos)
             SavePrefs.SetString(KeyPrefix + info.Key, info.SerializedData, useCrypto: true);
         SavePrefs.Save();
+        // Every record is in the save now, so the copies that a damaged one was taken from need not stay.
+        Prefs.ReleaseOlderCopies();
     }
 
     public void Load(string userIndex)
@@ -57,10 +59,30 @@ public sealed class User : Component
         var stored = UserInfo.Infos.FindAll(info => SavePrefs.HasKey(KeyPrefix + info.Key, useCrypto: true));
         foreach (var info in stored)
             info.SetValues(SavePrefs.GetString(KeyPrefix + info.Key, "", useCrypto: true) ?? "");
+        if (stored.Count == 0)
+            return;
 
         // The next save overwrites every record, so a save in which one is unreadable or missing is put aside for recovery.
-        if (stored.Count > 0 && stored.Count(info => !info.WasDamaged) < UserInfo.Infos.Count)
-            SavePrefs.KeepCopy();
+        var unread = UserInfo.Infos.FindAll(info => !stored.Contains(info) || info.WasDamaged);
+        if (unread.Count == 0)
+            return;
+        SavePrefs.KeepCopy();
+        foreach (var info in unread)
+            TakeFromOlderSave(info, missing: !stored.Contains(info));
+    }
+
+    /// <summary>A record that the save lacks, or cannot read whole, comes from the newest older copy in which it reads.</summary>
+    private static void TakeFromOlderSave(UserInfo.StoredInfo info, bool missing)
+    {
+        foreach (var (source, json) in SavePrefs.GetOlderStrings(KeyPrefix + info.Key, useCrypto: true))
+        {
+            if (json is null || !info.SetValuesIfWhole(json))
+                continue;
+            Log.Warning($"User: the saved record \"{info.Key}\" is taken from {source}.");
+            return;
+        }
+        if (missing)
+            Log.Warning($"User: the save has no record \"{info.Key}\", so it starts afresh.");
     }
 
     /// <summary>Queues an answer of a remote save service: "getsave", the record's key and its JSON.</summary>

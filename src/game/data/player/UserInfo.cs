@@ -52,6 +52,9 @@ public sealed class UserInfo
         /// <summary>Takes over the values in a JSON text; an unreadable text is logged and changes nothing.</summary>
         public abstract void SetValues(string data);
 
+        /// <summary>Takes over the values in a JSON text only when all of it reads; otherwise changes nothing.</summary>
+        public abstract bool SetValuesIfWhole(string data);
+
         /// <summary>Repairs the record after creation or loading.</summary>
         public abstract void CheckFields();
     }

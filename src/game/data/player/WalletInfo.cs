@@ -61,8 +61,9 @@ public sealed class WalletInfo : StoredRecord<WalletInfo>
 
     protected override void TakeOver(WalletInfo other) => values = other.values;
 
+    /// <summary>A balance may fall below zero or grow without end; only what is no number at all is damage.</summary>
     private static bool IsPossible(MoneyType type, double balance) =>
-        balance >= 0 && balance <= (type == MoneyType.Prestige ? MostPrestige : double.MaxValue);
+        double.IsFinite(balance) && (type != MoneyType.Prestige || balance <= MostPrestige);
 
     private static double[] WithDefaults(double[] known) =>
         [

@@ -85,7 +85,8 @@ public sealed partial class WorldsInfo
                 }
                 catch (JsonException error)
                 {
-                    Log.Error($"The saved looks of \"{Name}\" cannot be read: {error.Message}");
+                    if (!Probing)
+                        Log.Error($"The saved looks of \"{Name}\" cannot be read: {error.Message}");
                     WasDamaged = true;
                     return null;
                 }

@@ -1,8 +1,11 @@
 using System.Reflection;
+using System.Runtime.Serialization;
+using System.Security.Cryptography;
 using System.Text;
 using Data.PlayerInfo;
 using Game;
 using Velmora.Saves;
+using Crypto = Velmora.Crypto.Crypto;
 
 namespace Glowtown.Playtest;
 
@@ -45,10 +48,15 @@ internal static class DamagedSaves
         );
     }
 
+    /// <summary>Damages the store of the newest file, with the same save whole in the previous file beside it.</summary>
     public static void TryStores(DamageTrial trial, Profile original) =>
         WithPlayer(
             original,
             (game, good) =>
+            {
+                Open(good);
+                User.Current.Load(User.Current.UserIndex);
+                var records = RecordsOf(game);
                 trial.Repeat(
                     "save stores",
                     number =>
@@ -57,9 +65,11 @@ internal static class DamagedSaves
                             number % 4 == 0
                                 ? trial.Vandal.Damage(good)
                                 : Convert.ToHexStringLower(trial.Vandal.Damage(Convert.FromHexString(good)));
-                        LoadAndSave(trial, game, bad, "save stores");
+                        LoadAndSave(trial, game, bad, "save stores", records);
                     }
-                )
+                );
+            },
+            withCopyBeside: true
         );
 
     public static void TryRecords(DamageTrial trial, Profile original) =>
@@ -80,9 +90,11 @@ internal static class DamagedSaves
                 )
         );
 
-    private static void WithPlayer(Profile original, Action<GameDriver, string> run)
+    private static void WithPlayer(Profile original, Action<GameDriver, string> run, bool withCopyBeside = false)
     {
         using var profile = original.Clone();
+        if (withCopyBeside)
+            File.Copy(profile.PreferencesPath, Path.ChangeExtension(profile.PreferencesPath, ".previous.json"));
         profile.PlayWithoutScene(game =>
         {
             var good = Prefs.GetString(StoreKey);
@@ -102,7 +114,8 @@ internal static class DamagedSaves
         SavePrefs.Init();
     }
 
-    private static void LoadAndSave(DamageTrial trial, GameDriver game, string bad, string kind)
+    /// <param name="whole">The records as the save gives them undamaged, when it lies whole in an older copy.</param>
+    private static void LoadAndSave(DamageTrial trial, GameDriver game, string bad, string kind, string[]? whole = null)
     {
         var lostRecord = false;
         var reported = trial.Reports(
@@ -118,6 +131,18 @@ internal static class DamagedSaves
                 User.Save();
             }
         );
+        if (whole is not null && reported)
+        {
+            var differing = game.Player.Infos.Where(
+                (record, i) => record.SerializedData != whole[i] && !ReadsWhole(bad, record)
+            );
+            trial.Findings.Require(
+                !differing.Any(),
+                "Not taken from the whole copy of the save beside the damaged one: "
+                    + string.Join(", ", differing.Select(record => record.Key))
+            );
+            trial.Findings.Count($"{kind} mended from the copy beside");
+        }
         if (bad != "" && (reported || lostRecord))
         {
             trial.Findings.Require(
@@ -137,6 +162,28 @@ internal static class DamagedSaves
         );
         trial.Findings.Require(!again, "The save that was made afterwards is damaged too.");
     }
+
+    /// <summary>Whether the damaged store still gives the record a text that it reads whole, if perhaps another's.</summary>
+    private static bool ReadsWhole(string store, UserInfo.StoredInfo record)
+    {
+        try
+        {
+            var map = Crypto.DeserializeFromBytes<Dictionary<string, object?>>(Crypto.ConvertFromHex(store));
+            var text = map.GetValueOrDefault(Crypto.SHA256(KeyOf(record))) is byte[] bytes
+                ? Crypto.DeserializeFromBytes<string?>(Crypto.Decrypt(bytes))
+                : null;
+            var probe = (UserInfo.StoredInfo)Activator.CreateInstance(record.GetType())!;
+            return text is not null && probe.SetValuesIfWhole(text);
+        }
+        catch (Exception error)
+            when (error is FormatException or SerializationException or InvalidCastException or CryptographicException)
+        {
+            return false;
+        }
+    }
+
+    private static string[] RecordsOf(GameDriver game) =>
+        [.. game.Player.Infos.Select(record => record.SerializedData)];
 
     private static bool IsObject(string? json) => json?.TrimStart() is ['{', ..];
 }
