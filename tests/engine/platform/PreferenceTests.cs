@@ -29,6 +29,22 @@ public sealed class PreferenceTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
     }
 
+    [Fact]
+    public void AFolderRemovedWhileTheGameRunsComesBackOwnerOnly()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var profile = Path.Combine(folder.FullName, "profile");
+        using var store = new PreferenceStore(Path.Combine(profile, "preferences.json"), log);
+        store.Set("whole", 3);
+        store.Flush();
+
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(profile)
+        );
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"integers\": {\"coins\": 2")]

@@ -46,7 +46,7 @@ internal sealed class PreferenceFile(string path, ILogSink log)
         {
             KeepUnreadableAside();
             var temporary = $"{path}.tmp";
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
             WriteToDisk(temporary, values);
             if (!File.Exists(path))
                 File.Move(temporary, path);
@@ -120,6 +120,18 @@ internal sealed class PreferenceFile(string path, ILogSink log)
         foreach (var entry in document.RootElement.GetProperty(Texts).EnumerateObject())
             values[entry.Name] = entry.Value.GetString() ?? "";
         return values;
+    }
+
+    // A folder removed while the game runs comes back as private as the one that the game made at launch.
+    private static void CreateFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(
+                folder,
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            );
     }
 
     private static void WriteToDisk(string target, KeyValuePair<string, object>[] values)
