@@ -94,7 +94,7 @@ internal static class Windows
         root.Add<AlphaGroup>();
         root.Add(window);
         var frame = window as BasePopup ?? root.Add<BasePopup>();
-        (frame.mainWindow, frame.showTime, frame.hideTime) = (root, 0.2f, 0.2f);
+        frame.mainWindow = root;
 
         if (backdrop == Backdrop.Blur)
             AddBlur(root);
