@@ -142,6 +142,6 @@ internal static class Windows
         blur.Add(new Canvas { SortingOrder = Layers.Blur });
         blur.Add<AlphaGroup>();
         var picture = blur.Add(new RawImage { Alpha = 0, BlocksPointer = false });
-        blur.Add(new AutoStaticBlur { rawImage = picture, downsample = 2 });
+        blur.Add(new AutoStaticBlur { rawImage = picture });
     }
 }
