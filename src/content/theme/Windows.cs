@@ -94,7 +94,7 @@ internal static class Windows
         root.Add<AlphaGroup>();
         root.Add(window);
         var frame = window as BasePopup ?? root.Add<BasePopup>();
-        (frame.mainWindow, frame.showTime, frame.hideTime) = (root, 0.2f, 0.2f);
+        frame.mainWindow = root;
 
         if (backdrop == Backdrop.Blur)
             AddBlur(root);
@@ -142,6 +142,6 @@ internal static class Windows
         blur.Add(new Canvas { SortingOrder = Layers.Blur });
         blur.Add<AlphaGroup>();
         var picture = blur.Add(new RawImage { Alpha = 0, BlocksPointer = false });
-        blur.Add(new AutoStaticBlur { rawImage = picture, downsample = 2 });
+        blur.Add(new AutoStaticBlur { rawImage = picture });
     }
 }

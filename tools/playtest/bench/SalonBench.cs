@@ -17,6 +17,7 @@ internal sealed class SalonBench
     public double FrameMsP95 { get; private set; }
     public double EmptyFrameMs { get; private set; }
     public double WorstOpenMs { get; private set; }
+    public double WindowMsP95 { get; private set; }
     public double AllocKbPerFrame { get; private set; }
 
     public void Measure(GameDriver game)
@@ -35,7 +36,9 @@ internal sealed class SalonBench
         MeasureDrawn(game, window);
 
         FillWithBus(game);
-        WorstOpenMs = new WindowTour(game, window).OpenAll();
+        var tour = new WindowTour(game, window);
+        tour.OpenAll();
+        (WorstOpenMs, WindowMsP95) = (tour.WorstOpenMs, tour.WindowMsP95);
 
         MeasureHeadless(game);
         EmptyFrameMs = MeasureEmpty(game, window);

@@ -23,19 +23,22 @@ internal sealed class WindowTour(GameDriver game, BenchWindow window)
     private static readonly WalletInfo.Price Reward = new(WalletInfo.MoneyType.Coins, 1500);
 
     private readonly NailArtist artist = new(game);
-    private double worst;
+
+    /// <summary>The slowest frame of all, in milliseconds: a window's first opening is the usual culprit.</summary>
+    public double WorstOpenMs { get; private set; }
+
+    /// <summary>The highest 95th percentile among the windows and pages, which a player who keeps one open meets.</summary>
+    public double WindowMsP95 { get; private set; }
 
     private static Sprite Icon => Pictures.Get("icons/coin");
 
-    /// <summary>Gives the slowest frame, in milliseconds.</summary>
-    public double OpenAll()
+    public void OpenAll()
     {
         OpenSheets();
         OpenFromHud();
         OpenOffers();
         OpenQuestions();
         OpenNailGame();
-        return worst;
     }
 
     private void OpenSheets()
@@ -150,7 +153,8 @@ internal sealed class WindowTour(GameDriver game, BenchWindow window)
                 game.Advance(FadeSeconds);
             }
         );
-        worst = Math.Max(worst, times.Worst);
+        WorstOpenMs = Math.Max(WorstOpenMs, times.Worst);
+        WindowMsP95 = Math.Max(WindowMsP95, times.Percentile(95));
     }
 
     private void Close()
