@@ -124,6 +124,41 @@ public sealed class TutorialTests : GameTest
             }
         );
 
+    [Fact]
+    public void AHandIsDrawnOnlyWhereItsTargetCanBeTappedAndOneAtATime() =>
+        Launch(
+            (game, player) =>
+            {
+                game.OpenSalon();
+                game.Frame(2);
+                Find<DepartmentUpgradeTutorial>().Complete();
+                ReachQuest(game, QuestIds.FirstSalonLevel);
+                game.Advance(1);
+                var badge = Find<PrestigeIndicator>().button!.Owner;
+                AssertHandOn(badge, game, player);
+
+                // Each of these covers the badge with its backdrop, which takes the tap that the hand asks for.
+                var hud = TopBar.Instance.Owner.Parent!;
+                foreach (var name in (string[])["settings", "hud_shop", "hud_talents", "hud_managers"])
+                {
+                    game.Tap(hud.SelfAndDescendants().First(part => part.Name == name).GetInChildren<Button>()!);
+                    game.Advance(0.6);
+                    Assert.True(HandsInSight().Count == 0, $"A hand is drawn over the window of {name}");
+                    game.PressEscape();
+                    game.Advance(0.6);
+                    Assert.Equal([badge], HandsInSight().Select(hand => hand.Target));
+                }
+
+                // The badge stays in reach beside the department's sheet, but the designer's hand is the newer guide.
+                VisitDesigner(game);
+                var type = Sheet.departmentInterior.interiorTypesBar.Buttons[1].Owner;
+                Assert.Equal([type], HandsInSight().Select(hand => hand.Target));
+                game.PressEscape();
+                game.Advance(0.6);
+                Assert.Equal([badge], HandsInSight().Select(hand => hand.Target));
+            }
+        );
+
     private void RestartThroughOpening()
     {
         for (var i = 0; i < 8; i++)
@@ -284,6 +319,10 @@ public sealed class TutorialTests : GameTest
         });
 
     private static int Stored(string key) => SavePrefs.GetInt(key);
+
+    /// <summary>The hands whose drawing is on the screen, shrinking ones included.</summary>
+    private static List<WaveHand> HandsInSight() =>
+        Scenes.FindAll<WaveHand>().FindAll(hand => hand.picture!.ActiveInHierarchy && hand.Owner.LocalScale.X > 0);
 
     private static void AssertHandOn(SceneObject control, GameDriver game, TutorialFollower player)
     {
