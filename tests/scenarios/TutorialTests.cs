@@ -159,6 +159,35 @@ public sealed class TutorialTests : GameTest
             }
         );
 
+    [Fact]
+    public void ForOneWhoHasBoughtFurnitureTheHandStaysOnItsRowAsTheListPages() =>
+        Launch(
+            (game, player) =>
+            {
+                game.OpenSalon();
+                game.Frame(2);
+                Find<DepartmentUpgradeTutorial>().Complete();
+                game.Player.Statistics.Add(StatisticsInfo.ParamType.InteriorCustomizationBoughtSoft, 1);
+                ReachQuest(game, QuestIds.FirstInterior + 1);
+                game.Advance(1.5);
+                VisitDesigner(game);
+                player.Follow();
+                var list = Sheet.departmentInterior.itemsList;
+                game.AdvanceUntil(() => player.Hand is not null, 3);
+                var row = player.Hand!.Target;
+                Assert.Equal(list.GetItem(1), row);
+
+                // The row slides out of sight with its page; the hand stays on it, undrawn, rather than going.
+                var hand = HandOf<DesignManagerTutorial>();
+                game.Tap(list.nextButton!);
+                game.Advance(1);
+                Assert.Equal((row, true, 0), (hand.Target, hand.Owner.ActiveSelf, HandsInSight().Count));
+                game.Tap(list.prevButton!);
+                game.Advance(1);
+                Assert.Equal([row], HandsInSight().Select(shown => shown.Target));
+            }
+        );
+
     private void RestartThroughOpening()
     {
         for (var i = 0; i < 8; i++)
@@ -319,6 +348,9 @@ public sealed class TutorialTests : GameTest
         });
 
     private static int Stored(string key) => SavePrefs.GetInt(key);
+
+    private static WaveHand HandOf<T>()
+        where T : TutorialController => Find<T>().Owner.GetInChildren<WaveHand>(includeInactive: true)!;
 
     /// <summary>The hands whose drawing is on the screen, shrinking ones included.</summary>
     private static List<WaveHand> HandsInSight() =>
