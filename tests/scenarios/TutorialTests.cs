@@ -188,6 +188,38 @@ public sealed class TutorialTests : GameTest
             }
         );
 
+    [Fact]
+    public void TheFurnitureHandTapsTheBuyButtonWithoutHidingItsPrice() =>
+        Launch(
+            (game, player) =>
+            {
+                game.OpenSalon();
+                game.Frame(2);
+                Find<DepartmentUpgradeTutorial>().Complete();
+                game.Coins = 1e6;
+                ReachQuest(game, QuestIds.FirstInterior);
+                player.Follow();
+                player.Follow();
+                var buy = Sheet.departmentInterior.itemsList.GetItem(1)!.GetInChildren<AutoCheckedButton>()!.Owner;
+                AssertHandOn(buy, game, player);
+
+                var glove = player.Hand!.picture!.GetAllInChildren<Image>().Single(image => image.Owner.Name == "hand");
+                var price = buy.GetAllInChildren<Label>().Single(label => label.Text.Length > 0);
+                var written = price.Rect.WorldBounds;
+                Vector2[] corners =
+                [
+                    written.Min,
+                    written.Max,
+                    new(written.X, written.Max.Y),
+                    new(written.Max.X, written.Y),
+                ];
+                Assert.DoesNotContain(corners, glove.Contains);
+                Assert.True(player.Hand.Owner.Position.Y < written.Y, $"The fingertip is on {price.Text}");
+                player.Follow();
+                Assert.Equal(1, Stored(TutorialKeys.Interior));
+            }
+        );
+
     private void RestartThroughOpening()
     {
         for (var i = 0; i < 8; i++)
