@@ -17,9 +17,13 @@ public sealed class WaveHand : ScreenPointer
     /// player can press.
     /// </summary>
     public bool IsInSight =>
-        Owner.ActiveInHierarchy
-        && ((tutorial ??= GetInParents<TutorialController>()) is not { } own || own == TutorialController.Guiding)
-        && (Target is not { } target || CanReach(target));
+        Owner.ActiveInHierarchy && IsOfGuidingTutorial && (Target is not { } target || CanReach(target));
+
+    /// <summary>A step may also be driven without a running tutorial, and then nothing competes with its hand.</summary>
+    private bool IsOfGuidingTutorial =>
+        (tutorial ??= GetInParents<TutorialController>()) is not { } own
+        || TutorialController.Guiding is not { } guiding
+        || own == guiding;
 
     public void Show(SceneObject? point, Vector3 offset = default) => Show(point, offset, UsualAngle);
 
