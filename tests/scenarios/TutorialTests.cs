@@ -124,6 +124,102 @@ public sealed class TutorialTests : GameTest
             }
         );
 
+    [Fact]
+    public void AHandIsDrawnOnlyWhereItsTargetCanBeTappedAndOneAtATime() =>
+        Launch(
+            (game, player) =>
+            {
+                game.OpenSalon();
+                game.Frame(2);
+                Find<DepartmentUpgradeTutorial>().Complete();
+                ReachQuest(game, QuestIds.FirstSalonLevel);
+                game.Advance(1);
+                var badge = Find<PrestigeIndicator>().button!.Owner;
+                AssertHandOn(badge, game, player);
+
+                // Each of these covers the badge with its backdrop, which takes the tap that the hand asks for.
+                var hud = TopBar.Instance.Owner.Parent!;
+                foreach (var name in (string[])["settings", "hud_shop", "hud_talents", "hud_managers"])
+                {
+                    game.Tap(hud.SelfAndDescendants().First(part => part.Name == name).GetInChildren<Button>()!);
+                    game.Advance(0.6);
+                    Assert.True(HandsInSight().Count == 0, $"A hand is drawn over the window of {name}");
+                    game.PressEscape();
+                    game.Advance(0.6);
+                    Assert.Equal([badge], HandsInSight().Select(hand => hand.Target));
+                }
+
+                // The badge stays in reach beside the department's sheet, but the designer's hand is the newer guide.
+                VisitDesigner(game);
+                var type = Sheet.departmentInterior.interiorTypesBar.Buttons[1].Owner;
+                Assert.Equal([type], HandsInSight().Select(hand => hand.Target));
+                game.PressEscape();
+                game.Advance(0.6);
+                Assert.Equal([badge], HandsInSight().Select(hand => hand.Target));
+            }
+        );
+
+    [Fact]
+    public void ForOneWhoHasBoughtFurnitureTheHandStaysOnItsRowAsTheListPages() =>
+        Launch(
+            (game, player) =>
+            {
+                game.OpenSalon();
+                game.Frame(2);
+                Find<DepartmentUpgradeTutorial>().Complete();
+                game.Player.Statistics.Add(StatisticsInfo.ParamType.InteriorCustomizationBoughtSoft, 1);
+                ReachQuest(game, QuestIds.FirstInterior + 1);
+                game.Advance(1.5);
+                VisitDesigner(game);
+                player.Follow();
+                var list = Sheet.departmentInterior.itemsList;
+                game.AdvanceUntil(() => player.Hand is not null, 3);
+                var row = player.Hand!.Target;
+                Assert.Equal(list.GetItem(1), row);
+
+                // The row slides out of sight with its page; the hand stays on it, undrawn, rather than going.
+                var hand = HandOf<DesignManagerTutorial>();
+                game.Tap(list.nextButton!);
+                game.Advance(1);
+                Assert.Equal((row, true, 0), (hand.Target, hand.Owner.ActiveSelf, HandsInSight().Count));
+                game.Tap(list.prevButton!);
+                game.Advance(1);
+                Assert.Equal([row], HandsInSight().Select(shown => shown.Target));
+            }
+        );
+
+    [Fact]
+    public void TheFurnitureHandTapsTheBuyButtonWithoutHidingItsPrice() =>
+        Launch(
+            (game, player) =>
+            {
+                game.OpenSalon();
+                game.Frame(2);
+                Find<DepartmentUpgradeTutorial>().Complete();
+                game.Coins = 1e6;
+                ReachQuest(game, QuestIds.FirstInterior);
+                player.Follow();
+                player.Follow();
+                var buy = Sheet.departmentInterior.itemsList.GetItem(1)!.GetInChildren<AutoCheckedButton>()!.Owner;
+                AssertHandOn(buy, game, player);
+
+                var glove = player.Hand!.picture!.GetAllInChildren<Image>().Single(image => image.Owner.Name == "hand");
+                var price = buy.GetAllInChildren<Label>().Single(label => label.Text.Length > 0);
+                var written = price.Rect.WorldBounds;
+                Vector2[] corners =
+                [
+                    written.Min,
+                    written.Max,
+                    new(written.X, written.Max.Y),
+                    new(written.Max.X, written.Y),
+                ];
+                Assert.DoesNotContain(corners, glove.Contains);
+                Assert.True(player.Hand.Owner.Position.Y < written.Y, $"The fingertip is on {price.Text}");
+                player.Follow();
+                Assert.Equal(1, Stored(TutorialKeys.Interior));
+            }
+        );
+
     private void RestartThroughOpening()
     {
         for (var i = 0; i < 8; i++)
@@ -284,6 +380,13 @@ public sealed class TutorialTests : GameTest
         });
 
     private static int Stored(string key) => SavePrefs.GetInt(key);
+
+    private static WaveHand HandOf<T>()
+        where T : TutorialController => Find<T>().Owner.GetInChildren<WaveHand>(includeInactive: true)!;
+
+    /// <summary>The hands whose drawing is on the screen, shrinking ones included.</summary>
+    private static List<WaveHand> HandsInSight() =>
+        Scenes.FindAll<WaveHand>().FindAll(hand => hand.picture!.ActiveInHierarchy && hand.Owner.LocalScale.X > 0);
 
     private static void AssertHandOn(SceneObject control, GameDriver game, TutorialFollower player)
     {

@@ -14,7 +14,11 @@ internal static class HudQuestPanel
     {
         var root = overlay.Box("Quest", At.TopRight(Width, Height, HudContent.Margin, top: 160).Pivoted(1, 1));
         root.Add(new Animator { Graph = CardGraph() });
-        var quests = root.Add(new QuestsController { cameraZoomBorder = new Vector2(12, 22) });
+        // The overview's measure of the salon's breadth sees only one of the ground's two axes, so it is given room
+        // enough to keep every department and the cash desk on a narrow screen, up to the player's own widest zoom.
+        var quests = root.Add(
+            new QuestsController { additionCameraFocusSize = 14, cameraZoomBorder = new Vector2(16, CameraRig.Zooms.Y) }
+        );
 
         var card = root.BareButton("Card", At.Fill()).Calls(quests.FieldClick).Content;
         card.Shadow(0.3f);

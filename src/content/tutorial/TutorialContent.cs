@@ -27,7 +27,8 @@ internal static class TutorialContent
 
         (upgrade.waveHand, upgrade.overlayWaveHand) = Hands(upgrade);
         (upgrade.firstDepartment, upgrade.designManagerTutorial) = (department, designer);
-        (interior.waveHand, interior.overlayWaveHand) = Hands(interior);
+        // From below and to the left, so that the glove lies under the furniture's buy button and clear of its price.
+        (interior.waveHand, interior.overlayWaveHand) = Hands(interior, PointingHand.FromBelowLeft);
         (interior.firstDepartment, interior.designManagerTutorial) = (department, designer);
         AdvisorPanels.AddDesigner(designer);
         AdvisorPanels.AddStylist(stylist);
@@ -65,9 +66,8 @@ internal static class TutorialContent
         return root.AddChild(typeof(T).Name).Add(tutorial);
     }
 
-    private static (WaveHand InWorld, WaveHand OverSheet) Hands(TutorialController tutorial) =>
-        (
-            PointingHand.InWorld(tutorial.Owner),
-            PointingHand.Over(tutorial.Owner, Layers.Sheets, PointingHand.FromAbove)
-        );
+    private static (WaveHand InWorld, WaveHand OverSheet) Hands(
+        TutorialController tutorial,
+        float turn = PointingHand.FromAbove
+    ) => (PointingHand.InWorld(tutorial.Owner), PointingHand.Over(tutorial.Owner, Layers.Sheets, turn));
 }

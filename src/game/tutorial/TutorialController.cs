@@ -14,6 +14,9 @@ public abstract class TutorialController : Component
 
     private static readonly List<TutorialController> tutorials = [];
 
+    /// <summary>Counts the steps begun, so that the newest can be told apart.</summary>
+    private static int stepsBegun;
+
     /// <summary>Where the progress is saved. Without a key the tutorial never runs.</summary>
     internal string tutorialKey = "";
 
@@ -29,6 +32,9 @@ public abstract class TutorialController : Component
     private int step;
     private int maxStep;
 
+    /// <summary>When the current step began, by the count of steps begun.</summary>
+    private int stepBegunAt;
+
     /// <summary>Completed or killed; the object itself lasts until the end of the frame.</summary>
     private bool isOver;
 
@@ -42,6 +48,21 @@ public abstract class TutorialController : Component
     public static bool LockedGame => Any(static tutorial => tutorial.IsActive && tutorial.lockGame);
 
     public static bool IsAnyActive => Any(static tutorial => tutorial.IsActive);
+
+    /// <summary>
+    /// The tutorial whose running step began last. Several can run at once, and two hands pointing at two things
+    /// would leave the player guessing, so only this one's guides are drawn.
+    /// </summary>
+    public static TutorialController? Guiding
+    {
+        get
+        {
+            tutorials.RemoveAll(static tutorial => !tutorial.IsAlive());
+            return tutorials
+                .Where(static tutorial => tutorial.currentStep is not null && tutorial.Owner.ActiveInHierarchy)
+                .MaxBy(static tutorial => tutorial.stepBegunAt);
+        }
+    }
 
     public bool IsActive { get; private set; }
 
@@ -223,6 +244,7 @@ public abstract class TutorialController : Component
         else if (tutorialSteps[index].IsAvailable)
         {
             currentStep = tutorialSteps[index];
+            stepBegunAt = ++stepsBegun;
             currentStep.Start();
         }
     }

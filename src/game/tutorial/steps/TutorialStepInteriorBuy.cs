@@ -26,14 +26,14 @@ public class TutorialStepInteriorBuy(
     public override void Start()
     {
         base.Start();
-        hand.ShowOrHide(handTarget = Item);
+        PointAt(Item);
     }
 
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
         if (Item is var item && item != handTarget)
-            hand.ShowOrHide(handTarget = item);
+            PointAt(item);
     }
 
     public override void Stop()
@@ -41,4 +41,16 @@ public class TutorialStepInteriorBuy(
         base.Stop();
         hand.Hide();
     }
+
+    private void PointAt(SceneObject? button)
+    {
+        handTarget = button;
+        if (button?.Rect is { } shape)
+            hand.Show(button, NearLowerEdge(shape));
+        else
+            hand.ShowOrHide(button);
+    }
+
+    /// <summary>The fingertip rests low on the button, so that the price written across its middle stays readable.</summary>
+    private static Vector3 NearLowerEdge(UiRect button) => new(0, -0.35f * button.WorldBounds.Height, 0);
 }

@@ -40,14 +40,14 @@ public sealed class TutorialStepInteriorTry(
 
     protected override bool IsEnding => Bought || (completedOnStart && Switched);
 
+    protected override bool KeepsHandInPlace => completedOnStart;
+
     protected override SceneObject? Item
     {
         get
         {
             if (!Switched)
                 return OtherItem;
-            if (completedOnStart)
-                return null;
             var buyButton = SelectedItem?.GetInChildren<AutoCheckedButton>(includeInactive: true)?.Owner;
             return buyButton is { ActiveSelf: true } ? buyButton : OtherItem;
         }

@@ -38,6 +38,9 @@ public abstract class TutorialStepTry(
     /// <summary>What the hand should be on now, if anything.</summary>
     protected abstract SceneObject? Item { get; }
 
+    /// <summary>The hand stays where the step began, however the list pages, until the player tries an item.</summary>
+    protected virtual bool KeepsHandInPlace => false;
+
     protected SceneObject? SelectedItem => itemsList.GetItem(selected);
 
     protected SceneObject? OtherItem => itemsList.GetItem(selected == 1 ? 2 : 1);
@@ -68,7 +71,7 @@ public abstract class TutorialStepTry(
             (selected, Switched) = (itemsList.SelectedIndex, true);
             Remark(tryMessages.GetRandom());
         }
-        if (Item is var item && item != handTarget)
+        if (!KeepsHandInPlace && Item is var item && item != handTarget)
             hand.ShowOrHide(handTarget = item);
     }
 

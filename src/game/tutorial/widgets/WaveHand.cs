@@ -5,10 +5,25 @@ public sealed class WaveHand : ScreenPointer
 {
     private static readonly Vector3 UsualAngle = new(0, 0, 90);
 
-    /// <summary>The drawing, which is left out while the element pointed at is hidden.</summary>
+    /// <summary>The drawing, which is left out while the hand should not be seen.</summary>
     internal SceneObject? picture;
 
     private UiRect? mainCanvas;
+    private TutorialController? tutorial;
+
+    /// <summary>
+    /// Whether the hand is drawn: its tutorial is the one guiding, and a tap at its target would reach the target.
+    /// A hand over a window that covers its target, or on a row that has slid out of sight, points at nothing the
+    /// player can press.
+    /// </summary>
+    public bool IsInSight =>
+        Owner.ActiveInHierarchy && IsOfGuidingTutorial && (Target is not { } target || CanReach(target));
+
+    /// <summary>A step may also be driven without a running tutorial, and then nothing competes with its hand.</summary>
+    private bool IsOfGuidingTutorial =>
+        (tutorial ??= GetInParents<TutorialController>()) is not { } own
+        || TutorialController.Guiding is not { } guiding
+        || own == guiding;
 
     public void Show(SceneObject? point, Vector3 offset = default) => Show(point, offset, UsualAngle);
 
@@ -17,6 +32,7 @@ public sealed class WaveHand : ScreenPointer
         Owner.LocalEulerAngles = angle;
         mainCanvas ??= Owner.Parent?.GetInParents<Canvas>()?.Rect;
         ShowAt(point, offset);
+        picture?.SetActive(IsInSight);
     }
 
     public void ShowOrHide(SceneObject? point)
@@ -46,9 +62,14 @@ public sealed class WaveHand : ScreenPointer
 
     protected override void OnCreate() => Owner.LocalScale = Vector3.Zero;
 
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        picture?.SetActive(IsInSight);
+    }
+
     protected override void PlaceOn(SceneObject target)
     {
-        picture?.SetActive(target.Rect is null || target.ActiveInHierarchy);
         if (target.Rect is { } element)
         {
             // Its middle, because an element's own position is wherever its layout wants the pivot.
@@ -61,4 +82,21 @@ public sealed class WaveHand : ScreenPointer
             Owner.LocalPosition = ((seen.XY() - mainCanvas.Pivot) * mainCanvas.Size).WithZ(seen.Z);
         }
     }
+
+    private bool CanReach(SceneObject target)
+    {
+        if (!target.ActiveInHierarchy)
+            return false;
+        if (target.Rect is { } element)
+            return TopmostAt(element.WorldBounds.Center)?.IsWithin(target) == true;
+
+        // Nothing but the sheet that takes taps on the salon may lie where the hand points into it.
+        var point = Owner.Position.XY();
+        return Viewport.Bounds.Contains(point)
+            && (TopmostAt(point) is not { } top || top.GetInParents<InputCanvas>() is not null);
+    }
+
+    /// <summary>What a press at a point would land on, leaving out the hands themselves.</summary>
+    private static SceneObject? TopmostAt(Vector2 point) =>
+        UiSystem.RaycastAll(point).Find(static hit => hit.GetInParents<WaveHand>() is null);
 }

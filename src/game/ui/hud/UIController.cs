@@ -17,9 +17,14 @@ public sealed class UIController : SwitchableSingletonBehaviour<UIController>
     private List<IconMover> iconMovers = [];
     private UIOverlay? timersGrid;
 
+    /// <summary>
+    /// A window shown again while open, such as the department window for another room, moves to the top rather
+    /// than standing twice: its second entry would outlive its closing, and the back key would spend a press on it.
+    /// </summary>
     public static void OnPopUpShowed(IPopUp popUp)
     {
         DropDestroyedFrames();
+        stack.Remove(popUp);
         stack.Add(popUp);
     }
 
