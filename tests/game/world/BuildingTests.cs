@@ -152,6 +152,9 @@ public sealed class BuildingTests
             {
                 Assert.Equal([true, true, false], salon.ObjectOf(Hair).Workers.Select(post => post.Worker.IsActive));
                 Assert.False(salon.ObjectOf(Nails).Owner.ActiveSelf);
+                // The clock resumes from its last saved reading and catches up at its first answer; a stamp never
+                // goes back to meet it.
+                salon.Game.Advance(1);
                 Assert.InRange(SyncTime.SyncedTime - salon.World.WorldRow.LastMoneyGain, 0, 3);
             }
         );
