@@ -37,6 +37,7 @@ internal sealed class SalonBench
         MeasureDrawn(game, window);
 
         FillWithBus(game);
+        Console.WriteLine($"The windows, over {game.World.CustomersController!.Visitors.Count} visitors");
         var tour = new WindowTour(game, window);
         tour.OpenAll();
         (WorstOpenMs, WindowMsP95, OpeningMsP95) = (tour.WorstOpenMs, tour.WindowMsP95, tour.OpeningMsP95);
