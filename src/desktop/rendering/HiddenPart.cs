@@ -20,7 +20,7 @@ internal static class HiddenPart
     private const int SlicedCorners = 36;
     private const int MiddleCorner = 16;
 
-    private static readonly ConditionalWeakTable<Sprite, Dictionary<Rect, bool>> Solidity = [];
+    private static readonly ConditionalWeakTable<Sprite, OpacityMap> Opacity = [];
 
     /// <summary>In clip coordinates, from (-1, -1) at the bottom left of the picture to (1, 1); none when nothing is hidden.</summary>
     /// <param name="toPixels">From logical pixels to the picture's, with the origin at the bottom.</param>
@@ -79,37 +79,66 @@ internal static class HiddenPart
             _ => PictureStore.TextureOf(picture) is RenderTexture { Recipe.IsOpaque: true },
         };
 
-    private static bool IsSolid(Sprite drawing, Rect uv)
-    {
-        var known = Solidity.GetOrCreateValue(drawing);
-        lock (known)
-        {
-            if (!known.TryGetValue(uv, out var solid))
-                known[uv] = solid = Measure(drawing, uv);
-            return solid;
-        }
-    }
+    private static bool IsSolid(Sprite drawing, Rect uv) => Opacity.GetValue(drawing, OpacityMap.Of).IsSolid(uv);
 
-    /// <summary>Whether every pixel of a part of a drawing, at its own size, is opaque.</summary>
-    private static bool Measure(Sprite drawing, Rect uv)
+    /// <summary>Where a drawing has pixels that are not wholly opaque, counted so that any part is asked about at once.</summary>
+    private sealed class OpacityMap
     {
-        var (width, height) = ((int)MathF.Ceiling(drawing.Size.X), (int)MathF.Ceiling(drawing.Size.Y));
-        if (width <= 0 || height <= 0)
-            return false;
-        var pixels = SvgPicture.Of(drawing).Rasterise(width, height);
-        var (left, bottom) = ((int)(uv.X * width) - FilterTexels, (int)(uv.Y * height) - FilterTexels);
-        var (right, top) = (
-            (int)MathF.Ceiling(uv.Max.X * width) + FilterTexels,
-            (int)MathF.Ceiling(uv.Max.Y * height) + FilterTexels
-        );
-        for (var y = Math.Max(bottom, 0); y < Math.Min(top, height); y++)
+        /// <summary>Drawings are measured at most this large, which only makes their edges look wider.</summary>
+        private const int LongestSide = 256;
+
+        private readonly int width;
+        private readonly int height;
+
+        /// <summary>How many pixels below and to the left of each corner are not opaque.</summary>
+        private readonly int[] clearBelow;
+
+        private OpacityMap(int width, int height, int[] clearBelow) =>
+            (this.width, this.height, this.clearBelow) = (width, height, clearBelow);
+
+        public static OpacityMap Of(Sprite drawing)
         {
-            for (var x = Math.Max(left, 0); x < Math.Min(right, width); x++)
+            var scale = MathF.Min(1, LongestSide / MathF.Max(drawing.Size.X, drawing.Size.Y));
+            var (width, height) = (
+                (int)MathF.Ceiling(drawing.Size.X * scale),
+                (int)MathF.Ceiling(drawing.Size.Y * scale)
+            );
+            if (width <= 0 || height <= 0)
+                return new(0, 0, [0]);
+            var pixels = SvgPicture.Of(drawing).Rasterise(width, height);
+            var counts = new int[(width + 1) * (height + 1)];
+            for (var y = 0; y < height; y++)
             {
-                if (pixels[y * width + x] >> 24 != 0xFF)
-                    return false;
+                for (var x = 0; x < width; x++)
+                {
+                    var clear = pixels[y * width + x] >> 24 == 0xFF ? 0 : 1;
+                    counts[(y + 1) * (width + 1) + x + 1] =
+                        clear
+                        + counts[y * (width + 1) + x + 1]
+                        + counts[(y + 1) * (width + 1) + x]
+                        - counts[y * (width + 1) + x];
+                }
             }
+            return new(width, height, counts);
         }
-        return true;
+
+        /// <summary>Whether every pixel of a part of the drawing, and those that filtering may mix into it, is opaque.</summary>
+        public bool IsSolid(Rect uv)
+        {
+            if (width == 0)
+                return false;
+            var left = Math.Clamp((int)(uv.X * width) - FilterTexels, 0, width);
+            var bottom = Math.Clamp((int)(uv.Y * height) - FilterTexels, 0, height);
+            var right = Math.Clamp((int)MathF.Ceiling(uv.Max.X * width) + FilterTexels, 0, width);
+            var top = Math.Clamp((int)MathF.Ceiling(uv.Max.Y * height) + FilterTexels, 0, height);
+            if (right <= left || top <= bottom)
+                return false;
+            var row = width + 1;
+            return clearBelow[top * row + right]
+                    - clearBelow[bottom * row + right]
+                    - clearBelow[top * row + left]
+                    + clearBelow[bottom * row + left]
+                == 0;
+        }
     }
 }
