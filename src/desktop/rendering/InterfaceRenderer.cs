@@ -15,11 +15,7 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
     public void Draw(ReadOnlySpan<UiDrawItem> items, Surface target, PictureStore pictures)
     {
         var size = new Vector2(target.Width, target.Height);
-        // The same place as the pointer is measured from, with the origin at the bottom.
-        var screen = Letterbox.Fit(target.Width, target.Height);
-        toPixels =
-            Matrix3x2.CreateScale(screen.Width / Viewport.Width, screen.Height / Viewport.Height)
-            * Matrix3x2.CreateTranslation(screen.X, size.Y - screen.Y - screen.Height);
+        toPixels = ToPixels(target.Width, target.Height);
         toClip = Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
         target.Bind();
@@ -38,6 +34,15 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
         }
         batch.Flush();
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>From logical pixels to those of a picture of a size, with the origin at the bottom.</summary>
+    public static Matrix3x2 ToPixels(int width, int height)
+    {
+        // The same place as the pointer is measured from.
+        var screen = Letterbox.Fit(width, height);
+        return Matrix3x2.CreateScale(screen.Width / Viewport.Width, screen.Height / Viewport.Height)
+            * Matrix3x2.CreateTranslation(screen.X, height - screen.Y - screen.Height);
     }
 
     public void Dispose()

@@ -43,7 +43,8 @@ internal sealed class Renderer : IDisposable
 
         if (cover < 0)
         {
-            world.Draw(runtime.Graphics.BuildDrawLists((float)width / height), frame, pictures);
+            var hidden = HiddenPart.Find(items, InterfaceRenderer.ToPixels(width, height), new Vector2(width, height));
+            world.Draw(runtime.Graphics.BuildDrawLists((float)width / height, hidden), frame, pictures);
             world.EndFrame();
         }
         ui.Draw(items, frame, pictures);

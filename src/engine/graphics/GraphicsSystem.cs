@@ -18,7 +18,11 @@ public sealed class GraphicsSystem
 
     /// <summary>What the screen's cameras see, in drawing order; valid until the next call.</summary>
     /// <param name="aspect">The picture's shape; the window's unless given.</param>
-    public ReadOnlySpan<WorldDrawList> BuildDrawLists(float? aspect = null)
+    /// <param name="hidden">
+    /// A part of the picture, from (-1, -1) at its bottom left to (1, 1), that will be covered whole, so that what lies
+    /// only there need not be drawn.
+    /// </param>
+    public ReadOnlySpan<WorldDrawList> BuildDrawLists(float? aspect = null, Rect? hidden = null)
     {
         var shape = aspect ?? Viewport.Window.Width / Viewport.Window.Height;
         SortByDepth();
@@ -31,7 +35,7 @@ public sealed class GraphicsSystem
                 count = 0;
             if (count == screenLists.Count)
                 screenLists.Add(new WorldDrawList());
-            screenLists[count++].Record(camera, shape);
+            screenLists[count++].Record(camera, shape, hidden);
         }
         return CollectionsMarshal.AsSpan(screenLists)[..count];
     }

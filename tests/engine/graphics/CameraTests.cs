@@ -65,6 +65,25 @@ public sealed class CameraTests : EngineTest
         Assert.Equal(listed ? 1 : 0, Screen[0].Meshes.Length);
     }
 
+    // The lower half of the picture is hidden; the view reaches 4.5 to either side and 8 up and down.
+    [Theory]
+    [InlineData(0, -3, false)]
+    [InlineData(0, -0.5f, true)]
+    [InlineData(0, 2, true)]
+    [InlineData(-4, -3, true)]
+    [InlineData(3, -8.5f, true)]
+    public void WhatLiesOnlyUnderAHiddenPartIsLeftOut(float x, float y, bool listed)
+    {
+        Place(new Camera { OrthographicSize = 8 }, Vector3.Zero);
+        Place(new MeshView { Mesh = Triangle }, new(x, y, 5));
+        Place(new SpriteView { Sprite = Icon }, new(x, y + 0.5f, 5));
+
+        var world = Runtime.Current.Graphics.BuildDrawLists(hidden: new Rect(-1, -1, 2, 1))[0];
+        Assert.Equal(listed ? 1 : 0, world.Meshes.Length);
+        Assert.Equal(listed ? 1 : 0, world.Flats.Length);
+        Assert.Equal(1, Screen[0].Meshes.Length);
+    }
+
     [Fact]
     public void SpritesDrawByOrderThenFromFarToNearAndNeverMirrored()
     {

@@ -41,6 +41,7 @@ internal static class BenchCommand
             simMs = Math.Round(salon.SimMs, 3),
             frameMsP95 = Math.Round(salon.FrameMsP95, 1),
             windowMsP95 = Math.Round(salon.WindowMsP95, 1),
+            openingMsP95 = Math.Round(salon.OpeningMsP95, 1),
             emptyFrameMs = Math.Round(salon.EmptyFrameMs, 1),
             worstOpenMs = Math.Round(salon.WorstOpenMs, 1),
             allocKbPerFrame = Math.Round(salon.AllocKbPerFrame, 2),

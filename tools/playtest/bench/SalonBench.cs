@@ -18,6 +18,7 @@ internal sealed class SalonBench
     public double EmptyFrameMs { get; private set; }
     public double WorstOpenMs { get; private set; }
     public double WindowMsP95 { get; private set; }
+    public double OpeningMsP95 { get; private set; }
     public double AllocKbPerFrame { get; private set; }
 
     public void Measure(GameDriver game)
@@ -36,9 +37,10 @@ internal sealed class SalonBench
         MeasureDrawn(game, window);
 
         FillWithBus(game);
+        Console.WriteLine($"The windows, over {game.World.CustomersController!.Visitors.Count} visitors");
         var tour = new WindowTour(game, window);
         tour.OpenAll();
-        (WorstOpenMs, WindowMsP95) = (tour.WorstOpenMs, tour.WindowMsP95);
+        (WorstOpenMs, WindowMsP95, OpeningMsP95) = (tour.WorstOpenMs, tour.WindowMsP95, tour.OpeningMsP95);
 
         MeasureHeadless(game);
         EmptyFrameMs = MeasureEmpty(game, window);

@@ -14,11 +14,15 @@ using NailMiniGame;
 
 namespace Glowtown.Playtest;
 
-/// <summary>Opens each of the game's windows and pages for the first time, over the running salon.</summary>
+/// <summary>
+/// Opens each of the game's windows and pages for the first time, over the running salon, and keeps each open a while:
+/// a window's row is what a player who keeps it open sees, and the opening half second is timed on its own.
+/// </summary>
 internal sealed class WindowTour(GameDriver game, BenchWindow window)
 {
     private const int MostWindowsAtOnce = 8;
     private const double FadeSeconds = 0.5;
+    private const double HeldSeconds = 2;
 
     private static readonly WalletInfo.Price Reward = new(WalletInfo.MoneyType.Coins, 1500);
 
@@ -27,8 +31,11 @@ internal sealed class WindowTour(GameDriver game, BenchWindow window)
     /// <summary>The slowest frame of all, in milliseconds: a window's first opening is the usual culprit.</summary>
     public double WorstOpenMs { get; private set; }
 
-    /// <summary>The highest 95th percentile among the windows and pages, which a player who keeps one open meets.</summary>
+    /// <summary>The highest 95th percentile among the windows and pages held open, which a player who keeps one open meets.</summary>
     public double WindowMsP95 { get; private set; }
+
+    /// <summary>The highest 95th percentile among the openings, each the half second in which a window fades in.</summary>
+    public double OpeningMsP95 { get; private set; }
 
     private static Sprite Icon => Pictures.Get("icons/coin");
 
@@ -145,16 +152,18 @@ internal sealed class WindowTour(GameDriver game, BenchWindow window)
 
     private void Open(string title, Action show)
     {
-        var times = window.Time(
-            title,
+        var opening = window.Time(
+            $"{title}, opening",
             () =>
             {
                 show();
                 game.Advance(FadeSeconds);
             }
         );
-        WorstOpenMs = Math.Max(WorstOpenMs, times.Worst);
-        WindowMsP95 = Math.Max(WindowMsP95, times.Percentile(95));
+        var held = window.Time($"{title}, held open", () => game.Advance(HeldSeconds));
+        WorstOpenMs = Math.Max(WorstOpenMs, Math.Max(opening.Worst, held.Worst));
+        OpeningMsP95 = Math.Max(OpeningMsP95, opening.Percentile(95));
+        WindowMsP95 = Math.Max(WindowMsP95, held.Percentile(95));
     }
 
     private void Close()

@@ -28,10 +28,18 @@ public sealed class WorldDrawList
     /// <summary>In drawing order; they come after the meshes.</summary>
     public ReadOnlySpan<FlatDraw> Flats => CollectionsMarshal.AsSpan(sortedFlats);
 
+    /// <summary>A part of the picture that the interface hides whole, in clip coordinates; what lies only there is left out.</summary>
+    public Rect? Hidden { get; private set; }
+
     /// <summary>Adds a mesh, if it is in view.</summary>
     public void Add(in MeshDraw draw)
     {
-        if (draw.Tint.A > 0 && Frustum.Touches(draw.Mesh.BoundsMin, draw.Mesh.BoundsMax, draw.Placement))
+        var (min, max) = (draw.Mesh.BoundsMin, draw.Mesh.BoundsMax);
+        if (
+            draw.Tint.A > 0
+            && Frustum.Touches(min, max, draw.Placement)
+            && !(Hidden is { } hidden && Frustum.Inside(min, max, draw.Placement, hidden))
+        )
             meshes.Add(draw);
     }
 
@@ -43,6 +51,8 @@ public sealed class WorldDrawList
             : (draw.Origin + (draw.Right + draw.Up) / 2, new Vector2(0.5f));
         var extent = Vector3.Abs(draw.Right) * span.X + Vector3.Abs(draw.Up) * span.Y;
         if (draw.Color.A <= 0 || draw.Fill <= 0 || !Frustum.Touches(center, extent))
+            return;
+        if (Hidden is { } hidden && Frustum.Inside(center, extent, hidden))
             return;
         keys.Add(new SortKey(draw.Order, Vector3.Dot(anchor, Forward), flats.Count));
         flats.Add(draw);
@@ -77,9 +87,10 @@ public sealed class WorldDrawList
         };
     }
 
-    internal void Record(Camera camera, float aspect)
+    internal void Record(Camera camera, float aspect, Rect? hidden = null)
     {
         var graphics = Runtime.Current.Graphics;
+        Hidden = hidden;
         WorldToClip = camera.WorldToClip(aspect);
         Frustum = new Frustum(WorldToClip);
         ClearColor = camera.ClearColor;
