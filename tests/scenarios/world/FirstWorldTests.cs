@@ -97,16 +97,7 @@ public sealed class FirstWorldTests : GameTest
     [Fact]
     public void TimeAwayIsPaidAtTheShownIncomeForUpToTwoHours()
     {
-        var (income, coins) = (0.0, 0.0);
-        Profile.Play(game =>
-        {
-            game.BootToWorld();
-            game.OpenSalon();
-            game.Upgrade("department_1", levels: 14);
-            game.Advance(11);
-            (income, coins) = (game.World.IncomeCoinsPerSecond, game.Coins);
-            game.Kill();
-        });
+        var (income, coins) = StartEarning(killed: true);
 
         Profile.UtcNow += TimeSpan.FromSeconds(500);
         Profile.Play(game =>
@@ -126,15 +117,7 @@ public sealed class FirstWorldTests : GameTest
     [Fact]
     public void AClockSetBackAndForwardAgainPaysOnlyTheTimeThatWentBy()
     {
-        var (income, coins) = (0.0, 0.0);
-        Profile.Play(game =>
-        {
-            game.BootToWorld();
-            game.OpenSalon();
-            game.Upgrade("department_1", levels: 14);
-            game.Advance(11);
-            (income, coins) = (game.World.IncomeCoinsPerSecond, game.Coins);
-        });
+        var (income, coins) = StartEarning(killed: false);
 
         Profile.UtcNow -= TimeSpan.FromHours(3);
         Profile.Play(game =>
@@ -153,6 +136,23 @@ public sealed class FirstWorldTests : GameTest
             Assert.InRange((game.Coins - coins) / income, 40, 90);
             Assert.False(MoneyBox.IsOpen);
         });
+    }
+
+    /// <summary>Opens the salon, earns past one save and leaves, by a kill or a quit; gives the income and the coins.</summary>
+    private (double Income, double Coins) StartEarning(bool killed)
+    {
+        var (income, coins) = (0.0, 0.0);
+        Profile.Play(game =>
+        {
+            game.BootToWorld();
+            game.OpenSalon();
+            game.Upgrade("department_1", levels: 14);
+            game.Advance(11);
+            (income, coins) = (game.World.IncomeCoinsPerSecond, game.Coins);
+            if (killed)
+                game.Kill();
+        });
+        return (income, coins);
     }
 
     [Fact]
