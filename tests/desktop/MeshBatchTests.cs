@@ -107,11 +107,71 @@ public sealed class MeshBatchTests
         Assert.False(MeshBatch.Takes(plain with { Picture = new Texture(1, 1) }, [Body]));
     }
 
+    [Fact]
+    public void ACrowdPlacedOnSeveralThreadsIsPlacedAsOneThreadWouldPlaceIt()
+    {
+        // Enough bodies that the work is shared out, each turned and tinted its own way.
+        var draws = Enumerable
+            .Range(0, 120)
+            .Select(i => new MeshDraw(
+                null!,
+                Matrix4x4.CreateScale(i % 7 == 0 ? -1 : 1, 1, 1)
+                    * Matrix4x4.CreateRotationY(i * 0.37f)
+                    * Matrix4x4.CreateTranslation(i % 11, 0, i / 11),
+                new Color(1, 0.5f + i % 5 / 10f, 1),
+                Unlit: false,
+                Picture: null
+            ))
+            .ToList();
+        var winding = new ScreenWinding(FlatView);
+        var placed = new PlacedMeshes();
+        var jobs = draws.Select(draw => placed.Add(Body, draw, winding.FrontAxis(draw.Placement))).ToList();
+        placed.PlaceAll();
+
+        var (vertices, indices, corners) = (new MeshVertex[2048], new ushort[6144], new int[2048]);
+        foreach (var (draw, job) in draws.Zip(jobs))
+        {
+            var (vertexCount, indexCount) = MeshPlacing.Place(
+                Body,
+                draw,
+                winding.FrontAxis(draw.Placement),
+                vertices,
+                indices,
+                corners
+            );
+            Assert.Equal(vertices[..vertexCount], placed.VerticesOf(job).ToArray());
+            Assert.Equal(indices[..indexCount], placed.IndicesOf(job).ToArray());
+        }
+    }
+
+    [Fact]
+    public void PlacedPiecesAreNumberedOnFromWhatTheBatchAlreadyHolds()
+    {
+        var placed = new PlacedMeshes();
+        var draw = new MeshDraw(null!, Matrix4x4.Identity, Color.White, Unlit: false, Picture: null);
+        var (first, second) = (placed.Add(Body, draw, Vector3.Zero), placed.Add(Body, draw, Vector3.Zero));
+        placed.PlaceAll();
+        var batch = new MeshBatch();
+        batch.Add(placed.VerticesOf(first), placed.IndicesOf(first));
+        batch.Add(placed.VerticesOf(second), placed.IndicesOf(second));
+
+        var half = Body.Indices.Length;
+        Assert.Equal(2 * Body.Vertices.Length, batch.Vertices.Length);
+        for (var i = 0; i < half; i++)
+        {
+            Assert.Equal(batch.Indices[i] + Body.Vertices.Length, batch.Indices[half + i]);
+            Assert.Equal(batch.Vertices[batch.Indices[i]], batch.Vertices[batch.Indices[half + i]]);
+        }
+    }
+
     private static MeshBatch Gather(Matrix4x4 placement, Matrix4x4 view, Color tint)
     {
-        var batch = new MeshBatch();
         var draw = new MeshDraw(null!, placement, tint, Unlit: false, Picture: null);
-        batch.Add(Body, draw, new ScreenWinding(view).FrontAxis(placement));
+        var placed = new PlacedMeshes();
+        var job = placed.Add(Body, draw, new ScreenWinding(view).FrontAxis(placement));
+        placed.PlaceAll();
+        var batch = new MeshBatch();
+        batch.Add(placed.VerticesOf(job), placed.IndicesOf(job));
         return batch;
     }
 

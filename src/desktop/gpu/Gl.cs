@@ -24,12 +24,16 @@ internal static unsafe class Gl
 
     private static readonly nint ClearCall = Find("glClear");
     private static readonly nint BlitCall = Find("glBlitFramebuffer");
+    private static readonly nint FlushCall = Find("glFlush");
 
     /// <summary>The name that the driver gives itself.</summary>
     public static string Driver =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(RendererName)) ?? "";
 
     public static void ClearDepth() => ((delegate* unmanaged<uint, void>)ClearCall)(DepthBit);
+
+    /// <summary>Sets what was asked for so far going, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushCall)();
 
     /// <summary>Waits until everything asked for so far is drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();

@@ -21,8 +21,6 @@ internal sealed class MeshBatch : IDisposable
     private readonly MeshVertex[] vertices = new MeshVertex[Capacity];
     private readonly ushort[] indices = new ushort[Capacity * 3];
 
-    /// <summary>For each vertex of the piece being added, its number in the batch, or -1 while it is not used.</summary>
-    private readonly int[] corners = new int[LargestMesh];
     private readonly List<GeometryBuffer<MeshVertex>> buffers = [];
     private int vertexCount;
     private int indexCount;
@@ -44,30 +42,13 @@ internal sealed class MeshBatch : IDisposable
     public bool IsFullFor(MeshPiece piece) =>
         vertexCount + piece.Vertices.Length > vertices.Length || indexCount + piece.Indices.Length > indices.Length;
 
-    /// <summary>Places a piece in the world with those of its triangles, and their corners, that do not face away.</summary>
-    /// <param name="frontAxis">The <see cref="ScreenWinding.FrontAxis"/> of the draw's placement.</param>
-    public void Add(MeshPiece source, in MeshDraw draw, Vector3 frontAxis)
+    /// <summary>Adds a piece placed beforehand, whose triangles are numbered from its first corner.</summary>
+    public void Add(ReadOnlySpan<MeshVertex> placed, ReadOnlySpan<ushort> triangles)
     {
-        var crosses = source.Crosses;
-        var placed = corners.AsSpan(0, source.Vertices.Length);
-        placed.Fill(-1);
-
-        // A mirroring placement turns the triangles inside out: seen from the front, they wind the other way.
-        var mirrored = draw.Placement.GetDeterminant() < 0;
-        if (mirrored)
-            frontAxis = -frontAxis;
-        var context = new Placing(draw, source.Vertices);
-        var indices = source.Indices;
-        for (var triangle = 0; triangle < crosses.Length; triangle++)
-        {
-            if (ScreenWinding.FacesAway(crosses[triangle], frontAxis))
-                continue;
-            var first = triangle * 3;
-            var (b, c) = mirrored ? (first + 2, first + 1) : (first + 1, first + 2);
-            this.indices[indexCount++] = Corner(indices[first], placed, context);
-            this.indices[indexCount++] = Corner(indices[b], placed, context);
-            this.indices[indexCount++] = Corner(indices[c], placed, context);
-        }
+        placed.CopyTo(vertices.AsSpan(vertexCount));
+        triangles.CopyTo(indices.AsSpan(indexCount));
+        Renumber(indices.AsSpan(indexCount, triangles.Length));
+        (vertexCount, indexCount) = (vertexCount + placed.Length, indexCount + triangles.Length);
     }
 
     /// <summary>Draws what was gathered, already in its place, and gives the number of indices drawn.</summary>
@@ -88,34 +69,10 @@ internal sealed class MeshBatch : IDisposable
 
     public void Dispose() => buffers.ForEach(buffer => buffer.Dispose());
 
-    /// <summary>The batch's number for a corner of the piece, which is placed on first use.</summary>
-    private ushort Corner(int index, Span<int> placed, in Placing context)
+    private void Renumber(Span<ushort> added)
     {
-        if (placed[index] < 0)
-        {
-            placed[index] = vertexCount;
-            vertices[vertexCount++] = context.Place(index);
-        }
-        return (ushort)placed[index];
-    }
-
-    /// <summary>Does for one vertex what the mesh shader does with a placement and a tint.</summary>
-    private readonly ref struct Placing(in MeshDraw draw, ReadOnlySpan<MeshVertex> vertices)
-    {
-        private readonly Matrix4x4 placement = draw.Placement;
-        private readonly Vector3 normalScale = MeshShader.NormalScale(draw.Placement);
-        private readonly Vector4? tint = draw.Tint == Color.White ? null : draw.Tint.ToVector();
-        private readonly ReadOnlySpan<MeshVertex> vertices = vertices;
-
-        public MeshVertex Place(int index)
-        {
-            ref readonly var vertex = ref vertices[index];
-            return new MeshVertex(
-                Vector3.Transform(vertex.Position, placement),
-                Vector3.TransformNormal(vertex.Normal * normalScale, placement),
-                vertex.Uv,
-                tint is { } factor ? Pixel.Tinted(vertex.Color, factor) : vertex.Color
-            );
-        }
+        var first = (ushort)vertexCount;
+        foreach (ref var index in added)
+            index += first;
     }
 }

@@ -12,6 +12,10 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
     private readonly List<Blended> blended = [];
     private readonly MeshBatch litBatch = new();
     private readonly MeshBatch unlitBatch = new();
+    private readonly PlacedMeshes placed = new();
+
+    /// <summary>For each draw of the camera being drawn, its number among the placed meshes, or -1.</summary>
+    private readonly List<int> placedAs = [];
     private ScreenWinding winding;
     private bool mirrored;
 
@@ -28,6 +32,7 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         plain.Use(world);
         if (world.Holdout is { } holdout)
             DrawDepthOnly(holdout);
+        PlaceSmallMeshes(world);
         for (var i = 0; i < world.Meshes.Length; i++)
             DrawSolidPieces(world, i);
         Flush(litBatch, unlit: false);
@@ -66,13 +71,29 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         Rlgl.ColorMask(true, true, true, true);
     }
 
+    private void PlaceSmallMeshes(WorldDrawList world)
+    {
+        placed.Clear();
+        placedAs.Clear();
+        foreach (ref readonly var draw in world.Meshes)
+        {
+            var mesh = meshes[draw.Mesh];
+            placedAs.Add(
+                MeshBatch.Takes(draw, mesh.Sources)
+                    ? placed.Add(mesh.Sources[0], draw, winding.FrontAxis(draw.Placement))
+                    : -1
+            );
+        }
+        placed.PlaceAll();
+    }
+
     private void DrawSolidPieces(WorldDrawList world, int index)
     {
         ref readonly var draw = ref world.Meshes[index];
         var mesh = meshes[draw.Mesh];
-        if (MeshBatch.Takes(draw, mesh.Sources))
+        if (placedAs[index] is >= 0 and var job)
         {
-            AddToBatch(draw.Unlit ? unlitBatch : litBatch, draw, mesh.Pieces[0].Source);
+            AddToBatch(draw.Unlit ? unlitBatch : litBatch, mesh.Sources[0], job);
             return;
         }
 
@@ -97,11 +118,11 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         }
     }
 
-    private void AddToBatch(MeshBatch batch, in MeshDraw draw, MeshPiece piece)
+    private void AddToBatch(MeshBatch batch, MeshPiece piece, int job)
     {
         if (batch.IsFullFor(piece))
             Flush(batch, batch == unlitBatch);
-        batch.Add(piece, draw, winding.FrontAxis(draw.Placement));
+        batch.Add(placed.VerticesOf(job), placed.IndicesOf(job));
     }
 
     private void Flush(MeshBatch batch, bool unlit)
@@ -111,6 +132,10 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         SetMirrored(false);
         plain.PlaceInWorld(unlit);
         cost.Count(batch.Flush());
+
+        // A software driver starts on the pixels of what it was given only when told to, and then works on them on
+        // its own threads while this one gathers the next batch.
+        Gl.Flush();
     }
 
     private void DrawBlended(WorldDrawList world, in MeshDraw draw, GpuMesh.Piece piece, PictureStore pictures)
