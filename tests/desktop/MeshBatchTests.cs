@@ -124,7 +124,7 @@ public sealed class MeshBatchTests
             ))
             .ToList();
         var winding = new ScreenWinding(FlatView);
-        var placed = new PlacedMeshes();
+        using var placed = new PlacedMeshes();
         var jobs = draws.Select(draw => placed.Add(Body, draw, winding.FrontAxis(draw.Placement))).ToList();
         placed.PlaceAll();
 
@@ -147,7 +147,7 @@ public sealed class MeshBatchTests
     [Fact]
     public void PlacedPiecesAreNumberedOnFromWhatTheBatchAlreadyHolds()
     {
-        var placed = new PlacedMeshes();
+        using var placed = new PlacedMeshes();
         var draw = new MeshDraw(null!, Matrix4x4.Identity, Color.White, Unlit: false, Picture: null);
         var (first, second) = (placed.Add(Body, draw, Vector3.Zero), placed.Add(Body, draw, Vector3.Zero));
         placed.PlaceAll();
@@ -167,7 +167,7 @@ public sealed class MeshBatchTests
     private static MeshBatch Gather(Matrix4x4 placement, Matrix4x4 view, Color tint)
     {
         var draw = new MeshDraw(null!, placement, tint, Unlit: false, Picture: null);
-        var placed = new PlacedMeshes();
+        using var placed = new PlacedMeshes();
         var job = placed.Add(Body, draw, new ScreenWinding(view).FrontAxis(placement));
         placed.PlaceAll();
         var batch = new MeshBatch();

@@ -58,6 +58,7 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         meshes.Dispose();
         litBatch.Dispose();
         unlitBatch.Dispose();
+        placed.Dispose();
         plain.Dispose();
         pictured.Dispose();
     }

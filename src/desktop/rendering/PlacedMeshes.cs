@@ -6,7 +6,7 @@ namespace Glowtown.Desktop;
 /// The small meshes of a frame, placed in the world on several threads before they are batched: a crowd is tens of
 /// thousands of corners, a few milliseconds' work for one thread that also has to feed the card.
 /// </summary>
-internal sealed class PlacedMeshes
+internal sealed class PlacedMeshes : IDisposable
 {
     /// <summary>Below this many corners in a frame, handing them out costs more than it saves.</summary>
     private const int LeastSharedCorners = 8192;
@@ -18,6 +18,10 @@ internal sealed class PlacedMeshes
     [ThreadStatic]
     private static int[]? corners;
 
+    /// <summary>A few threads suffice: the card's driver has the others.</summary>
+    private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
+    private readonly WorkCrew crew = new(Helpers);
     private readonly List<Job> jobs = [];
     private readonly Action<int> placeTurn;
     private MeshVertex[] vertices = [];
@@ -63,9 +67,11 @@ internal sealed class PlacedMeshes
         }
         else
         {
-            Parallel.For(0, turns, placeTurn);
+            crew.Run(turns, placeTurn);
         }
     }
+
+    public void Dispose() => crew.Dispose();
 
     /// <summary>A placed mesh's corners, in the world.</summary>
     public ReadOnlySpan<MeshVertex> VerticesOf(int job) =>
