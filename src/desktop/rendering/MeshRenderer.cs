@@ -7,6 +7,14 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
     private static readonly Vector2 PictureSize = new(256);
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+
+    /// <summary>
+    /// A software driver draws no pixel until it is told to start, and then shares the pixels out among its threads
+    /// while this one goes on feeding it. Told after every batch, each share is too small to keep them busy, and the
+    /// full salon's frames took a sixth longer; told only at the end, they wait idle until then, and took half again.
+    /// </summary>
+    private const int TrianglesPerFlush = 12_000;
+
     private readonly MeshShader plain = new("mesh.frag");
     private readonly MeshShader pictured = new("mesh-picture.frag");
     private readonly List<Blended> blended = [];
@@ -17,6 +25,7 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
     /// <summary>For each draw of the camera being drawn, its number among the placed meshes, or -1.</summary>
     private readonly List<int> placedAs = [];
     private ScreenWinding winding;
+    private int unflushed;
     private bool mirrored;
 
     /// <summary>Counts frames from one, which marks every direction that a piece keeps as not yet used.</summary>
@@ -132,11 +141,7 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
             return;
         SetMirrored(false);
         plain.PlaceInWorld(unlit);
-        cost.Count(batch.Flush());
-
-        // A software driver starts on the pixels of what it was given only when told to, and then works on them on
-        // its own threads while this one gathers the next batch.
-        Gl.Flush();
+        Count(batch.Flush());
     }
 
     private void DrawBlended(WorldDrawList world, in MeshDraw draw, GpuMesh.Piece piece, PictureStore pictures)
@@ -175,6 +180,17 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         var frontAxis = winding.FrontAxis(draw.Placement);
         var drawn = piece.Draw(mirrored ? -frontAxis : frontAxis, frame);
         if (drawn > 0)
-            cost.Count(drawn);
+            Count(drawn);
+    }
+
+    /// <summary>Counts a draw, and sets the card going on what it has after every so many triangles.</summary>
+    private void Count(int indices)
+    {
+        cost.Count(indices);
+        unflushed += indices / 3;
+        if (unflushed < TrianglesPerFlush)
+            return;
+        Gl.Flush();
+        unflushed = 0;
     }
 }
