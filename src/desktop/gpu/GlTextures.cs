@@ -25,8 +25,10 @@ internal static unsafe class GlTextures
         : "libGL.so.1"
     );
 
-    private static readonly delegate* unmanaged<uint, uint, void> BindCall = (delegate* unmanaged<uint, uint, void>)
-        Find("glBindTexture");
+    private static readonly delegate* unmanaged<uint, uint, void> BindCall = (delegate* unmanaged<
+        uint,
+        uint,
+        void>)Find("glBindTexture");
 
     /// <summary>Square layers of RGBA bytes, filtered smoothly, without smaller copies; their pixels are undefined.</summary>
     public static uint CreateArray(int side, int layers)
@@ -34,8 +36,9 @@ internal static unsafe class GlTextures
         uint id;
         ((delegate* unmanaged<int, uint*, void>)Find("glGenTextures"))(1, &id);
         Bind(id);
-        var allocate = (delegate* unmanaged<uint, int, int, int, int, int, int, uint, uint, void*, void>)
-            Find("glTexImage3D");
+        var allocate = (delegate* unmanaged<uint, int, int, int, int, int, int, uint, uint, void*, void>)Find(
+            "glTexImage3D"
+        );
         allocate(Array, 0, Rgba8, side, side, layers, 0, Rgba, Bytes, null);
         var set = (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
         set(Array, MinFilter, Linear);
@@ -51,8 +54,9 @@ internal static unsafe class GlTextures
     public static void Write(uint id, int layer, int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {
         Bind(id);
-        var write = (delegate* unmanaged<uint, int, int, int, int, int, int, int, uint, uint, void*, void>)
-            Find("glTexSubImage3D");
+        var write = (delegate* unmanaged<uint, int, int, int, int, int, int, int, uint, uint, void*, void>)Find(
+            "glTexSubImage3D"
+        );
         fixed (uint* first = pixels)
             write(Array, 0, x, y, layer, width, height, 1, Rgba, Bytes, first);
     }
@@ -71,8 +75,7 @@ internal static unsafe class GlTextures
         Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
         Bind(to);
         var attach = (delegate* unmanaged<uint, uint, uint, int, int, void>)Find("glFramebufferTextureLayer");
-        var copy = (delegate* unmanaged<uint, int, int, int, int, int, int, int, int, void>)
-            Find("glCopyTexSubImage3D");
+        var copy = (delegate* unmanaged<uint, int, int, int, int, int, int, int, int, void>)Find("glCopyTexSubImage3D");
         for (var layer = 0; layer < layers; layer++)
         {
             attach(ReadFramebuffer, FirstColor, from, 0, layer);
