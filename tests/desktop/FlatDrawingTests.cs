@@ -8,9 +8,9 @@ namespace Glowtown.Tests;
 public sealed class FlatDrawingTests
 {
     private const int Side = 16;
+
     private const string RedSquare =
         "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'><rect width='10' height='10' fill='red'/></svg>";
-
     private const string LeftHalf =
         "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'><rect width='5' height='10' fill='red'/></svg>";
     private const string Empty = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'/>";
@@ -77,8 +77,8 @@ public sealed class FlatDrawingTests
             return [At(-12, 0), At(12, 0), At(-47, -47)];
         });
 
-        // A disc keeps its middle and loses its corners. The hole is as large as the middle half, and as the mask
-        // only on its left.
+        // A disc keeps its middle and loses its corners. The hole, half as tall as the square, is cut in its middle
+        // where the mask is red: on the left only.
         Assert.Equal(effect == "rounded" ? [Red, Red, 0u] : [0u, Red, Red], pixels);
     }
 
