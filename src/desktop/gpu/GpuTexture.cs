@@ -1,7 +1,7 @@
 namespace Glowtown.Desktop;
 
 /// <summary>An image on the graphics card: RGBA bytes with premultiplied alpha, row 0 at the bottom.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : IGpuTexture, IDisposable
 {
     private const Rl.PixelFormat Format = Rl.PixelFormat.UncompressedR8G8B8A8;
 
@@ -18,6 +18,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Id { get; }
     public int Width { get; }
     public int Height { get; }
+    public bool IsLayered => false;
 
     public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {

@@ -1,14 +1,16 @@
 namespace Glowtown.Desktop;
 
 /// <summary>A compiled pair of shaders from the embedded <c>shaders</c> folder.</summary>
+/// <remarks>Each of the names defined is defined for both, to choose between versions of one source.</remarks>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Rl.Shader shader;
     private readonly Dictionary<string, Uniform> uniforms = [];
 
-    public ShaderProgram(string vertexFile, string fragmentFile)
+    public ShaderProgram(string vertexFile, string fragmentFile, params ReadOnlySpan<string> defined)
     {
-        shader = Raylib.LoadShaderFromMemory(Source(vertexFile), Source(fragmentFile));
+        var definitions = string.Concat(defined.ToArray().Select(name => $"#define {name}\n"));
+        shader = Raylib.LoadShaderFromMemory(Source(vertexFile, definitions), Source(fragmentFile, definitions));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new DisplayException($"The graphics driver refused the shaders {vertexFile} and {fragmentFile}.");
     }
@@ -22,7 +24,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
-    private static string Source(string file) => EmbeddedText.Read($"shaders/{file}");
+    /// <summary>The file's text, with the definitions after its first line, where the version must stand.</summary>
+    private static string Source(string file, string definitions)
+    {
+        var text = EmbeddedText.Read($"shaders/{file}");
+        return text.Insert(text.IndexOf('\n') + 1, definitions);
+    }
 
     /// <summary>One input of the program in use.</summary>
     public readonly struct Uniform(int location)

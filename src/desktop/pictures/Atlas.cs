@@ -1,6 +1,9 @@
 namespace Glowtown.Desktop;
 
-/// <summary>Keeps pictures and glyphs together on a few large textures, so that they draw in one go.</summary>
+/// <summary>
+/// Keeps pictures and glyphs together on a few large pages, the layers of one texture, so that they draw in one go
+/// whichever page they are on.
+/// </summary>
 internal sealed class Atlas : IDisposable
 {
     public const int PageSize = 2048;
@@ -8,7 +11,8 @@ internal sealed class Atlas : IDisposable
     /// <summary>The longest side that fits on a page with its border.</summary>
     public const int MaxSide = PageSize - 2;
 
-    private readonly List<(GpuTexture Texture, ShelfPacker Packer)> pages = [];
+    private readonly GpuTextureArray pages = new(PageSize);
+    private readonly List<ShelfPacker> packers = [];
     private readonly PixelBuffer buffer = new();
 
     public Atlas() => White = Add([uint.MaxValue], 1, 1);
@@ -16,18 +20,18 @@ internal sealed class Atlas : IDisposable
     /// <summary>For shapes that have a colour and no picture.</summary>
     public TextureRegion White { get; }
 
-    public int PageCount => pages.Count;
+    public int PageCount => packers.Count;
 
     public TextureRegion Add(ReadOnlySpan<uint> pixels, int width, int height)
     {
-        var (texture, x, y) = Place(width + 2, height + 2);
+        var (page, x, y) = Place(width + 2, height + 2);
         var bordered = buffer.Take((width + 2) * (height + 2));
         AddBorder(pixels, width, height, bordered);
-        texture.Write(x, y, width + 2, height + 2, bordered);
-        return new(texture, new Vector2(x + 1, y + 1) / PageSize, new Vector2(width, height) / PageSize);
+        pages.Write(page, x, y, width + 2, height + 2, bordered);
+        return new(pages, page, new Vector2(x + 1, y + 1) / PageSize, new Vector2(width, height) / PageSize);
     }
 
-    public void Dispose() => pages.ForEach(page => page.Texture.Dispose());
+    public void Dispose() => pages.Dispose();
 
     /// <summary>Repeats the edge pixels once, so that filtering never reaches a neighbour.</summary>
     private static void AddBorder(ReadOnlySpan<uint> pixels, int width, int height, Span<uint> bordered)
@@ -41,15 +45,18 @@ internal sealed class Atlas : IDisposable
         }
     }
 
-    private (GpuTexture Texture, int X, int Y) Place(int width, int height)
+    private (int Page, int X, int Y) Place(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), PageSize);
-        for (var i = 0; ; i++)
+        for (var page = 0; ; page++)
         {
-            if (i == pages.Count)
-                pages.Add((new GpuTexture(PageSize, PageSize), new ShelfPacker(PageSize)));
-            if (pages[i].Packer.TryPlace(width, height, out var x, out var y))
-                return (pages[i].Texture, x, y);
+            if (page == packers.Count)
+            {
+                packers.Add(new ShelfPacker(PageSize));
+                pages.AddLayer();
+            }
+            if (packers[page].TryPlace(width, height, out var x, out var y))
+                return (page, x, y);
         }
     }
 }

@@ -5,8 +5,8 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
 {
     private const string MaskPicture = "_Mask";
 
-    private readonly ShaderProgram rounded = new("flat.vert", "rounded.frag");
-    private readonly ShaderProgram cutOut = new("flat.vert", "cut-out.frag");
+    private readonly FlatShader rounded = new("rounded.frag");
+    private readonly FlatShader cutOut = new("cut-out.frag", masked: true);
     private Matrix4x4 toClip;
 
     /// <summary>From logical pixels to the target's.</summary>
@@ -104,16 +104,19 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
     {
         if (material.Shader == Shaders.RoundedRect)
         {
-            Use(rounded, picture, new Vector2(material.GetFloat("_Ratio", 1), material.GetFloat("_Offset")));
+            var ratio = material.GetFloat("_Ratio", 1);
+            Use(rounded.For(picture.Texture), picture, new Vector2(ratio, material.GetFloat("_Offset")));
             return true;
         }
         if (material.GetPicture(MaskPicture) is not { } maskPicture)
             return false;
 
         var mask = pictures.Get(maskPicture, new Vector2(Viewport.Width * toPixels.M11));
-        Use(cutOut, picture, new Vector2(material.GetFloat("_MaskSize")));
-        cutOut["mask"].Set(1);
-        cutOut["maskRegion"].Set(mask.Bounds);
+        var effect = cutOut.For(picture.Texture, mask.Texture);
+        Use(effect, picture, new Vector2(material.GetFloat("_MaskSize")));
+        effect["mask"].Set(1);
+        effect["maskRegion"].Set(mask.Bounds);
+        effect["maskLayer"].Set(mask.Layer);
         Rlgl.ActiveTextureSlot(1);
         mask.Texture.Bind();
         Rlgl.ActiveTextureSlot(0);

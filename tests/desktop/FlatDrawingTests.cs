@@ -1,0 +1,163 @@
+using System.Runtime.InteropServices;
+using Glowtown.Desktop;
+using Glowtown.Playtest;
+
+namespace Glowtown.Tests;
+
+/// <summary>Draws with the real graphics driver, in a hidden window on a virtual screen when there is no display.</summary>
+public sealed class FlatDrawingTests
+{
+    private const int Side = 16;
+
+    private const string RedSquare =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'><rect width='10' height='10' fill='red'/></svg>";
+    private const string LeftHalf =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'><rect width='5' height='10' fill='red'/></svg>";
+    private const string Empty = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'/>";
+
+    private static readonly Lazy<VirtualScreen?> Screen = new(OpenScreenIfNone);
+    private static readonly uint Red = Pixel.Premultiplied(new Color(1, 0, 0));
+
+    [Fact]
+    public void PicturesOnEveryPageAndOnTexturesOfTheirOwnDrawRightAndBreakTheBatchOnlyForAnotherTexture()
+    {
+        Color[] colors = [new(1, 0, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 0)];
+        var (draws, middles) = Draw(cost =>
+        {
+            using var atlas = new Atlas();
+            var first = atlas.Add(Solid(colors[0], Side * Side), Side, Side);
+            // Too large for what is left of the first page: the atlas grows by a page, which must keep the first.
+            var second = atlas.Add(Solid(colors[1], Atlas.MaxSide * Atlas.MaxSide), Atlas.MaxSide, Atlas.MaxSide);
+            using var own = new GpuTexture(Side, Side);
+            own.Write(0, 0, Side, Side, Solid(colors[2], Side * Side));
+            var later = atlas.Add(Solid(colors[3], Side * Side), Side, Side);
+            Assert.Equal((2, 1, 0), (atlas.PageCount, second.Layer, later.Layer));
+
+            return Quads(cost, [first, second, new TextureRegion(own), later]);
+        });
+
+        Assert.Equal(3, draws);
+        Assert.Equal(colors.Select(Pixel.Premultiplied), middles);
+    }
+
+    /// <summary>A drawing lies on the atlas, and a texture has one of its own; each effect must read either.</summary>
+    [Theory]
+    [InlineData("rounded", true, false)]
+    [InlineData("rounded", false, false)]
+    [InlineData("cut out", true, true)]
+    [InlineData("cut out", true, false)]
+    [InlineData("cut out", false, true)]
+    [InlineData("cut out", false, false)]
+    public void EffectsReadPicturesAndMasksOfEitherKind(string effect, bool drawnPicture, bool drawnMask)
+    {
+        var (picture, mask) = (new Sprite(RedSquare, new(100)), new Sprite(LeftHalf, new(100)));
+        var material = new Material { Shader = effect == "rounded" ? Shaders.RoundedRect : Shaders.CutOut };
+        material.SetFloat("_Ratio", 1);
+        material.SetFloat("_Offset", 0.5f);
+        material.SetFloat("_MaskSize", 0.5f);
+        if (effect == "cut out")
+            material.SetPicture("_Mask", drawnMask ? mask : RedTexture(columns: 4));
+        var item = Square(drawnPicture ? picture : new Sprite(RedTexture(columns: 8)), material);
+
+        var (_, pixels) = Draw(_ =>
+        {
+            using var batch = new FlatBatch(new FrameCost());
+            using var renderer = new InterfaceRenderer(batch);
+            using var pictures = new PictureStore();
+            using var target = new Surface(Viewport.Width / 4, Viewport.Height / 4);
+
+            // Leaves too little of the first page for the drawings, which go on the second.
+            pictures.Get(new Sprite(Empty, new(100)), new(Atlas.MaxSide, 1700));
+            // As the renderer asks for them: the square is 100 pixels wide, and the mask as wide as the screen.
+            Assert.Equal((1, 1), (pictures.Get(picture, new(100)).Layer, pictures.Get(mask, new(target.Width)).Layer));
+
+            renderer.Draw([item], target, pictures);
+            var all = target.Texture.Read();
+            uint At(int x, int y) => all[(target.Height / 2 + y) * target.Width + target.Width / 2 + x];
+            return [At(-12, 0), At(12, 0), At(-47, -47)];
+        });
+
+        // A disc keeps its middle and loses its corners. The hole, half as tall as the square, is cut in its middle
+        // where the mask is red: on the left only.
+        Assert.Equal(effect == "rounded" ? [Red, Red, 0u] : [0u, Red, Red], pixels);
+    }
+
+    /// <summary>Eight pixels square, red in the given number of columns from the left and clear in the others.</summary>
+    private static Texture RedTexture(int columns)
+    {
+        var texture = new Texture(8, 8);
+        for (var i = 0; i < 64; i++)
+            texture.Pixels[i] = i % 8 < columns ? new Color(1, 0, 0) : Color.Clear;
+        texture.Apply();
+        return texture;
+    }
+
+    private static UiDrawItem Square(Sprite sprite, Material material)
+    {
+        var mesh = new UiMesh { PictureSize = new(400) };
+        mesh.AddQuad(new(-200), new(200), Vector2.Zero, Vector2.One, Color.White);
+        return new UiDrawItem
+        {
+            Transform = Matrix3x2.CreateTranslation(Viewport.Size / 2),
+            Clip = Viewport.Bounds,
+            Tint = Color.White,
+            Mesh = mesh,
+            Sprite = sprite,
+            Material = material,
+        };
+    }
+
+    /// <summary>Draws the pictures side by side, each a square of the surface, and gives each one's middle pixel.</summary>
+    private static uint[] Quads(FrameCost cost, TextureRegion[] pictures)
+    {
+        using var batch = new FlatBatch(cost);
+        using var target = new Surface(Side * pictures.Length, Side);
+        target.Bind();
+        Surface.Clear(Color.Clear);
+        batch.Use(
+            Matrix4x4.CreateScale(2f / target.Width, 2f / target.Height, 1) * Matrix4x4.CreateTranslation(-1, -1, 0)
+        );
+        for (var i = 0; i < pictures.Length; i++)
+            batch.AddQuad(
+                pictures[i],
+                new(new(i * Side, 0, 0), Vector3.UnitX * Side, Vector3.UnitY * Side),
+                uint.MaxValue
+            );
+        batch.Flush();
+
+        var pixels = target.Texture.Read();
+        return [.. pictures.Select((_, i) => pixels[Side / 2 * target.Width + i * Side + Side / 2])];
+    }
+
+    private static uint[] Solid(Color color, int count) =>
+        Enumerable.Repeat(Pixel.Premultiplied(color), count).ToArray();
+
+    private static (int Draws, uint[] Pixels) Draw(Func<FrameCost, uint[]> draw)
+    {
+        _ = Screen.Value;
+        // The window belongs to the whole process, as in the game's own snapshots.
+        lock (AppDomain.CurrentDomain)
+        {
+            using var display = new Display();
+            var cost = new FrameCost();
+            var pixels = draw(cost);
+            return (cost.Draws, pixels);
+        }
+    }
+
+    private static VirtualScreen? OpenScreenIfNone()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
+            return null;
+
+        // The window library reads the native environment, of which .NET changes only a copy. The window system keeps
+        // its connection for the life of the process, and so does the screen.
+        var screen = new VirtualScreen();
+        _ = setenv("DISPLAY", screen.Display, overwrite: 1);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => screen.Dispose();
+        return screen;
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+}
