@@ -82,6 +82,45 @@ public sealed class FlatDrawingTests
         Assert.Equal(effect == "rounded" ? [Red, Red, 0u] : [0u, Red, Red], pixels);
     }
 
+    /// <summary>A mesh may show a drawing, which lies on the atlas, or a texture, which has one of its own.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMeshShowsItsPictureOfEitherKind(bool drawn)
+    {
+        var picture = drawn ? new Sprite(RedSquare, new(100)) : new Sprite(RedTexture(columns: 8));
+        Vector3[] corners = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)];
+        var square = new Mesh(
+            corners,
+            [.. corners.Select(_ => -Vector3.UnitZ)],
+            [.. corners.Select(_ => Color.White)],
+            [0, 1, 2, 0, 2, 3]
+        )
+        {
+            Uvs = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX],
+        };
+        var nothing = new Mesh([], [], [], []);
+
+        var (_, pixels) = Draw(cost =>
+        {
+            using var batch = new FlatBatch(cost);
+            using var world = new WorldRenderer(batch, cost);
+            using var pictures = new PictureStore();
+            using var target = new Surface(Side, Side);
+
+            // Leaves too little of the first page for the drawing, which goes on the second.
+            pictures.Get(new Sprite(Empty, new(100)), new(Atlas.MaxSide, 1700));
+            Assert.Equal(drawn ? 1 : 0, pictures.Get(picture, new(256)).Layer);
+
+            var view = WorldDrawList.Still(nothing, Daylight.Default, holdout: null);
+            view.Add(new MeshDraw(square, Matrix4x4.Identity, Color.White, Unlit: true, Picture: picture));
+            world.Draw([view], target, pictures);
+            return [target.Texture.Read()[Side / 2 * Side + Side / 2]];
+        });
+
+        Assert.Equal([Red], pixels);
+    }
+
     /// <summary>Eight pixels square, red in the given number of columns from the left and clear in the others.</summary>
     private static Texture RedTexture(int columns)
     {

@@ -63,7 +63,8 @@ internal static unsafe class Gl
         blit(0, 0, width, height, toX, toY, toX + width, toY + height, ColorBit, Nearest);
     }
 
-    private static nint Find(string name)
+    /// <summary>An OpenGL function's address.</summary>
+    public static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var address))
             return address;

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Glowtown.Desktop;
 
 /// <summary>The OpenGL calls for array textures, which Raylib does not make; they need an open window.</summary>
@@ -18,12 +16,6 @@ internal static unsafe class GlTextures
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint ReadFramebufferBinding = 0x8CAA;
     private const uint FirstColor = 0x8CE0;
-
-    private static readonly nint Library = NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "opengl32.dll"
-        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-        : "libGL.so.1"
-    );
 
     private static readonly delegate* unmanaged<uint, uint, void> BindCall = (delegate* unmanaged<
         uint,
@@ -87,14 +79,5 @@ internal static unsafe class GlTextures
 
     public static void Delete(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteTextures"))(1, &id);
 
-    private static nint Find(string name)
-    {
-        if (NativeLibrary.TryGetExport(Library, name, out var address))
-            return address;
-
-        // Windows exports only OpenGL 1.1; the rest comes from the driver.
-        var lookUp = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(Library, "wglGetProcAddress");
-        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
-            return lookUp(text);
-    }
+    private static nint Find(string name) => Gl.Find(name);
 }

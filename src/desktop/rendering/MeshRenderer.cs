@@ -17,6 +17,7 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
 
     private readonly MeshShader plain = new("mesh.frag");
     private readonly MeshShader pictured = new("mesh-picture.frag");
+    private readonly MeshShader drawingPictured = new("mesh-picture.frag", "LAYERED");
     private readonly List<Blended> blended = [];
     private readonly MeshBatch litBatch = new();
     private readonly MeshBatch unlitBatch = new();
@@ -70,6 +71,7 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
         placed.Dispose();
         plain.Dispose();
         pictured.Dispose();
+        drawingPictured.Dispose();
     }
 
     private void DrawDepthOnly(in MeshDraw draw)
@@ -146,11 +148,15 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
 
     private void DrawBlended(WorldDrawList world, in MeshDraw draw, GpuMesh.Piece piece, PictureStore pictures)
     {
-        var shader = draw.Picture is null ? plain : pictured;
+        var picture = draw.Picture is null ? (TextureRegion?)null : pictures.Get(draw.Picture, PictureSize);
+        var shader =
+            picture is not { } shown ? plain
+            : shown.Texture.IsLayered ? drawingPictured
+            : pictured;
         shader.Use(world);
         Place(shader, draw);
-        if (draw.Picture is not null)
-            shader.Show(pictures.Get(draw.Picture, PictureSize));
+        if (picture is { } seen)
+            shader.Show(seen);
         if (piece.Source.IsGlass || draw.Tint.A < 1)
             Rlgl.DisableDepthMask();
         else

@@ -6,9 +6,9 @@ internal sealed class MeshShader : IDisposable
     private readonly ShaderProgram program;
     private readonly ShaderProgram.Uniform item;
 
-    public MeshShader(string fragmentFile)
+    public MeshShader(string fragmentFile, params ReadOnlySpan<string> defined)
     {
-        program = new ShaderProgram("mesh.vert", fragmentFile);
+        program = new ShaderProgram("mesh.vert", fragmentFile, defined);
         item = program["item"];
     }
 
@@ -51,6 +51,8 @@ internal sealed class MeshShader : IDisposable
     {
         picture.Texture.Bind();
         program["region"].Set(picture.Bounds);
+        if (picture.Texture.IsLayered)
+            program["layer"].Set(picture.Layer);
     }
 
     public void Dispose() => program.Dispose();
