@@ -8,7 +8,7 @@ internal static unsafe class Gl
     public const uint Rgba8 = 0x8058;
     public const uint Depth24 = 0x81A6;
 
-    private const uint ReadFramebuffer = 0x8CA8;
+    public const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
     private const uint Renderbuffer = 0x8D41;
     private const uint ColorBit = 0x4000;

@@ -4,7 +4,6 @@ namespace Glowtown.Desktop;
 internal static unsafe class GlTextures
 {
     private const uint Array = 0x8C1A;
-    private const int Rgba8 = 0x8058;
     private const uint Rgba = 0x1908;
     private const uint Bytes = 0x1401;
     private const uint MagFilter = 0x2800;
@@ -13,7 +12,6 @@ internal static unsafe class GlTextures
     private const uint WrapT = 0x2803;
     private const int Linear = 0x2601;
     private const int ClampToEdge = 0x812F;
-    private const uint ReadFramebuffer = 0x8CA8;
     private const uint ReadFramebufferBinding = 0x8CAA;
     private const uint FirstColor = 0x8CE0;
 
@@ -31,7 +29,7 @@ internal static unsafe class GlTextures
         var allocate = (delegate* unmanaged<uint, int, int, int, int, int, int, uint, uint, void*, void>)Find(
             "glTexImage3D"
         );
-        allocate(Array, 0, Rgba8, side, side, layers, 0, Rgba, Bytes, null);
+        allocate(Array, 0, (int)Gl.Rgba8, side, side, layers, 0, Rgba, Bytes, null);
         var set = (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
         set(Array, MinFilter, Linear);
         set(Array, MagFilter, Linear);
@@ -64,16 +62,16 @@ internal static unsafe class GlTextures
         ((delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv"))(ReadFramebufferBinding, &reading);
         uint framebuffer;
         ((delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers"))(1, &framebuffer);
-        Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
         Bind(to);
         var attach = (delegate* unmanaged<uint, uint, uint, int, int, void>)Find("glFramebufferTextureLayer");
         var copy = (delegate* unmanaged<uint, int, int, int, int, int, int, int, int, void>)Find("glCopyTexSubImage3D");
         for (var layer = 0; layer < layers; layer++)
         {
-            attach(ReadFramebuffer, FirstColor, from, 0, layer);
+            attach(Gl.ReadFramebuffer, FirstColor, from, 0, layer);
             copy(Array, 0, 0, 0, layer, 0, 0, side, side);
         }
-        Rlgl.BindFramebuffer(ReadFramebuffer, (uint)reading);
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, (uint)reading);
         Gl.DeleteFramebuffer(framebuffer);
     }
 
