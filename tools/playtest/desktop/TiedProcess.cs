@@ -12,24 +12,29 @@ internal sealed class TiedProcess : IDisposable
 {
     private const string Watch = """
         trap : INT HUP TERM
+        leftover=$1
+        shift
         "$@" &
         program=$!
         exec >/dev/null 2>&1
         read -r _
         kill "$program"
         wait "$program"
+        [ -z "$leftover" ] || rm -rf -- "$leftover"
         """;
 
     private readonly Process watcher;
 
     /// <param name="environment">Variables that the program gets besides this process's own.</param>
+    /// <param name="leftover">A folder of the program's, removed once it has ended.</param>
     public TiedProcess(
         string program,
         IEnumerable<string> arguments,
-        IReadOnlyDictionary<string, string>? environment = null
+        IReadOnlyDictionary<string, string>? environment = null,
+        string? leftover = null
     )
     {
-        var start = new ProcessStartInfo("sh", ["-c", Watch, "tied", program, .. arguments])
+        var start = new ProcessStartInfo("sh", ["-c", Watch, "tied", leftover ?? "", program, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -33,11 +33,12 @@ public sealed class VirtualScreen : IDisposable
                 "-fbdir",
                 folder.FullName,
             ];
-            server = new TiedProcess("Xvfb", arguments);
+            // Should this process end before the folder goes below, the server's watcher removes it.
+            server = new TiedProcess("Xvfb", arguments, leftover: folder.FullName);
             Display =
                 $":{server.StandardOutput.ReadLine() ?? throw new PlaytestException(server.StandardError.ReadToEnd())}";
             // The server has made its screen's file before it tells its number. Read through a handle, the file needs
-            // no name, so its folder goes at once and is never left behind, however this process ends.
+            // no name, so its folder can go at once, and is not left behind even if the watcher is killed too.
             dump = File.OpenHandle(
                 Path.Combine(folder.FullName, "Xvfb_screen0"),
                 share: FileShare.ReadWrite | FileShare.Delete
