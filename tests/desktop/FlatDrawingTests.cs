@@ -190,10 +190,9 @@ public sealed class FlatDrawingTests
             return null;
 
         // The window library reads the native environment, of which .NET changes only a copy. The window system keeps
-        // its connection for the life of the process, and so does the screen.
+        // its connection for the life of the process, and so does the screen, which ends with the process.
         var screen = new VirtualScreen();
         _ = setenv("DISPLAY", screen.Display, overwrite: 1);
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => screen.Dispose();
         return screen;
     }
 

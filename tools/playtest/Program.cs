@@ -22,6 +22,7 @@ internal static class Program
             ["play", "--seed", var text] when int.TryParse(text, out var seed) => PlayCommand.Run(seed),
             ["soak", .. var rest] => SoakCommand.Run(rest) ?? ShowUsage(),
             [KillVictim.Command, var folder, var launch] => KillVictim.Run(folder, int.Parse(launch)),
+            [ScreenHolder.Command] => ScreenHolder.Run(),
             ["shots", var folder, .. var options] when ShotsCommand.Parse(folder, options) is { } shots => shots.Run(),
             ["sign", var file] => SignCommand.Run(file, salt: ""),
             ["sign", var file, var salt] => SignCommand.Run(file, salt),

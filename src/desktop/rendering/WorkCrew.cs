@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Threading;
 
 namespace Glowtown.Desktop;
@@ -14,6 +15,7 @@ internal sealed class WorkCrew : IDisposable
     private Action<int> work = _ => { };
     private int turns;
     private int lastTaken;
+    private ExceptionDispatchInfo? fault;
     private volatile bool disbanded;
 
     /// <param name="helpers">Threads besides the one that asks.</param>
@@ -28,14 +30,19 @@ internal sealed class WorkCrew : IDisposable
         }
     }
 
-    /// <summary>Does the numbered turns of some work, in no particular order, and returns when all are done.</summary>
+    /// <summary>
+    /// Does the numbered turns of some work, in no particular order, and returns when all are done. A turn that throws
+    /// ends its thread's share; the first such fault is thrown here, on the asking thread, once every share is over,
+    /// so that nothing still writes into what the work was writing.
+    /// </summary>
     public void Run(int count, Action<int> turn)
     {
-        (work, turns, lastTaken) = (turn, count, -1);
+        (work, turns, lastTaken, fault) = (turn, count, -1, null);
         finished.Reset();
         start.Release(threads.Length);
         TakeTurns();
         finished.Wait();
+        fault?.Throw();
     }
 
     public void Dispose()
@@ -62,7 +69,19 @@ internal sealed class WorkCrew : IDisposable
 
     private void TakeTurns()
     {
-        for (var turn = Interlocked.Increment(ref lastTaken); turn < turns; turn = Interlocked.Increment(ref lastTaken))
-            work(turn);
+        try
+        {
+            for (
+                var turn = Interlocked.Increment(ref lastTaken);
+                turn < turns;
+                turn = Interlocked.Increment(ref lastTaken)
+            )
+                work(turn);
+        }
+        catch (Exception error)
+        {
+            // Uncaught on a helper, it would end the process on the spot, with no log and no save.
+            Interlocked.CompareExchange(ref fault, ExceptionDispatchInfo.Capture(error), null);
+        }
     }
 }

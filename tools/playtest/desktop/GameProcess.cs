@@ -133,7 +133,7 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Sends SIGTERM, which the framework has no call for, and waits for the end.</summary>
-    internal static void Terminate(Process target)
+    private static void Terminate(Process target)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -TERM {target.Id}"]);
         target.WaitForExit(Patience);

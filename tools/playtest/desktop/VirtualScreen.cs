@@ -1,35 +1,53 @@
 using System.Buffers.Binary;
-using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Glowtown.Playtest;
 
-/// <summary>An X server with no monitor, whose pixels can be read and whose mouse can be moved.</summary>
+/// <summary>
+/// An X server with no monitor, whose pixels can be read and whose mouse can be moved. It ends with this process,
+/// however this process ends, and so does its window manager.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("glowtown-screen-");
-    private readonly Process server;
-    private Process? windowManager;
+    private const string WindowManager = "openbox";
+
+    private readonly TiedProcess server;
+    private readonly SafeFileHandle dump;
+    private TiedProcess? windowManager;
 
     public VirtualScreen(int width = 720, int height = 1120)
     {
-        string[] arguments =
-        [
-            "-displayfd",
-            "1",
-            "-screen",
-            "0",
-            $"{width}x{height}x24",
-            "-noreset",
-            "-fbdir",
-            folder.FullName,
-        ];
-        server = Process.Start(
-            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
-        )!;
-        Display =
-            $":{server.StandardOutput.ReadLine() ?? throw new PlaytestException(server.StandardError.ReadToEnd())}";
+        var folder = Directory.CreateTempSubdirectory("glowtown-screen-");
+        try
+        {
+            string[] arguments =
+            [
+                "-displayfd",
+                "1",
+                "-screen",
+                "0",
+                $"{width}x{height}x24",
+                "-noreset",
+                "-fbdir",
+                folder.FullName,
+            ];
+            // Should this process end before the folder goes below, the server's watcher removes it.
+            server = new TiedProcess("Xvfb", arguments, leftover: folder.FullName);
+            Display =
+                $":{server.StandardOutput.ReadLine() ?? throw new PlaytestException(server.StandardError.ReadToEnd())}";
+            // The server has made its screen's file before it tells its number. Read through a handle, the file needs
+            // no name, so its folder can go at once, and is not left behind even if the watcher is killed too.
+            dump = File.OpenHandle(
+                Path.Combine(folder.FullName, "Xvfb_screen0"),
+                share: FileShare.ReadWrite | FileShare.Delete
+            );
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>The value of DISPLAY that leads here.</summary>
@@ -69,26 +87,21 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The server keeps the screen in an X window dump: a header, a colour map, and four bytes a pixel.</summary>
     private (byte[] Dump, int Start, int RowLength) ReadDump()
     {
-        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        return (dump, Field(0) + 12 * Field(19), Field(12));
+        var bytes = new byte[RandomAccess.GetLength(dump)];
+        for (var read = 0; read < bytes.Length; )
+            read += RandomAccess.Read(dump, bytes.AsSpan(read), read);
+        return (bytes, Field(0) + 12 * Field(19), Field(12));
 
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(4 * index));
     }
 
     /// <summary>Starts a window manager, which ends with the screen; false when none is installed.</summary>
     public bool TryStartWindowManager()
     {
-        try
-        {
-            var start = new ProcessStartInfo("openbox") { RedirectStandardError = true, RedirectStandardOutput = true };
-            start.Environment["DISPLAY"] = Display;
-            windowManager = Process.Start(start);
-            return true;
-        }
-        catch (Win32Exception)
-        {
+        if (!TiedProcess.IsInstalled(WindowManager))
             return false;
-        }
+        windowManager = new TiedProcess(WindowManager, [], new Dictionary<string, string> { ["DISPLAY"] = Display });
+        return true;
     }
 
     /// <summary>Gives the keyboard to the screen itself, away from every window.</summary>
@@ -107,9 +120,8 @@ public sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
-        GameProcess.Terminate(server);
-        server.Dispose();
         windowManager?.Dispose();
-        folder.Delete(recursive: true);
+        server.Dispose();
+        dump.Dispose();
     }
 }
