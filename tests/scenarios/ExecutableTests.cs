@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Threading;
 using Data.PlayerInfo;
 using Game.Buildings;
@@ -5,6 +6,7 @@ using Game.Popups;
 using Glowtown.Desktop;
 using Glowtown.Playtest;
 using VL;
+using Crypto = Velmora.Crypto.Crypto;
 
 namespace Glowtown.Tests;
 
@@ -15,6 +17,7 @@ namespace Glowtown.Tests;
 public sealed class ExecutableTests : IDisposable
 {
     private const double PauseSeconds = 3;
+    private const string Newest = "preferences.json";
 
     private readonly Profile home = new();
 
@@ -163,6 +166,84 @@ public sealed class ExecutableTests : IDisposable
             Assert.DoesNotContain("Show privacy dialogs", game.Log);
             Assert.Equal(left with { Session = 2 }, ReadSave(game));
         }
+    }
+
+    /// <summary>
+    /// A launch that ended before its older copies could go has left three files, and then the newest was damaged
+    /// inside its wallet. The wallet in play comes from the previous file, so a kill at any moment up to the first
+    /// save must leave it there, or somewhere newer.
+    /// </summary>
+    [Fact]
+    public void AKillAfterTheWalletIsTakenFromThePreviousFileLosesNoCoins()
+    {
+        const double PreviousCoins = 302_573;
+        var files = FilesWithADamagedWallet(olderCoins: 142_451, PreviousCoins);
+        Action<GameProcess>[] moments =
+        [
+            game => game.WaitUntil(() => ReadNewest(game) != files[Newest]),
+            game => game.WaitUntil(() => game.Log.Contains("LoadingStep 7")),
+            game =>
+            {
+                game.WaitUntil(() => game.Log.Contains("LoadingStep 7"));
+                Thread.Sleep(TimeSpan.FromSeconds(5));
+            },
+            game => game.WaitUntil(() => !File.Exists(Path.Combine(game.ProfileFolder, "preferences.spare.json"))),
+        ];
+        using var screen = new VirtualScreen();
+        foreach (var (moment, number) in moments.Select((moment, number) => (moment, number)))
+        {
+            using var device = new Profile();
+            var folder = Directory.CreateDirectory(Path.Combine(device.Folder, App.ProductName)).FullName;
+            foreach (var (name, text) in files)
+                File.WriteAllText(Path.Combine(folder, name), text);
+            // Leaving the block kills the game.
+            using (var game = new GameProcess(device.Folder, screen))
+                moment(game);
+
+            var coins = 0.0;
+            new Profile(folder).PlayWithoutScene(next =>
+                next.CollectErrors(() => coins = next.LoadPlayer().Wallet.Get(WalletInfo.MoneyType.Coins))
+            );
+            Assert.True(coins == PreviousCoins, $"Killed at moment {number}, {coins} coins were left.");
+        }
+
+        static string ReadNewest(GameProcess game) => File.ReadAllText(Path.Combine(game.ProfileFolder, Newest));
+    }
+
+    /// <summary>
+    /// The three files by name: the newest with a digit changed in its wallet, the same save whole, and an older one.
+    /// </summary>
+    private static Dictionary<string, string> FilesWithADamagedWallet(double olderCoins, double previousCoins)
+    {
+        const string Entry = "SavePrefsData";
+        var saves = new List<string>();
+        var damaged = "";
+        using var profile = new Profile { UtcNow = DateTime.UtcNow };
+        foreach (var coins in new[] { olderCoins, previousCoins })
+        {
+            profile.Play(game =>
+            {
+                game.BootToWorld();
+                game.Coins = coins;
+                User.Save();
+                Assert.True(Prefs.Flush());
+                saves.Add(File.ReadAllText(profile.PreferencesPath));
+
+                var file = JsonNode.Parse(saves[^1])!;
+                var save = (string)file["texts"]![Entry]!;
+                var map = Crypto.DeserializeFromBytes<Dictionary<string, object?>>(Crypto.ConvertFromHex(save));
+                var wallet = Crypto.ConvertToHex((byte[])map[Crypto.SHA256("usersave_wallet")]!);
+                var at = save.IndexOf(wallet, StringComparison.Ordinal) + wallet.Length / 2;
+                file["texts"]![Entry] = save[..at] + (save[at] == '0' ? '1' : '0') + save[(at + 1)..];
+                damaged = file.ToJsonString();
+            });
+        }
+        return new()
+        {
+            [Newest] = damaged,
+            ["preferences.previous.json"] = saves[1],
+            ["preferences.spare.json"] = saves[0],
+        };
     }
 
     /// <summary>Plays the first minutes with no window, to learn where on the screen each click belongs.</summary>

@@ -69,7 +69,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void TheCopiesFoundAtStartStayUntilReleasedAndAWholeWriteIsOnDisk()
+    public void TheOlderCopiesFoundAtStartStayUntilReleasedAndAWholeWriteIsOnDisk()
     {
         foreach (var coins in new[] { 1, 2 })
         {
@@ -79,12 +79,12 @@ public sealed class PreferenceTests : IDisposable
         }
         Assert.Equal([2, 1], CoinsOnDisk());
 
-        // Two launches that never reach the point of release: the first moves the previous file to the spare, and
-        // the second, with the spare taken, lets the previous file go in place of the newest that it found.
+        // Two launches that never reach the point of release. The first has room to keep all that it found; the
+        // second has none, so its writes take the place of the newest file, whose values they all hold.
         (int Coins, int[] OnDisk, (string, int)[] Older)[] launches =
         [
             (3, [3, 2, 1], [("preferences.previous.json", 1)]),
-            (5, [5, 4, 1], [("preferences.previous.json", 2), ("preferences.spare.json", 1)]),
+            (5, [5, 2, 1], [("preferences.previous.json", 2), ("preferences.spare.json", 1)]),
         ];
         foreach (var (coins, onDisk, older) in launches)
         {
@@ -102,7 +102,7 @@ public sealed class PreferenceTests : IDisposable
         {
             released.ReleaseOlderCopies();
             Assert.True(released.Flush());
-            Assert.Equal([6, 4], CoinsOnDisk());
+            Assert.Equal([6, 2], CoinsOnDisk());
             released.Set("coins", 7);
             Assert.True(released.Flush());
             Assert.Equal([7, 6], CoinsOnDisk());

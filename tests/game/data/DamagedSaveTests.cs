@@ -62,7 +62,7 @@ public sealed class DamagedSaveTests : GameTest
             );
             Assert.Equal(previousToo ? 0 : 1, game.CountLines(Previous));
             Assert.Equal(newer.Damaged, Prefs.GetString($"{Entry}.unreadable.1"));
-            // Until the first whole save, nothing that was found on disk may go, whatever has been written since.
+            // Until the first whole save, no older copy that was found on disk may go, whatever has been written since.
             Assert.True(Prefs.Flush());
             var onDisk = string.Concat(Directory.GetFiles(Profile.Folder, "preferences*").Select(File.ReadAllText));
             Assert.Contains(previousToo ? older.Damaged : older.Good, onDisk);

@@ -5,11 +5,11 @@ namespace Glowtown.Engine;
 
 /// <summary>The preferences on disk: never torn by a write, and never overwritten when they cannot be read.</summary>
 /// <remarks>
-/// Up to three generations are kept: the newest, the previous one and a spare. Until the owner releases them, the
-/// generations found at start stay on disk, because the values in play may have been taken from any of them: the
-/// first write moves the previous file to the spare, and later writes replace only what this run wrote. A spare left
-/// by an earlier run that ended before its release stays, and the previous file goes instead; the newest file, which
-/// that run wrote from it, holds what it held.
+/// Up to three generations are kept: the newest, the previous one and a spare. Until the owner releases them, no
+/// older generation found at start leaves the disk, because the values in play may have been taken from any of
+/// them. The first write moves the newest file to the previous one, and the previous one to the spare, as far as
+/// there is room; with no room, or for a later write, it takes the newest file's place, which it may because the
+/// newest file's values are all in play, but only once it has been read back whole.
 /// </remarks>
 internal sealed class PreferenceFile(string path, ILogSink log)
 {
@@ -50,12 +50,12 @@ internal sealed class PreferenceFile(string path, ILogSink log)
             WriteToDisk(temporary, values);
             if (!File.Exists(path))
                 File.Move(temporary, path);
-            else if (released)
+            else if (released || (!replacedNewestFound && MakeRoomForNewestFound()))
                 File.Replace(temporary, path, previousPath);
-            else if (replacedNewestFound)
+            else if (ReadsBackAs(temporary, values))
                 File.Move(temporary, path, overwrite: true);
             else
-                ReplaceNewestFound(temporary);
+                throw new IOException($"{temporary} does not read back as it was written.");
             replacedNewestFound = true;
         });
 
@@ -69,11 +69,7 @@ internal sealed class PreferenceFile(string path, ILogSink log)
             return true;
         try
         {
-            var onDisk = Parse(File.ReadAllBytes(path));
-            if (
-                onDisk.Count != values.Length
-                || values.Any(entry => !Equals(onDisk.GetValueOrDefault(entry.Key), entry.Value))
-            )
+            if (!ReadsBackAs(path, values))
             {
                 if (!mismatchReported)
                     log.Write(
@@ -87,26 +83,38 @@ internal sealed class PreferenceFile(string path, ILogSink log)
             released = true;
             return true;
         }
-        catch (Exception error)
-            when (error
-                    is IOException
-                        or UnauthorizedAccessException
-                        or JsonException
-                        or KeyNotFoundException
-                        or InvalidOperationException
-                        or FormatException
-            )
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return false;
         }
     }
 
-    /// <summary>The newest file found at start becomes the previous one, and the previous one the spare, if that is free.</summary>
-    private void ReplaceNewestFound(string temporary)
+    /// <summary>
+    /// Frees the previous file's place for the newest one found at start, by moving it to the spare if that is free.
+    /// False when both are taken.
+    /// </summary>
+    private bool MakeRoomForNewestFound()
     {
         if (File.Exists(previousPath) && !File.Exists(sparePath))
             File.Move(previousPath, sparePath);
-        File.Replace(temporary, path, previousPath);
+        return !File.Exists(previousPath);
+    }
+
+    /// <summary>Whether the file holds exactly the given values. A file that cannot be parsed does not.</summary>
+    private static bool ReadsBackAs(string file, KeyValuePair<string, object>[] values)
+    {
+        Dictionary<string, object> onDisk;
+        try
+        {
+            onDisk = Parse(File.ReadAllBytes(file));
+        }
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        {
+            return false;
+        }
+        return onDisk.Count == values.Length
+            && values.All(entry => Equals(onDisk.GetValueOrDefault(entry.Key), entry.Value));
     }
 
     private static Dictionary<string, object> Parse(byte[] json)

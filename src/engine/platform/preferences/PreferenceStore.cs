@@ -55,8 +55,9 @@ public sealed class PreferenceStore : IDisposable
             ];
 
     /// <summary>
-    /// Says that the values in play hold everything worth keeping. Until then every copy found on disk at the
-    /// start stays there; once the values as they are now have been written and read back, older ones may go.
+    /// Says that the values in play hold everything worth keeping. Until then every older copy found on disk at the
+    /// start stays there, and the newest gives way only to a write that has been read back whole; once the values
+    /// as they are now have been written and read back, older ones may go.
     /// </summary>
     public void ReleaseOlderCopies()
     {
