@@ -169,22 +169,27 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
-    [Fact]
-    public void AMousePressedAwayFromTheNailBrushPaintsUnderTheBrushAndIsLeftAtItsTip()
+    [Theory]
+    [InlineData(0, 0)] // The window that the game opens.
+    [InlineData(1280, 720)] // The world on both sides of the screen.
+    public void AMousePressedAwayFromTheNailBrushPaintsUnderTheBrushAndIsLeftAtItsTip(int width, int height)
     {
         const int HoldsToFile = 4; // One for each step of the file, and one to spare.
         var rehearsed = RehearseNails();
         var beside = new Vector2(-180, 120);
         var stroke = new Vector2(0, -240);
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen(1600, 1000);
         using var game = new GameProcess(home.Folder, screen);
         game.WaitUntil(() => game.Log.Contains("LoadingStep 7"));
+        if (width > 0)
+        {
+            screen.Xdotool("windowsize", game.Window, $"{width}", $"{height}");
+            game.WaitUntil(() => screen.PlaceOf(game.Window) is (_, _, var w, var h) && (w, h) == (width, height));
+        }
         ClickInTurn(game, [rehearsed.List, rehearsed.Play]);
         Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
         for (var hold = 0; hold < HoldsToFile; hold++)
-        {
             game.Mouse(Viewport.Size / 2, "mousedown", "1", "sleep", "2.5", "mouseup", "1", "sleep", "0.5");
-        }
         Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
 
         // Beside the line, where neither the brush's handle nor its rim lies.
