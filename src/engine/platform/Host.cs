@@ -12,6 +12,7 @@ public sealed class Host
 
     /// <summary>None where the player's finger is the pointer.</summary>
     public ISystemPointer? Pointer { get; init; }
+
     public DeviceFacts Device { get; init; } = new();
     public ITextMeasurer TextMeasurer { get; init; } = EstimatedTextMeasurer.Instance;
 

@@ -17,7 +17,7 @@ public sealed class BrushPointer : Component, IPointerDown, IPointerUp
     public void OnPointerDown(PointerEvent pointer)
     {
         isHolding = true;
-        Input.HideSystemPointer(true);
+        Input.SetSystemPointerHidden(true);
     }
 
     // A release that came from losing the focus leaves the pointer where the system has it.
@@ -30,7 +30,7 @@ public sealed class BrushPointer : Component, IPointerDown, IPointerUp
         if (!isHolding)
             return;
         isHolding = false;
-        Input.HideSystemPointer(false);
+        Input.SetSystemPointerHidden(false);
         if (bringToBrush)
             Input.PlaceSystemPointer(camera.WorldToScreen(brush.Owner.Position).XY());
     }
