@@ -41,6 +41,7 @@ internal static class DesktopGame
             Log = log,
             Preferences = preferences,
             Audio = speakers?.Mixer,
+            Pointer = new SystemPointer(() => window.PointerArea),
             Device = ThisDevice.Describe(profile, Gl.Driver),
             Settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, SettingsFile.Name), log),
             TextMeasurer = new FontMeasurer(),

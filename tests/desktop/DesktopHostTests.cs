@@ -13,19 +13,19 @@ public sealed class DesktopHostTests : IDisposable
     [InlineData(1920, 960, 690, 960, 0, 0)]
     [InlineData(540, 1160, 540, 100, 1080, 1920)]
     [InlineData(1920, 960, 640, 480, -100, 960)]
-    public void ThePointerIsMeasuredFromThePictureBetweenTheBars(
+    public void ThePointerIsMeasuredFromThePictureBetweenTheBarsAndCanBePutBackThere(
         int width,
         int height,
         float x,
         float y,
         float logicalX,
         float logicalY
-    ) =>
-        Assert.InRange(
-            Vector2.Distance(new(logicalX, logicalY), Letterbox.Fit(width, height).ToLogical(new(x, y))),
-            0,
-            0.01f
-        );
+    )
+    {
+        var area = Letterbox.Fit(width, height);
+        Assert.InRange(Vector2.Distance(new(logicalX, logicalY), area.ToLogical(new(x, y))), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(new(x, y), area.ToWindow(new(logicalX, logicalY))), 0, 0.01f);
+    }
 
     [Theory]
     [InlineData(100, 50, 540, 960, 100, 50, 540, 960)] // Wholly on the first monitor: kept.

@@ -3,8 +3,12 @@ using System.Threading;
 using Data.PlayerInfo;
 using Game.Buildings;
 using Game.Popups;
+using Game.Popups.MiniGames;
+using Game.UI;
+using Glowtown.Content;
 using Glowtown.Desktop;
 using Glowtown.Playtest;
+using NailMiniGame;
 using VL;
 using Crypto = Velmora.Crypto.Crypto;
 
@@ -246,6 +250,52 @@ public sealed class ExecutableTests : IDisposable
         };
     }
 
+    [Theory]
+    [InlineData(0, 0)] // The window that the game opens.
+    [InlineData(1280, 720)] // The world on both sides of the screen.
+    public void AMousePressedAwayFromTheNailBrushPaintsUnderTheBrushAndIsLeftAtItsTip(int width, int height)
+    {
+        const int HoldsToFile = 4; // One for each step of the file, and one to spare.
+        var rehearsed = RehearseNails();
+        var beside = new Vector2(-180, 120);
+        var stroke = new Vector2(0, -240);
+        using var screen = new VirtualScreen(1600, 1000);
+        using var game = new GameProcess(home.Folder, screen);
+        game.WaitUntil(() => game.Log.Contains("LoadingStep 7"));
+        if (width > 0)
+        {
+            screen.Xdotool("windowsize", game.Window, $"{width}", $"{height}");
+            game.WaitUntil(() => screen.PlaceOf(game.Window) is (_, _, var w, var h) && (w, h) == (width, height));
+        }
+        ClickInTurn(game, [rehearsed.List, rehearsed.Play]);
+        Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
+        for (var hold = 0; hold < HoldsToFile; hold++)
+            game.Mouse(Viewport.Size / 2, "mousedown", "1", "sleep", "2.5", "mouseup", "1", "sleep", "0.5");
+        Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
+
+        // Beside the line, where neither the brush's handle nor its rim lies.
+        var (x, y) = game.OnScreen(rehearsed.Brush + stroke / 2 + new Vector2(-20, 0));
+        var unpainted = screen.ColourAt(x, y);
+        game.Mouse(rehearsed.Brush + beside, "mousedown", "1");
+        for (var step = 1; step <= 8; step++)
+            game.Mouse(rehearsed.Brush + beside + stroke * step / 8, "sleep", "0.05");
+        game.Mouse(rehearsed.Brush + beside + stroke, "mouseup", "1", "sleep", "0.5");
+
+        var painted = screen.ColourAt(x, y);
+        Assert.True(
+            Math.Abs(painted.Red - unpainted.Red)
+                + Math.Abs(painted.Green - unpainted.Green)
+                + Math.Abs(painted.Blue - unpainted.Blue)
+                > 40,
+            $"{unpainted} is still {painted}"
+        );
+        var tip = game.OnScreen(rehearsed.Brush + stroke);
+        var pointer = screen.PointerLocation();
+        Assert.InRange(Math.Abs(pointer.X - tip.X) + Math.Abs(pointer.Y - tip.Y), 0, 3);
+        Assert.Equal(0, game.Quit().Code);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
     /// <summary>Plays the first minutes with no window, to learn where on the screen each click belongs.</summary>
     private static (List<Vector2> Consent, List<Vector2> Opening, Vector2 Upgrade) Rehearse()
     {
@@ -279,6 +329,44 @@ public sealed class ExecutableTests : IDisposable
             }
         });
         return (consent, clicks, upgrade);
+    }
+
+    /// <summary>Saves a salon with tickets for the nail game, and plays to its first coat with no window to learn
+    /// where the buttons are and where the brush waits.</summary>
+    private (Vector2 List, Vector2 Play, Vector2 Brush) RehearseNails()
+    {
+        var (list, play, brush) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        // On the real calendar, so that the game sees no long absence when it opens the copy.
+        using var before = new Profile { UtcNow = DateTime.UtcNow };
+        before.Play(game =>
+        {
+            game.BootToWorld();
+            game.OpenSalon();
+            game.Build(BuildingDefinitions.Nails);
+            game.Advance(PauseSeconds);
+            game.Player.Wallet.Set(WalletInfo.MoneyType.Ticket, 4);
+        });
+        Directory.CreateDirectory(Path.Combine(home.Folder, App.ProductName));
+        File.Copy(before.PreferencesPath, Path.Combine(home.Folder, App.ProductName, "preferences.json"));
+
+        using var rehearsal = before.Clone();
+        rehearsal.Play(game =>
+        {
+            game.BootToWorld();
+            game.Advance(PauseSeconds);
+            var artist = new NailArtist(game);
+            list = Scenes.Find<MiniGamesButton>()!.Owner.GetInChildren<Button>()!.Owner.Rect!.WorldBounds.Center;
+            artist.OpenList();
+            play = MiniGamesWindow.Instance.miniGameRows[0].buyButton.Owner.Rect!.WorldBounds.Center;
+            artist.Begin();
+            artist.File();
+            var round = StageController.Instance;
+            brush = round
+                .GetInChildren<Camera>()!
+                .WorldToScreen(round.paintStage.paint.brushObject.Owner.Position)
+                .XY();
+        });
+        return (list, play, brush);
     }
 
     private static void ClickInTurn(GameProcess game, List<Vector2> points)

@@ -337,6 +337,36 @@ public sealed class NailGameTests : GameTest
             Assert.InRange(progress, 0.85f, 1.1f);
         });
 
+    [Fact]
+    public void AMouseThatTakesTheBrushFromAfarPaintsUnseenAndFindsThePointerAtTheBrushTip() =>
+        Profile.Play(game =>
+        {
+            var artist = Prepare(game);
+            artist.Begin();
+            artist.File();
+            var progress = 0f;
+            Round.paintStage.OnProgressChanged.AddListener((_, share) => progress = share);
+            var camera = Round.GetInChildren<Camera>()!;
+            var brush = Round.paintStage.paint.brushObject.Owner;
+            Vector2 Brush() => camera.WorldToScreen(brush.Position).XY();
+
+            // Pressed well beside the brush, then a short stroke; and a sweep far past the brush's range.
+            foreach (var (from, way) in ((Vector2, Vector2)[])[(new(-180, 120), new(0, -240)), (default, new(900, 0))])
+            {
+                game.Press(Brush() + from);
+                for (var moved = 0; moved < 12; moved++)
+                    game.MoveTo(Input.PointerPosition + way / 12);
+                Assert.True(game.Pointer.IsHidden);
+                game.Release();
+                game.Frame();
+
+                Assert.False(game.Pointer.IsHidden);
+                Assert.InRange(Vector2.Distance(game.Pointer.Placed[^1], Brush()), 0, 1);
+                Assert.Equal(game.Pointer.Placed[^1], Input.PointerPosition);
+            }
+            Assert.InRange(progress, 0.05f, 1);
+        });
+
     /// <summary>Strokes across the nail and a little past its sides, each lower than the last, then back up.</summary>
     private static IEnumerable<Vector2> Zigzag(int drag)
     {

@@ -21,6 +21,7 @@ internal static class PaintingBench
         // own, so that a slanting one carries the brush past the pointer. Forty cells still paint an unbroken line.
         var area = panel.TouchArea(NailSounds.Swish, loops: false).Add(new ClickableImage { minDeltaPaint = 64 });
         var paint = Surface(bench.NailFrame("Nail"), area);
+        area.Owner.Add(new BrushPointer { brush = paint.brushObject, camera = table.GetInChildren<Camera>()! });
         var (palette, shelf) = Tray(panel);
         shelf
             .Rounded("Hint", Palette.Plum, At.Left(640, 128), 44)

@@ -16,4 +16,8 @@ internal readonly record struct Letterbox(float X, float Y, float Width, float H
     /// <summary>From a window point (origin top left) to logical screen pixels (origin bottom left).</summary>
     public Vector2 ToLogical(Vector2 point) =>
         new((point.X - X) / Width * Viewport.Width, (1 - (point.Y - Y) / Height) * Viewport.Height);
+
+    /// <summary>From logical screen pixels (origin bottom left) to a window point (origin top left).</summary>
+    public Vector2 ToWindow(Vector2 point) =>
+        new(X + point.X / Viewport.Width * Width, Y + (1 - point.Y / Viewport.Height) * Height);
 }

@@ -23,4 +23,10 @@ public static class Input
     public static bool IsHeld(PointerButton button = PointerButton.Left) => State.IsHeld(button);
 
     public static bool WentDown(PointerButton button = PointerButton.Left) => State.WentDown(button);
+
+    /// <summary>Hides the system's pointer over the window, where there is one, until it is shown again.</summary>
+    public static void SetSystemPointerHidden(bool hidden) => Runtime.Current.Host.Pointer?.SetHidden(hidden);
+
+    /// <summary>Moves the system's pointer, where there is one, to a point in logical pixels from the bottom left.</summary>
+    public static void PlaceSystemPointer(Vector2 position) => Runtime.Current.Host.Pointer?.Place(position);
 }

@@ -9,6 +9,10 @@ public sealed class Host
     public PreferenceStore Preferences { get; init; } = new();
     public IHttpTransport Http { get; init; } = new NetworkTransport();
     public IAudioOutput? Audio { get; init; }
+
+    /// <summary>None where the player's finger is the pointer.</summary>
+    public ISystemPointer? Pointer { get; init; }
+
     public DeviceFacts Device { get; init; } = new();
     public ITextMeasurer TextMeasurer { get; init; } = EstimatedTextMeasurer.Instance;
 

@@ -87,11 +87,27 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Clicks at a point of the game's logical screen.</summary>
-    public void Click(Vector2 point)
+    public void Click(Vector2 point) => Mouse(point, "click", "1");
+
+    /// <summary>Moves the mouse to a point of the game's logical screen, and presses or lets go if asked.</summary>
+    public void Mouse(Vector2 point, params string[] then)
     {
-        var window = Window;
+        var (x, y) = InWindow(point);
+        screen!.Xdotool(["mousemove", "--window", Window, $"{x}", $"{y}", .. then]);
+    }
+
+    /// <summary>A point of the game's logical screen, in pixels from the top left of the virtual screen.</summary>
+    public (int X, int Y) OnScreen(Vector2 point)
+    {
+        var (x, y) = InWindow(point);
+        var place = screen!.PlaceOf(Window);
+        return (place.X + x, place.Y + y);
+    }
+
+    private (int X, int Y) InWindow(Vector2 point)
+    {
         var size = screen!
-            .Xdotool("getwindowgeometry", window)
+            .Xdotool("getwindowgeometry", Window)
             .Split("Geometry: ")[1]
             .Split('x')
             .Select(int.Parse)
@@ -99,8 +115,7 @@ public sealed class GameProcess : IDisposable
         // The screen lies whole in the middle of the window, whatever its shape.
         var scale = MathF.Min(size[0] / (float)Viewport.Width, size[1] / (float)Viewport.Height);
         var corner = (new Vector2(size[0], size[1]) - Viewport.Size * scale) / 2;
-        var (x, y) = ((int)(corner.X + point.X * scale), (int)(corner.Y + (Viewport.Height - point.Y) * scale));
-        screen.Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+        return ((int)(corner.X + point.X * scale), (int)(corner.Y + (Viewport.Height - point.Y) * scale));
     }
 
     /// <summary>Whether the game's window has the keyboard.</summary>

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -70,6 +71,25 @@ public sealed class VirtualScreen : IDisposable
                 MemoryMarshal.Cast<byte, int>(dump.AsSpan(start + row * rowLength + 4 * x, 4 * width)).ToArray()
             );
         return colours.Count;
+    }
+
+    /// <summary>The colour of one pixel, measured from the top left, as red, green and blue.</summary>
+    public (int Red, int Green, int Blue) ColourAt(int x, int y)
+    {
+        var (dump, start, rowLength) = ReadDump();
+        var pixel = dump.AsSpan(start + y * rowLength + 4 * x);
+        return (pixel[2], pixel[1], pixel[0]);
+    }
+
+    /// <summary>Where the mouse's pointer is, from the top left of the screen.</summary>
+    public (int X, int Y) PointerLocation()
+    {
+        // "x:12 y:34 screen:0 window:56"
+        var fields = Xdotool("getmouselocation").Split(' ');
+        return (
+            int.Parse(fields[0][2..], CultureInfo.InvariantCulture),
+            int.Parse(fields[1][2..], CultureInfo.InvariantCulture)
+        );
     }
 
     /// <summary>A window's place and size on the screen, from its top left; nothing while it cannot be found.</summary>

@@ -25,6 +25,7 @@ public sealed partial class GameDriver : IDisposable
             Log = new StrictLog(Log),
             Preferences = new PreferenceStore(profile.PreferencesPath, Log),
             Audio = Sounds,
+            Pointer = Pointer,
             Http = profile.Network ?? Requests,
             TextMeasurer = new FontMeasurer(),
             DecodeImage = ImageFiles.Decode,
@@ -46,6 +47,7 @@ public sealed partial class GameDriver : IDisposable
     public ManualClock Clock { get; }
     public MemoryLog Log { get; } = new();
     public SoundRecorder Sounds { get; } = new();
+    public PointerRecorder Pointer { get; } = new();
     public RequestRecorder Requests { get; } = new();
     public List<Uri> OpenedLinks { get; } = [];
 
