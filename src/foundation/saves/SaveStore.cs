@@ -19,12 +19,16 @@ internal sealed class SaveStore
     /// <summary>The stores of the older copies of the preferences, for what the one in use cannot give.</summary>
     private (string Source, Dictionary<string, object?> Data)[] olderStores;
 
+    /// <summary>Values mended at load, by map key, with the copy they came from and what was wrong; told at first read.</summary>
+    private readonly Dictionary<string, (string Source, string Fault)> mendedAtLoad = [];
+
     public SaveStore(Preferences preferences)
     {
         this.preferences = preferences;
         olderStores = [.. Prefs.GetOlder(preferences.PrefsEntryKey).SelectMany(ReadOlder)];
         data = Load() ?? [];
         AddVersions();
+        MendDamagedBytes();
     }
 
     public long Version => data.GetValueOrDefault(preferences.VersionKey) as long? ?? 0;
@@ -90,6 +94,7 @@ internal sealed class SaveStore
     {
         loadedText = null;
         olderStores = [];
+        mendedAtLoad.Clear();
         data.Clear();
         data[preferences.VersionKey] = 0L;
         data[preferences.GlobalVersionKey] = 0;
@@ -163,6 +168,8 @@ internal sealed class SaveStore
     {
         if (!data.TryGetValue(mapKey, out var value))
             return defaultValue;
+        if (mendedAtLoad.Remove(mapKey, out var mend))
+            Log.Error($"SavePrefs: \"{key}\" cannot be read, so the value in {mend.Source} is used. {mend.Fault}");
 
         try
         {
@@ -201,6 +208,51 @@ internal sealed class SaveStore
                 mended = defaultValue;
                 return false;
             }
+        }
+    }
+
+    /// <summary>
+    /// Bytes that neither read as a saved value nor decipher into one are damage, whatever their reader will expect.
+    /// They are taken from an older copy at once rather than at their first read, which may come after the older
+    /// files have gone: so the next save holds them before any older file can be deleted.
+    /// </summary>
+    private void MendDamagedBytes()
+    {
+        foreach (var (mapKey, value) in data.ToArray())
+        {
+            var hasOlder = olderStores.Any(older => older.Data.GetValueOrDefault(mapKey) is byte[]);
+            if (value is not byte[] bytes || !hasOlder || ReadsAsSavedValue(bytes, out var fault))
+                continue;
+            foreach (var (source, older) in olderStores)
+            {
+                if (older.GetValueOrDefault(mapKey) is not byte[] olderBytes || !ReadsAsSavedValue(olderBytes, out _))
+                    continue;
+                KeepCopy();
+                data[mapKey] = olderBytes;
+                mendedAtLoad[mapKey] = (source, fault);
+                break;
+            }
+        }
+    }
+
+    private static bool ReadsAsSavedValue(byte[] bytes, out string fault)
+    {
+        fault = "";
+        try
+        {
+            Crypto.DeserializeFromBytes<object?>(bytes);
+            return true;
+        }
+        catch (SerializationException) { }
+        try
+        {
+            Crypto.DeserializeFromBytes<object?>(Crypto.Decrypt(bytes)!);
+            return true;
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            fault = error.Message;
+            return false;
         }
     }
 

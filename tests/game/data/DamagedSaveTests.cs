@@ -84,6 +84,51 @@ public sealed class DamagedSaveTests : GameTest
         });
     }
 
+    /// <summary>
+    /// A value that is first read long after the launch, when the older copies may have gone, is mended before they
+    /// go: a launch that never reads it and saves until only its own files are left still hands it on whole.
+    /// </summary>
+    [Fact]
+    public void AValueNotReadBeforeTheOlderCopiesGoIsStillMendedFromThem()
+    {
+        const string Shown = "shown_offers";
+        string[] offers = ["sofa", "lamp"];
+        var good = "";
+        Profile.PlayWithoutScene(game =>
+        {
+            game.LoadPlayer();
+            SavePrefs.Set(Shown, offers);
+            User.Save();
+            good = Prefs.GetString(Entry);
+            game.Kill();
+        });
+        var map = Crypto.DeserializeFromBytes<Dictionary<string, object?>>(Crypto.ConvertFromHex(good));
+        var bytes = (byte[])map[Shown]!;
+        map[Shown] = bytes[..^1];
+        File.Copy(Profile.PreferencesPath, PreviousPath);
+        SetSave(Profile.PreferencesPath, Crypto.ConvertToHex(Crypto.SerializeToBytes(map)));
+
+        Profile.PlayWithoutScene(game =>
+        {
+            game.LoadPlayer();
+            for (var save = 0; save < 3; save++)
+            {
+                User.Save();
+                Assert.True(Prefs.Flush());
+            }
+            Assert.DoesNotContain(good, Directory.GetFiles(Profile.Folder, "preferences*").Select(ReadSave));
+            game.Kill();
+        });
+
+        Profile.PlayWithoutScene(game =>
+        {
+            game.LoadPlayer();
+            Assert.Empty(game.CollectErrors(() => Assert.Equal(offers, SavePrefs.Get<string[]>(Shown, []))));
+        });
+
+        static string ReadSave(string file) => (string)JsonNode.Parse(File.ReadAllText(file))!["texts"]![Entry]!;
+    }
+
     private string PreviousPath => Path.Combine(Profile.Folder, Previous);
 
     /// <summary>Plays one launch that saves the given figures, and gives the save as it is and damaged.</summary>
