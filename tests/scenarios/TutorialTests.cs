@@ -1,5 +1,6 @@
 using Data.PlayerInfo;
 using Data.World;
+using Game;
 using Game.Buildings;
 using Game.Buildings.Customization;
 using Game.Popups;
@@ -226,6 +227,33 @@ public sealed class TutorialTests : GameTest
                 }
                 player.Follow();
                 Assert.Equal(1, Stored(TutorialKeys.Interior));
+            }
+        );
+
+    [Fact]
+    public void TheDesignersRemarkLeavesTheLoadBarsAndCountersInSight() =>
+        Launch(
+            (game, _) =>
+            {
+                game.OpenSalon();
+                game.Frame(2);
+                Find<DepartmentUpgradeTutorial>().Complete();
+                game.Advance(1);
+                Find<StatsShower>().Click();
+                game.OpenWindowOf(Studio);
+                var remark = Find<DesignManagerTutorial>().characterMessageSmall;
+                remark.InstantShow();
+                game.Frame();
+
+                Assert.All(Find<StatsShower>().bars, bar => Assert.True(bar.Owner.ActiveInHierarchy));
+                var covering = remark.Owner.Rect!.WorldBounds;
+                var inSight = Find<StatsShower>()
+                    .bars.Select(bar => bar.Owner)
+                    .Append(TopBar.Instance.Owner)
+                    .Append(Find<QuestsController>().Owner)
+                    .Select(part => (part.Name, Bounds: part.Rect!.WorldBounds))
+                    .ToList();
+                Assert.DoesNotContain(inSight, part => part.Bounds.Overlaps(covering));
             }
         );
 
