@@ -69,10 +69,16 @@ internal static class DesktopGame
     /// <summary>Another copy has the profile: its window comes forward, or a small window says why nothing opens.</summary>
     private static int Refuse(string profilePath)
     {
+        if (LaunchBell.Ring(ProfileFolder.BellPathIn(profilePath)))
+        {
+            // The player asked for the game and has it in front of them, so this launch has done its work.
+            Console.Error.WriteLine($"{App.ProductName}: The game is already running; its window has come forward.");
+            return 0;
+        }
+
         const string Message = "The game is already running; close the other window first.";
         var code = Fail(Message);
-        if (!LaunchBell.Ring(ProfileFolder.BellPathIn(profilePath)))
-            RefusalWindow.Show(Message);
+        RefusalWindow.Show(Message);
         return code;
     }
 

@@ -54,6 +54,52 @@ public sealed class DesktopHostTests : IDisposable
     }
 
     [Theory]
+    [InlineData(100, 0, 540, 960, 100, 32, 540, 960)] // At the top edge: brought down by its title bar.
+    [InlineData(2000, -50, 600, 900, 2000, 32, 600, 900)] // Above the second monitor's top edge.
+    [InlineData(100, 0, 540, 1080, 100, 32, 540, 1048)] // As tall as the monitor: shrunk to leave the bar room.
+    [InlineData(100, 300, 540, 960, 100, 120, 540, 960)] // Past the bottom: raised, and the bar stays on.
+    [InlineData(100, 40, 540, 960, 100, 40, 540, 960)] // With room for the bar already: kept.
+    public void AWindowComesBackWithItsTitleBarOnTheMonitor(
+        int x,
+        int y,
+        int width,
+        int height,
+        int keptX,
+        int keptY,
+        int keptWidth,
+        int keptHeight
+    )
+    {
+        WindowPlace[] monitors = [new(0, 0, 1920, 1080), new(1920, 0, 2560, 1440)];
+        Assert.Equal(
+            new WindowPlace(keptX, keptY, keptWidth, keptHeight),
+            new WindowPlace(x, y, width, height).KeptOn(monitors, (360, 640), titleBar: 32)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1920, 1080, 0, 27, 1920, 1053)] // Under a panel along the top of the first monitor.
+    [InlineData(1920, 0, 2560, 1440, 1920, 27, 2560, 1413)] // The same panel reaches over the second.
+    public void APanelTakesItsPartOfAMonitor(
+        int x,
+        int y,
+        int width,
+        int height,
+        int freeX,
+        int freeY,
+        int freeWidth,
+        int freeHeight
+    )
+    {
+        var workArea = new WindowPlace(0, 27, 4480, 1413);
+        Assert.Equal(
+            new WindowPlace(freeX, freeY, freeWidth, freeHeight),
+            new WindowPlace(x, y, width, height).Within(workArea)
+        );
+        Assert.Null(new WindowPlace(x, y, width, height).Within(new WindowPlace(-500, 0, 400, 300)));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("""{ "X": 10, "Y": 20, "Wid""")]
     [InlineData("""{ "X": 10, "Y": 20, "Width": 0, "Height": 300 }""")]

@@ -28,7 +28,7 @@ public sealed class ExecutableTests : IDisposable
     public void Dispose() => home.Dispose();
 
     [Fact]
-    public void TheGameDrawsRefusesASecondCopyAndEndsCleanly()
+    public void TheGameDrawsBringsItsWindowForwardForASecondCopyAndEndsCleanly()
     {
         using var screen = new VirtualScreen();
         using var game = new GameProcess(home.Folder, screen);
@@ -40,8 +40,9 @@ public sealed class ExecutableTests : IDisposable
         // Started from a menu, the second copy has no terminal: the running window comes forward instead.
         using var second = new GameProcess(home.Folder, screen);
         var refusal = second.WaitForExit();
-        Assert.Equal(1, refusal.Code);
-        Assert.Contains("already running", refusal.ErrorOutput);
+        Assert.Equal(0, refusal.Code);
+        Assert.Contains("already running; its window has come forward", refusal.ErrorOutput);
+        Assert.DoesNotContain("close the other window", refusal.ErrorOutput);
         game.WaitUntil(() => game.HasFocus);
 
         Assert.Equal(0, game.Quit().Code);
@@ -64,7 +65,7 @@ public sealed class ExecutableTests : IDisposable
         screen.Xdotool("mousemove", "--window", message, "462", "134", "click", "1");
         var refusal = refused.WaitForExit();
         Assert.Equal(1, refusal.Code);
-        Assert.Contains("already running", refusal.ErrorOutput);
+        Assert.Contains("already running; close the other window first", refusal.ErrorOutput);
     }
 
     [Fact]
@@ -135,6 +136,22 @@ public sealed class ExecutableTests : IDisposable
             Assert.Equal((left, top, Width, Height), screen.PlaceOf(game.Window));
             Assert.Equal(0, game.Quit().Code);
         }
+    }
+
+    [Fact]
+    public void AWindowCannotBeMadeTooSmallToRead()
+    {
+        using var screen = new VirtualScreen(2000, 1200);
+        Assert.True(screen.TryStartWindowManager(), "openbox is needed, as it keeps to the least size a window asks");
+        using var game = new GameProcess(home.Folder, screen);
+        game.WaitUntil(() => screen.PlaceOf(game.Window) != default);
+
+        screen.Xdotool("windowsize", game.Window, "1900", "400");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var (_, _, width, height) = screen.PlaceOf(game.Window);
+        // The screen of 1080 by 1920 is drawn at least a third as large, and its body text of 36 at 12 pixels.
+        Assert.True(height >= 640 && width >= 360, $"The window is {width}x{height}");
+        Assert.Equal(0, game.Quit().Code);
     }
 
     [Fact]

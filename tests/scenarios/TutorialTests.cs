@@ -1,5 +1,6 @@
 using Data.PlayerInfo;
 using Data.World;
+using Game;
 using Game.Buildings;
 using Game.Buildings.Customization;
 using Game.Popups;
@@ -188,11 +189,15 @@ public sealed class TutorialTests : GameTest
             }
         );
 
-    [Fact]
-    public void TheFurnitureHandTapsTheBuyButtonWithoutHidingItsPrice() =>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheFurnitureHandTapsTheBuyButtonWholeAndClearOfItsPriceAndTheFooter(int width, int height) =>
         Launch(
             (game, player) =>
             {
+                game.ShowIn(new Vector2(width, height));
                 game.OpenSalon();
                 game.Frame(2);
                 Find<DepartmentUpgradeTutorial>().Complete();
@@ -202,21 +207,53 @@ public sealed class TutorialTests : GameTest
                 player.Follow();
                 var buy = Sheet.departmentInterior.itemsList.GetItem(1)!.GetInChildren<AutoCheckedButton>()!.Owner;
                 AssertHandOn(buy, game, player);
+                game.Advance(0.6);
 
                 var glove = player.Hand!.picture!.GetAllInChildren<Image>().Single(image => image.Owner.Name == "hand");
                 var price = buy.GetAllInChildren<Label>().Single(label => label.Text.Length > 0);
-                var written = price.Rect.WorldBounds;
-                Vector2[] corners =
-                [
-                    written.Min,
-                    written.Max,
-                    new(written.X, written.Max.Y),
-                    new(written.Max.X, written.Y),
-                ];
-                Assert.DoesNotContain(corners, glove.Contains);
-                Assert.True(player.Hand.Owner.Position.Y < written.Y, $"The fingertip is on {price.Text}");
+                var screen = player.Hand.Owner.Parent!.Rect!.WorldBounds;
+                var footer = Sheet.bottomTitle.Rect.WorldBounds;
+                // One tap and a little more, so that the fingertip is seen both hovering and pressing.
+                for (var moment = 0; moment < 12; moment++, game.Advance(0.1))
+                {
+                    var tip = Vector2.Transform(Vector2.Zero, glove.Owner.WorldMatrix);
+                    Assert.True(buy.Rect!.WorldBounds.Contains(tip), $"The fingertip {tip} is off the button");
+                    var firstDigit = Vector2.Transform(price.Arranged.Glyphs[0].Position, price.Owner.WorldMatrix);
+                    Assert.True(tip.X + FingerHalfWidth < firstDigit.X, $"The fingertip is on {price.Text}");
+
+                    var corners = CornersOf(glove.Rect);
+                    Assert.All(corners, corner => Assert.True(screen.Contains(corner), $"{corner} is off the screen"));
+                    Assert.True(corners.Min(corner => corner.Y) > footer.Max.Y, "The hand is over the window's foot");
+                }
                 player.Follow();
                 Assert.Equal(1, Stored(TutorialKeys.Interior));
+            }
+        );
+
+    [Fact]
+    public void TheDesignersRemarkLeavesTheLoadBarsAndCountersInSight() =>
+        Launch(
+            (game, _) =>
+            {
+                game.OpenSalon();
+                game.Frame(2);
+                Find<DepartmentUpgradeTutorial>().Complete();
+                game.Advance(1);
+                Find<StatsShower>().Click();
+                game.OpenWindowOf(Studio);
+                var remark = Find<DesignManagerTutorial>().characterMessageSmall;
+                remark.InstantShow();
+                game.Frame();
+
+                Assert.All(Find<StatsShower>().bars, bar => Assert.True(bar.Owner.ActiveInHierarchy));
+                var covering = remark.Owner.Rect!.WorldBounds;
+                var inSight = Find<StatsShower>()
+                    .bars.Select(bar => bar.Owner)
+                    .Append(TopBar.Instance.Owner)
+                    .Append(Find<QuestsController>().Owner)
+                    .Select(part => (part.Name, Bounds: part.Rect!.WorldBounds))
+                    .ToList();
+                Assert.DoesNotContain(inSight, part => part.Bounds.Overlaps(covering));
             }
         );
 
@@ -379,7 +416,18 @@ public sealed class TutorialTests : GameTest
             play(game, new TutorialFollower(game));
         });
 
+    /// <summary>Half the width of the glove's pointing finger, in interface units.</summary>
+    private const float FingerHalfWidth = 18;
+
     private static int Stored(string key) => SavePrefs.GetInt(key);
+
+    /// <summary>The corners of a rectangle, turned and placed as it is drawn.</summary>
+    private static Vector2[] CornersOf(UiRect rect)
+    {
+        var (local, matrix) = (rect.Local, rect.Owner.WorldMatrix);
+        Vector2[] corners = [local.Min, local.Max, new(local.X, local.Max.Y), new(local.Max.X, local.Y)];
+        return [.. corners.Select(corner => Vector2.Transform(corner, matrix))];
+    }
 
     private static WaveHand HandOf<T>()
         where T : TutorialController => Find<T>().Owner.GetInChildren<WaveHand>(includeInactive: true)!;

@@ -35,7 +35,10 @@ internal static class HudLoadIndicator
     /// <returns>The room for the bar's name.</returns>
     private static SceneObject AddBar(SceneObject column, StatsBar bar, string icon)
     {
-        var root = column.Rounded(bar.GetType().Name, Color.White, At.Size(356, 58), radius: 27).Owner;
+        var rim = column.Rounded(bar.GetType().Name, Color.White, At.Size(356, 58), radius: 27);
+        // A tap on a bar is the HUD's, rather than that of a tip bag or a visitor drawn behind it.
+        rim.BlocksPointer = true;
+        var root = rim.Owner;
         bar.back = root.Rounded("Back", Palette.BuyGreen, At.Fill(4), radius: 23);
         (bar.good, bar.normal, bar.bad) = (Palette.BuyGreen, Palette.Orange, Palette.Alert);
         root.Icon(icon, At.Left(68, 68, left: -10));

@@ -34,7 +34,7 @@ internal static class HudQuestPanel
             );
         card.Icon("quest", At.Left(100, 100, left: 12));
         card.Icon("check", At.Left(104, 104, left: 10)).Owner.Hidden();
-        var words = Ink.Body.Sized(31).Left with { Bold = true };
+        var words = Ink.Body.Sized(31).Left with { Bold = true, Balanced = true };
         quests.description = card.Value("Description", words, At.Inset(left: 120, top: 10, right: 20, bottom: 64));
         (quests.progressBar, quests.progressText) = card.ProgressBar(
             Palette.BuyGreen,

@@ -32,6 +32,9 @@ internal sealed record Ink(float Size, Color Color)
     public bool Bold { get; init; }
     public bool Outlined { get; init; }
     public bool Wrap { get; init; }
+
+    /// <summary>Evens out the lines of a wrapped text, for a short one that would leave a word alone.</summary>
+    public bool Balanced { get; init; }
     public Alignment Alignment { get; init; } = Alignment.Center;
 
     /// <summary>The case that a translated text is put in.</summary>
@@ -53,6 +56,7 @@ internal sealed record Ink(float Size, Color Color)
             Color = Color,
             Bold = Bold,
             Wrap = Wrap,
+            Balanced = Balanced,
             Alignment = Alignment,
             Outline = Outlined ? new TextOutline(Palette.Plum, MathF.Round(Size / 11)) : default,
             Shadow = Outlined ? new TextShadow(Palette.Plum, new Vector2(0, -MathF.Round(Size / 16))) : default,

@@ -6,20 +6,37 @@ namespace Glowtown.Content;
 internal static class AdvisorPanels
 {
     private const float Margin = 24;
+    private const float RemarkHeight = 180;
+
+    /// <summary>The screen's width less the load bars' and the margins.</summary>
+    private const float DesignerRemarkWidth = 640;
 
     public static void AddDesigner(AdvisorTutorial tutorial) =>
-        Add(tutorial, Layers.Sheets, new("designer_title", Advisors.Designer, Palette.Mint), 900, remarkTop: 330);
+        Add(
+            tutorial,
+            Layers.Sheets,
+            new("designer_title", Advisors.Designer, Palette.Mint),
+            900,
+            // Beside the HUD's load bars, which stay in sight over a department's sheet, and under the quest.
+            At.TopRight(DesignerRemarkWidth, RemarkHeight, Margin, top: 330)
+        );
 
     public static void AddStylist(AdvisorTutorial tutorial) =>
-        Add(tutorial, Layers.Windows, new("stylist_title", Advisors.Stylist, Palette.Lilac), 870, remarkTop: 150);
+        Add(
+            tutorial,
+            Layers.Windows,
+            new("stylist_title", Advisors.Stylist, Palette.Lilac),
+            870,
+            At.Top(860, RemarkHeight, 150)
+        );
 
     /// <param name="sheetTop">The upper edge of the window, on which the large panel stands.</param>
-    /// <param name="remarkTop">How far down the small panel hangs: clear of the balances and of what is being tried.</param>
-    private static void Add(AdvisorTutorial tutorial, int layer, Speaker speaker, float sheetTop, float remarkTop)
+    /// <param name="remark">Where the small panel hangs: clear of the balances and of what is being tried.</param>
+    private static void Add(AdvisorTutorial tutorial, int layer, Speaker speaker, float sheetTop, Spot remark)
     {
         var screen = tutorial.Owner.AddChild(Elements.Screen("Speech", layer + 1));
         tutorial.characterMessage = Panel(screen.Box("Large", At.BottomBand(290, sheetTop, Margin)), speaker, 290, 38);
-        tutorial.characterMessageSmall = Panel(screen.Box("Small", At.Top(860, 180, remarkTop)), speaker, 180, 34);
+        tutorial.characterMessageSmall = Panel(screen.Box("Small", remark), speaker, RemarkHeight, 34);
         tutorial.overlayWaveHand = PointingHand.Over(tutorial.Owner, layer + 1, PointingHand.FromAbove);
     }
 

@@ -7,7 +7,6 @@ internal static class PointingHand
 {
     // Degrees by which the drawing, whose finger points up, is turned.
     public const float FromBelow = 28;
-    public const float FromBelowLeft = 332;
     public const float FromAbove = 196;
 
     private const float Size = 200;

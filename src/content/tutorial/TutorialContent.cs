@@ -27,8 +27,9 @@ internal static class TutorialContent
 
         (upgrade.waveHand, upgrade.overlayWaveHand) = Hands(upgrade);
         (upgrade.firstDepartment, upgrade.designManagerTutorial) = (department, designer);
-        // From below and to the left, so that the glove lies under the furniture's buy button and clear of its price.
-        (interior.waveHand, interior.overlayWaveHand) = Hands(interior, PointingHand.FromBelowLeft);
+        // From above, so that the glove lies over the piece's picture: below the buy button there is no room for it
+        // between the button and the window's foot, whose name it would cover.
+        (interior.waveHand, interior.overlayWaveHand) = Hands(interior);
         (interior.firstDepartment, interior.designManagerTutorial) = (department, designer);
         AdvisorPanels.AddDesigner(designer);
         AdvisorPanels.AddStylist(stylist);

@@ -10,7 +10,17 @@ internal sealed class GameWindow : IDisposable
     /// <summary>By then the title picture is up, and the start-up has been set going and only waits.</summary>
     private const int WarmUpFrame = 10;
 
-    private static readonly (int Width, int Height) LeastSize = (Viewport.Width / 5, Viewport.Height / 5);
+    /// <summary>
+    /// A third of the screen's size: in a window of any shape the screen is drawn at least that large, so that the
+    /// body text, 36 units high, keeps 12 pixels.
+    /// </summary>
+    private static readonly (int Width, int Height) LeastSize = (Viewport.Width / 3, Viewport.Height / 3);
+
+    /// <summary>
+    /// Room for the title bar above a window's inside, whose place is the one kept; the window library cannot tell
+    /// the frame's own before the window shows. About a usual title bar, or a little more.
+    /// </summary>
+    private const int UsualTitleBar = 32;
 
     private readonly Display display;
     private readonly Renderer renderer;
@@ -36,7 +46,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastSize.Width, LeastSize.Height);
         FitTo(monitor);
         if (placePath is not null && WindowPlace.Read(placePath) is { } left)
-            MoveTo(left.KeptOn(Monitors(), LeastSize));
+            MoveTo(left.KeptOn(Monitors(), LeastSize, UsualTitleBar));
         SetIcon(icon.Result);
         Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
     }
@@ -89,15 +99,19 @@ internal sealed class GameWindow : IDisposable
         return new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
+    /// <summary>The monitors less the desktop's panels, where the window manager tells them.</summary>
     private static List<WindowPlace> Monitors()
     {
+        var workArea = OperatingSystem.IsLinux() ? X11Server.WorkArea() : null;
         var monitors = new List<WindowPlace>();
         for (var i = 0; i < Raylib.GetMonitorCount(); i++)
         {
             var corner = Raylib.GetMonitorPosition(i);
             var (width, height) = (Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
-            if (width > 0 && height > 0)
-                monitors.Add(new((int)corner.X, (int)corner.Y, width, height));
+            if (width <= 0 || height <= 0)
+                continue;
+            var monitor = new WindowPlace((int)corner.X, (int)corner.Y, width, height);
+            monitors.Add(workArea is { } free && monitor.Within(free) is { } part ? part : monitor);
         }
         return monitors;
     }

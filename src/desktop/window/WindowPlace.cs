@@ -30,12 +30,14 @@ internal readonly record struct WindowPlace(int X, int Y, int Width, int Height)
     }
 
     /// <summary>
-    /// The place moved and shrunk, as little as need be, to lie wholly on the monitor that shows most of it; on the
-    /// first monitor when none shows any, as when the monitor it was on has gone.
+    /// The place moved and shrunk, as little as need be, to lie wholly on the monitor that shows most of it, with the
+    /// title bar above it on that monitor too; on the first monitor when none shows any, as when the monitor it was on
+    /// has gone.
     /// </summary>
-    /// <param name="monitors">Their areas in screen units, the first one first.</param>
+    /// <param name="monitors">The parts of them that windows may take, in screen units, the first one first.</param>
     /// <param name="least">The window's smallest size.</param>
-    public WindowPlace KeptOn(IReadOnlyList<WindowPlace> monitors, (int Width, int Height) least)
+    /// <param name="titleBar">How far the window's frame reaches above the place, which is that of its inside.</param>
+    public WindowPlace KeptOn(IReadOnlyList<WindowPlace> monitors, (int Width, int Height) least, int titleBar = 0)
     {
         if (monitors.Count == 0)
             return this;
@@ -44,14 +46,25 @@ internal readonly record struct WindowPlace(int X, int Y, int Width, int Height)
         if (Overlap(monitor) == 0)
             monitor = monitors[0];
 
-        var width = Math.Max(Math.Min(Width, monitor.Width), Math.Min(least.Width, monitor.Width));
-        var height = Math.Max(Math.Min(Height, monitor.Height), Math.Min(least.Height, monitor.Height));
+        var room = monitor with { Y = monitor.Y + titleBar, Height = Math.Max(monitor.Height - titleBar, 1) };
+        var width = Math.Max(Math.Min(Width, room.Width), Math.Min(least.Width, room.Width));
+        var height = Math.Max(Math.Min(Height, room.Height), Math.Min(least.Height, room.Height));
         return new(
-            Math.Clamp(X, monitor.X, monitor.X + monitor.Width - width),
-            Math.Clamp(Y, monitor.Y, monitor.Y + monitor.Height - height),
+            Math.Clamp(X, room.X, room.X + room.Width - width),
+            Math.Clamp(Y, room.Y, room.Y + room.Height - height),
             width,
             height
         );
+    }
+
+    /// <summary>The part that two areas share; none when they do not meet.</summary>
+    public WindowPlace? Within(WindowPlace area)
+    {
+        int left = Math.Max(X, area.X),
+            top = Math.Max(Y, area.Y);
+        int right = Math.Min(X + Width, area.X + area.Width),
+            bottom = Math.Min(Y + Height, area.Y + area.Height);
+        return right > left && bottom > top ? new(left, top, right - left, bottom - top) : null;
     }
 
     private long Overlap(WindowPlace other)

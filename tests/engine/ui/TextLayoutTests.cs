@@ -18,14 +18,18 @@ public sealed class TextLayoutTests
     [InlineData("a<b <i> <size=x>", 500, "a<b <i> <size=x>")]
     [InlineData("ab", 1, "a|b")]
     [InlineData("", 50, "")]
-    public void LinesBreakAtWordsAndTagsTakeNoRoom(string text, float width, string expected)
-    {
-        var lines = Build(text, Plain, width, 100)
-            .Glyphs.ToArray()
-            .GroupBy(glyph => glyph.Position.Y, glyph => (char)glyph.CodePoint)
-            .Select(line => string.Concat(line).TrimEnd());
-        Assert.Equal(expected, string.Join('|', lines));
-    }
+    public void LinesBreakAtWordsAndTagsTakeNoRoom(string text, float width, string expected) =>
+        Assert.Equal(expected, LinesOf(Build(text, Plain, width, 100)));
+
+    [Theory]
+    [InlineData("aaaa bbb cc dd", 120, "aaaa bbb|cc dd")]
+    [InlineData("aa bb cc dd ee", 110, "aa bb cc|dd ee")]
+    [InlineData("aa bb cc", 100, "aa bb cc")]
+    [InlineData("aaa bbb ccc ddd e", 70, "aaa bbb|ccc ddd|e")]
+    [InlineData("aaaaaaa", 30, "aaa|aaa|a")]
+    [InlineData("a\nbb cc dd", 50, "a|bb cc|dd")]
+    public void BalancedLinesAreAsEvenAsTheWordsAllow(string text, float width, string expected) =>
+        Assert.Equal(expected, LinesOf(Build(text, Plain with { Balanced = true }, width, 100)));
 
     [Fact]
     public void TagsNestAndEnd()
@@ -64,6 +68,15 @@ public sealed class TextLayoutTests
     [InlineData("abcd", 5, 100, 4)]
     public void TextShrinksToFitRatherThanSplitAWord(string text, float width, float height, float size) =>
         Assert.Equal(size, Build(text, Plain with { MinSize = 4 }, width, height).Glyphs[0].Size, 0.001f);
+
+    private static string LinesOf(TextLayout layout) =>
+        string.Join(
+            '|',
+            layout
+                .Glyphs.ToArray()
+                .GroupBy(glyph => glyph.Position.Y, glyph => (char)glyph.CodePoint)
+                .Select(line => string.Concat(line).TrimEnd())
+        );
 
     private static TextLayout Build(string text, TextStyle style, float width, float height)
     {

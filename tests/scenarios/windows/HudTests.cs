@@ -337,6 +337,33 @@ public sealed class HudTests : GameTest
             Assert.Empty(covered);
         });
 
+    [Fact]
+    public void ATapOnALoadBarIsTheHudsEvenOverATipBagWhichIsCollectedBesideIt() =>
+        Profile.Play(game =>
+        {
+            Open(game);
+            game.Build(BuildingDefinitions.Nails);
+            game.Advance(3);
+            var tip = game.ObjectOf(BuildingDefinitions.Nails).AdditionalReward!;
+            tip.Show(new Price(MoneyType.Coins, 100));
+            ShowLoadBars(game);
+            // The nail bar's sheet brings its room, and the tip over it, up beside the bars.
+            game.OpenWindowOf(BuildingDefinitions.Nails);
+            game.Advance(1);
+
+            var bag = game.ScreenPointOf(tip.Owner);
+            var bar = Find<StatsBarDepartment>().Owner.Rect!.WorldBounds;
+            var onBoth = Vector2.Clamp(bag, bar.Min + new Vector2(8), bar.Max - new Vector2(8));
+            Assert.True(Vector2.Distance(onBoth, bag) < 50, $"The bag at {bag} is not under the bar {bar}");
+            game.TapAt(onBoth);
+            game.Frame(2);
+            Assert.True(tip.IsActive, "A tap on the bar took the tip behind it");
+
+            game.TapAt(bag + new Vector2(25, -25));
+            game.Frame(2);
+            Assert.False(tip.IsActive, "The tip beside the bar could not be tapped");
+        });
+
     /// <summary>Shows all the load bars, as a tap on the face does, since they are laid out only while shown.</summary>
     private static void ShowLoadBars(GameDriver game)
     {

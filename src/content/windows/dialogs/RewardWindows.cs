@@ -52,7 +52,14 @@ internal static class RewardWindows
     {
         var (window, _, _, _, _, body) = Windows.Centered(new QuestRewardPopup(), Palette.Mint, "quest_done", 1020);
         body.Hero(Palette.Mint, Pictures.Get("icons/trophy"), 380);
-        window.questDescription = body.Value("Quest", Ink.Body.Sized(42), At.TopBand(120, top: 396, sides: 20));
+        window.questDescription = body.Value(
+            "Quest",
+            Ink.Body.Sized(42) with
+            {
+                Balanced = true,
+            },
+            At.TopBand(120, top: 396, sides: 20)
+        );
         window.rewardField = body.Well("Reward", At.Top(520, 130, top: 532))
             .PriceField(Ink.Heading.Sized(68), At.Fill());
         body.TextButton("reward_collect", Palette.BuyGreen, MainButton).Calls(window.GetReward);

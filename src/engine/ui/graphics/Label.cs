@@ -50,6 +50,13 @@ public sealed class Label : Graphic
         set => Change(ref field, value);
     }
 
+    /// <summary>Makes the lines of a wrapped text as even as its words allow.</summary>
+    public bool Balanced
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Turn this off for text that a player or a server wrote.</summary>
     public bool RichText
     {
@@ -102,6 +109,7 @@ public sealed class Label : Graphic
             Bold = Bold,
             Alignment = Alignment,
             Wrap = Wrap,
+            Balanced = Balanced,
             RichText = RichText,
         };
 

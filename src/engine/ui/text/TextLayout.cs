@@ -7,6 +7,7 @@ public sealed class TextLayout
 {
     private const float Tolerance = 0.01f;
     private const int ShrinkSteps = 7;
+    private const int BalanceSteps = 10;
 
     private readonly Markup markup = new();
     private readonly List<Glyph> glyphs = [];
@@ -32,6 +33,7 @@ public sealed class TextLayout
         markup.Read(text, style, glyphs);
         Scale = FittingScale(style, box.Size, font);
         BreakLines(style, box.Width, Scale, font);
+        Balance(style, box.Width, Scale, font);
         Place(style, box, font);
     }
 
@@ -40,6 +42,7 @@ public sealed class TextLayout
     {
         markup.Read(text, style, glyphs);
         BreakLines(style, width, 1, font);
+        Balance(style, width, 1, font);
         return Size;
     }
 
@@ -93,6 +96,27 @@ public sealed class TextLayout
             size.Y += lines[i].Size * (font.Ascent + font.Descent);
         }
         Size = size;
+    }
+
+    /// <summary>Narrows the lines as far as they can go without taking one more line or splitting a word.</summary>
+    private void Balance(in TextStyle style, float width, float scale, ITextMeasurer font)
+    {
+        if (!style.Balanced || lines.Count < 2 || !style.Wrap || width <= 0 || float.IsInfinity(width))
+            return;
+
+        var (count, split) = (lines.Count, splitWord);
+        float tooNarrow = 0,
+            fitting = width;
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (tooNarrow + fitting) / 2;
+            BreakLines(style, middle, scale, font);
+            if (lines.Count <= count && (split || !splitWord))
+                fitting = middle;
+            else
+                tooNarrow = middle;
+        }
+        BreakLines(style, fitting, scale, font);
     }
 
     private int FindLineEnd(int start, float limit, ITextMeasurer font)

@@ -10,6 +10,9 @@ public readonly record struct TextStyle()
     /// <summary>Breaks lines at the box's width.</summary>
     public bool Wrap { get; init; }
 
+    /// <summary>Of a wrapped text, makes the lines as even as its words allow rather than leave a word alone on the last.</summary>
+    public bool Balanced { get; init; }
+
     /// <summary>Reads the tags b, color and size.</summary>
     public bool RichText { get; init; } = true;
 

@@ -46,11 +46,19 @@ public class TutorialStepInteriorBuy(
     {
         handTarget = button;
         if (button?.Rect is { } shape)
-            hand.Show(button, NearLowerEdge(shape));
+            hand.Show(button, OverPriceIcon(shape));
         else
             hand.ShowOrHide(button);
     }
 
-    /// <summary>The fingertip rests low on the button, so that the price written across its middle stays readable.</summary>
-    private static Vector3 NearLowerEdge(UiRect button) => new(0, -0.35f * button.WorldBounds.Height, 0);
+    /// <summary>
+    /// Over the coin at the button's left end, a little below its middle: the hand comes down from above the piece's
+    /// picture and keeps clear of the price and of the window's foot, and its fingertip, which hovers a little up and
+    /// to the left of this point between taps, stays on the button all the while.
+    /// </summary>
+    private static Vector3 OverPriceIcon(UiRect button)
+    {
+        var size = button.WorldBounds.Size;
+        return new(-0.33f * size.X, -0.1f * size.Y, 0);
+    }
 }
