@@ -193,11 +193,18 @@ public sealed class BootTests : GameTest
     public void TheOverlayHoldsTimeStillUntilTheNewSceneIsReady() =>
         Profile.PlayWithoutScene(game =>
         {
-            game.Runtime.Catalog.AddScene("Next", () => new SceneObject());
+            var builds = 0;
+            game.Runtime.Catalog.AddScene("Next", () => new SceneObject($"Next {++builds}"));
 
             LoadLevel.Show("Next", note: "");
             var overlay = LoadLevel.Init();
             Assert.False(overlay.noteText!.Owner.ActiveSelf);
+
+            // The long frame that builds the scene comes once the overlay has been on screen.
+            game.Frame();
+            Assert.Equal(0, builds);
+            game.Frame();
+            Assert.Equal(1, builds);
             Assert.InRange(game.AdvanceUntil(() => Scenes.CurrentName == "Next"), 1, 1.2);
             game.Advance(3);
             Assert.Equal((true, 0f, 1f), (overlay.Owner.ActiveSelf, Time.Scale, overlay.loadingBar.fillAmount));

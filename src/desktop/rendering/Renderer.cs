@@ -62,6 +62,7 @@ internal sealed class Renderer : IDisposable
             pictures.Glyphs.Get(character, bold: true);
         }
         world.Refresh(ShaderSampler(), pictures);
+        BuildSampleMipmaps();
     }
 
     /// <summary>Writes the latest picture as a PNG file.</summary>
@@ -80,6 +81,16 @@ internal sealed class Renderer : IDisposable
     {
         foreach (var drawing in drawings)
             SvgPicture.Of(drawing);
+    }
+
+    /// <summary>
+    /// A software driver readies its way of making the smaller copies of a picture whose sides are not powers of two
+    /// only when first asked: a tenth of a second, in the first frame that showed a camera's picture at a small size.
+    /// </summary>
+    private static void BuildSampleMipmaps()
+    {
+        using var sample = new GpuTexture(48, 48);
+        sample.BuildMipmaps();
     }
 
     /// <summary>A blurred picture of a solid and a glass triangle: drivers compile a shader only when it first draws.</summary>

@@ -44,6 +44,7 @@ internal static class BenchCommand
             openingMsP95 = Math.Round(salon.OpeningMsP95, 1),
             emptyFrameMs = Math.Round(salon.EmptyFrameMs, 1),
             worstOpenMs = Math.Round(salon.WorstOpenMs, 1),
+            worstPlayMs = Math.Round(salon.WorstPlayMs, 1),
             allocKbPerFrame = Math.Round(salon.AllocKbPerFrame, 2),
             rssMb = Math.Round(rssMb),
             bootSeconds = Math.Round(bootSeconds, 2),

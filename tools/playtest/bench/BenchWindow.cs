@@ -1,3 +1,4 @@
+using Game;
 using Glowtown.Desktop;
 using Raylib = Raylib_cs.Raylib;
 
@@ -8,7 +9,12 @@ internal sealed class BenchWindow : IDisposable
 {
     private readonly GameWindow window = new();
     private readonly GameDriver game;
+    private readonly PlayFrames play = new();
     private FrameTimes times = new();
+
+    // Kept, since looking for them in a full scene would cost every frame something.
+    private LoadLevel? overlay;
+    private WorldController? city;
 
     public BenchWindow(GameDriver game)
     {
@@ -18,6 +24,9 @@ internal sealed class BenchWindow : IDisposable
     }
 
     public FrameCost Cost => window.Cost;
+
+    /// <summary>The slowest frame in play so far, in milliseconds: see <see cref="PlayFrames"/>.</summary>
+    public double WorstPlayMs => play.WorstMs;
 
     /// <summary>Plays a stretch with every frame drawn, and prints how long its frames took.</summary>
     public FrameTimes Time(string title, Action play)
@@ -37,5 +46,20 @@ internal sealed class BenchWindow : IDisposable
         window.Present(game.Runtime);
         Gl.Finish();
         times.EndFrame();
+        play.Add(times.Latest, IsUnderOverlay(), IsCityShown());
+    }
+
+    private bool IsUnderOverlay()
+    {
+        if (!overlay.IsAlive())
+            overlay = Scenes.Find<LoadLevel>(includeInactive: true);
+        return overlay?.Owner.ActiveInHierarchy == true;
+    }
+
+    private bool IsCityShown()
+    {
+        if (!city.IsAlive())
+            city = Scenes.Find<WorldController>();
+        return city?.IsShown == true;
     }
 }

@@ -22,6 +22,7 @@ internal sealed class FrameTimes
     public int Count => elapsed.Count;
     public double Mean => elapsed.Average();
     public double Worst => elapsed.Max();
+    public double Latest => elapsed[^1];
 
     public void EndFrame()
     {

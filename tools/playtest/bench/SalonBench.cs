@@ -17,6 +17,7 @@ internal sealed class SalonBench
     public double FrameMsP95 { get; private set; }
     public double EmptyFrameMs { get; private set; }
     public double WorstOpenMs { get; private set; }
+    public double WorstPlayMs { get; private set; }
     public double WindowMsP95 { get; private set; }
     public double OpeningMsP95 { get; private set; }
     public double AllocKbPerFrame { get; private set; }
@@ -45,6 +46,7 @@ internal sealed class SalonBench
         MeasureHeadless(game);
         EmptyFrameMs = MeasureEmpty(game, window);
         window.Time("Moving to the next city", () => MoveTo(game, Worlds.Instance.AllWorlds[1]));
+        WorstPlayMs = window.WorstPlayMs;
         MoveTo(game, Worlds.Instance.AllWorlds[0]);
         Console.WriteLine(
             $"This process, after all that: at most {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB"

@@ -13,7 +13,7 @@ public sealed class LoadLevel : Component
     /// <summary>A load's progress once the scene is built and has only to be switched to.</summary>
     private const float BuiltProgress = 0.9f;
 
-    private static readonly Wait LeadIn = Wait.RealSeconds(1);
+    private const double LeadInSeconds = 1;
 
     private static LoadLevel? instance;
 
@@ -76,8 +76,11 @@ public sealed class LoadLevel : Component
     {
         var loadStarted = Time.RealSinceStart;
         loadingBar.fillAmount = 0;
+
+        // Building the scene takes the longest frame of a load, which the player should spend looking at the overlay.
+        yield return Wait.EndOfFrame;
         Scenes.Prepare(sceneName);
-        yield return LeadIn;
+        yield return Wait.RealSeconds(LeadInSeconds - (Time.RealSinceStart - loadStarted));
         yield return ProgressRoutine(Scenes.Load(sceneName), loadStarted);
     }
 
