@@ -9,9 +9,9 @@ namespace Glowtown.Content;
 internal static class Vehicles
 {
     /// <summary>Units a second, the same for all so that nothing overtakes.</summary>
-    /// <remarks>A full salon takes a car every 1.6 seconds or so; at 3 units a second the cars leaving the parking
-    /// cannot clear its exit that fast, queue, and end up driving through one another.</remarks>
-    private const float Speed = 5;
+    /// <remarks>The billboard's shortest interval in <c>tables/balance/street.tsv</c> is fitted to this speed: sent
+    /// faster, the cars leaving the parking cannot clear its exit, queue, and end up driving through one another.</remarks>
+    private const float Speed = 3;
 
     public static CustomerCar CarBase() =>
         new SceneObject("car").Add(new GiveWay()).Owner.Add(new CustomerCar { speed = Speed });

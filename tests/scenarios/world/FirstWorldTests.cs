@@ -26,7 +26,9 @@ public sealed class FirstWorldTests : GameTest
             BuyFromPlot(game, "advertisement");
             Assert.Same(game.ObjectOf("department_2").Platform, PlotOnSale());
             game.Coins = 0;
-            game.AdvanceUntil(() => game.Coins > 0, withinSeconds: 60);
+
+            // The first car may come the long way, from the far end of the street, at 3 units a second.
+            game.AdvanceUntil(() => game.Coins > 0, withinSeconds: 90);
 
             Assert.Equal(game.Buildings.Departments[0].Income.Value, game.Coins);
             Assert.Contains(Scenes.FindAll<MoneyIncomeObject>(), label => label.text.Text == $"+{game.Coins}");

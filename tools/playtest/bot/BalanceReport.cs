@@ -19,6 +19,7 @@ internal static class BalanceReport
         [
             $"Longest wait in the first ten minutes: {Wait(journal.LongestOpeningWait)}",
             $"Longest wait of all: {Wait(journal.LongestWait)}",
+            $"Vehicles in one another: {journal.OverlapFrames} of {journal.Frames} frames",
             .. journal.Deeds.Select(deed => $"{deed.Value, 6} {deed.Key}"),
             .. journal.Faults.Distinct().Take(MostFaults),
         ];
@@ -37,10 +38,12 @@ internal static class BalanceReport
                 firstWorldHours = Rounded(journal.SecondWorld / 3600),
                 longestWaitMinutes = Rounded(journal.LongestWait.Seconds / 60),
                 takingsRatio = Rounded(journal.WorstTakingsRatio),
+                overlapShare = Rounded(journal.OverlapShare, digits: 4),
             }
         );
 
-    private static double? Rounded(double? value) => value is { } known ? Math.Round(known, 2) : null;
+    private static double? Rounded(double? value, int digits = 2) =>
+        value is { } known ? Math.Round(known, digits) : null;
 
     private static string Wait((double Seconds, double From) wait) => $"{Clock(wait.Seconds)}, from {Clock(wait.From)}";
 

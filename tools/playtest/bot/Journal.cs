@@ -24,6 +24,12 @@ internal sealed class Journal
     public (double Seconds, double From) LongestWait { get; private set; }
     public (double Seconds, double From) LongestOpeningWait { get; private set; }
 
+    /// <summary>The frames played since the first tap, and those in which two vehicles stood in one another.</summary>
+    public long Frames { get; set; }
+    public long OverlapFrames { get; set; }
+
+    public double? OverlapShare => Frames == 0 ? null : (double)OverlapFrames / Frames;
+
     public List<double> TakingsRatios { get; } = [];
     public List<(double Time, double IncomePerMinute, int Quests, string What)> Milestones { get; } = [];
 

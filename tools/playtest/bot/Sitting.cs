@@ -26,6 +26,7 @@ internal sealed class Sitting(GameDriver game, Journal journal, bool isEvening, 
     {
         var observer = new Observer(game, journal);
         journal.Errors.AddRange(game.CollectErrors(() => Play(observer)));
+        game.AfterFrame = null;
         observer.Close();
     }
 
@@ -35,6 +36,7 @@ internal sealed class Sitting(GameDriver game, Journal journal, bool isEvening, 
         observer.StartClock();
         GiveConsent();
         game.BootToWorld();
+        game.AfterFrame = new TrafficWatch(journal).Look;
 
         var meter = new TakingsMeter(game, journal, observer);
         IChore[] chores =

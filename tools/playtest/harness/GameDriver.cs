@@ -54,6 +54,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Called in every frame when everything is in its place; with none the run is headless.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Called after every frame, to look at the world as it stands.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Plays on as if in a window of this shape, with the world round the screen; the screen alone until then.</summary>
     public void ShowIn(Vector2 windowSize)
     {
@@ -171,6 +174,7 @@ public sealed partial class GameDriver : IDisposable
         Clock.Advance(FrameTime);
         Runtime.RunFrame(draw);
         ThrowOnErrors();
+        AfterFrame?.Invoke();
     }
 
     private void ThrowOnErrors()

@@ -112,7 +112,7 @@ internal sealed class DowntownQuarters(Scenery scenery, City city) : Quarters(sc
 
         foreach (
             var at in (Placement[])
-                [new(ParkingLot.ExitX, 12.7f), new(-27, 12.7f), new(-27, 27), new(-5.6f, 24), new(-5.6f, 12.6f)]
+                [new(ParkingLot.FootpathX, 12.7f), new(-27, 12.7f), new(-27, 27), new(-5.6f, 24), new(-5.6f, 11.6f)]
         )
             City.AddLamp(Scenery, at);
         var studs =

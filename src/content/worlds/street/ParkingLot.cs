@@ -11,13 +11,18 @@ namespace Glowtown.Content;
 internal static class ParkingLot
 {
     public const float DriveX = -33.8f;
-    public const float ExitX = -15.6f;
+
+    /// <summary>Straight below the near lane, so that its cars drive out without meeting those of the aisle head-on.</summary>
+    public const float ExitX = NearLaneX;
+
+    /// <summary>The footpath between the two lanes.</summary>
+    public const float FootpathX = -15.6f;
     public const float WalkwayZ = 22;
 
     public static readonly Rect Area = Ground.Area(-37, Street.NorthEdge, Forecourt.Area.X, 31);
 
     private const float AisleZ = 29.1f;
-    private const float FrontZ = 10.7f;
+    private const float FrontZ = 10.4f;
     private const float NearLaneX = -9.9f;
     private const float FarLaneX = -21.3f;
     private const float GarageX = -29.9f;
@@ -28,9 +33,11 @@ internal static class ParkingLot
     private const float Zoom = 13;
 
     /// <summary>The rows in the order in which they open: nearest to the walkway first.</summary>
-    private static readonly float[] RowsZ = [19.9f, 24.1f, 17.8f, 15.7f, 13.6f];
-    private static readonly float[] FootpathsX = [ExitX, -27];
-    private static readonly Placement VipPlace = new(ExitX, 26.8f, 90);
+    /// <remarks>A car that turns into its place sweeps the corner of the car parked before it in the lane unless the
+    /// rows stand a little wider apart than the places are.</remarks>
+    private static readonly float[] RowsZ = [20, 24.2f, 17.7f, 15.4f, 13.1f];
+    private static readonly float[] FootpathsX = [FootpathX, -27];
+    private static readonly Placement VipPlace = new(FootpathX, 26.8f, 90);
     private static readonly Placement Sign = new(-6.3f, 26.6f, 30);
     private static readonly Placement Heart = new(NearLaneX, 20);
 
@@ -96,7 +103,13 @@ internal static class ParkingLot
         return lane;
     }
 
-    private static Placement LaneEnd(float x) => new(x, FrontZ, x < ExitX ? 90 : 270);
+    /// <summary>Where a lane meets the front aisle, facing the way to the exit.</summary>
+    private static Placement LaneEnd(float x) => new(x, FrontZ, YawToExit(x));
+
+    private static float YawToExit(float x) =>
+        x < ExitX ? 90
+        : x > ExitX ? 270
+        : 180;
 
     private static void AddPlaces(SceneObject lane, SceneObject garden, City city)
     {

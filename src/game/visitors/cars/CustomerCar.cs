@@ -17,6 +17,11 @@ public sealed class CustomerCar : Car, ICustomerTransport
     /// <summary>How far in front of its parked car a visitor steps out.</summary>
     public const float CustomerDistance = 2f;
 
+    /// <summary>How far from the place below ground the others must be before a car comes up from it.</summary>
+    private const float UndergroundClearance = 4f;
+
+    private const float UndergroundRetrySeconds = 0.5f;
+
     private ParkingSpot spot;
 
     public CarState State { get; private set; } = CarState.Exit;
@@ -65,6 +70,13 @@ public sealed class CustomerCar : Car, ICustomerTransport
 
     public void OnCustomerReturn()
     {
+        // Every car below ground stands at the one place, so a car comes up only once the others have left it.
+        if (spot.Underground && !GiveWay.IsClear(spot.Place.Position, UndergroundClearance))
+        {
+            Tween.Delay(UndergroundRetrySeconds, ComeUpWhenClear).For(this);
+            return;
+        }
+
         Owner.SetActive(true);
         CarsController.ReleasePlace(spot.LineEnter, spot.Place);
         State = CarState.MoveFromPark;
@@ -75,6 +87,12 @@ public sealed class CustomerCar : Car, ICustomerTransport
     {
         base.ForgetWorld();
         spot = default;
+    }
+
+    private void ComeUpWhenClear()
+    {
+        if (State == CarState.Wait)
+            OnCustomerReturn();
     }
 
     private void CheckParkingPlace()
