@@ -64,6 +64,8 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
     {
         using var target = new Surface(4, 4);
         using var own = new Surface(1, 1);
+        using var shrunk = new Surface(2, 2);
+        shrunk.Texture.BuildMipmaps();
         toClip = Matrix4x4.Identity;
         TextureRegion[] kinds = [pictures.White, new(own.Texture)];
         var whole = new Plane2D(new(-1, -1, 0), new(2, 0, 0), new(0, 2, 0));
@@ -85,6 +87,10 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
                 batch.AddQuad(picture, whole, uint.MaxValue);
             }
         }
+
+        // A picture with smaller copies is read in another way, as a camera's picture shown small is.
+        batch.Use(Matrix4x4.Identity);
+        batch.AddQuad(new TextureRegion(shrunk.Texture), whole, uint.MaxValue);
         batch.Use(Matrix4x4.Identity);
     }
 
