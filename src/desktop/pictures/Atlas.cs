@@ -15,7 +15,7 @@ internal sealed class Atlas : IDisposable
     public const int QuietFrames = 30;
 
     /// <summary>How full the last page gets before a quiet moment adds the next one.</summary>
-    private const float FilledBeforeNextPage = 0.6f;
+    private const float FilledBeforeNextPage = 0.75f;
 
     private readonly GpuTextureArray pages = new(PageSize);
     private readonly List<ShelfPacker> packers = [];

@@ -1,11 +1,12 @@
-using System.Buffers;
-
 namespace Glowtown.Desktop;
 
 /// <summary>Puts drawings into the atlas at about the sizes at which they are shown.</summary>
 internal sealed class SpriteCache(Atlas atlas)
 {
     private const int MinSide = 8;
+
+    /// <summary>The most pixels rasterised ahead at once: each picture needs memory of its own until it is placed.</summary>
+    private const int MostPixelsAhead = 1 << 22;
 
     private readonly Dictionary<Sprite, List<Raster>> sprites = [];
     private readonly PixelBuffer canvas = new();
@@ -30,9 +31,7 @@ internal sealed class SpriteCache(Atlas atlas)
         var (width, height) = (SideFor(needed.X), SideFor(needed.Y));
         if (!ready.Remove(new Planned(sprite, width, height), out var drawn))
             return Keep(rasters, width, height, Rasterise(sprite, width, height, canvas.Take(width * height)));
-        var region = Keep(rasters, width, height, drawn);
-        ArrayPool<uint>.Shared.Return(drawn);
-        return region;
+        return Keep(rasters, width, height, drawn);
     }
 
     /// <summary>
@@ -53,7 +52,7 @@ internal sealed class SpriteCache(Atlas atlas)
             i =>
             {
                 var (sprite, width, height) = planned[i];
-                drawn[i] = ArrayPool<uint>.Shared.Rent(width * height);
+                drawn[i] = GC.AllocateUninitializedArray<uint>(width * height);
                 Rasterise(sprite, width, height, drawn[i]);
             }
         );
@@ -62,17 +61,15 @@ internal sealed class SpriteCache(Atlas atlas)
     }
 
     /// <summary>Forgets what was rasterised ahead and not asked for: a picture that did not show.</summary>
-    public void EndFrame()
-    {
-        foreach (var drawn in ready.Values)
-            ArrayPool<uint>.Shared.Return(drawn);
-        ready.Clear();
-    }
+    public void EndFrame() => ready.Clear();
 
-    /// <summary>The rasters that one by one would add, and each of which serves the requests after it.</summary>
+    /// <summary>
+    /// The rasters that one by one would add, and each of which serves the requests after it, up to a number of pixels;
+    /// the others are left to be rasterised one by one.
+    /// </summary>
     private List<Planned> Plan(ReadOnlySpan<(Sprite Sprite, Vector2 Pixels)> wanted)
     {
-        var planned = new List<Planned>();
+        var (planned, pixelCount) = (new List<Planned>(), 0);
         foreach (var (sprite, pixels) in wanted)
         {
             var needed = Needed(pixels);
@@ -82,8 +79,12 @@ internal sealed class SpriteCache(Atlas atlas)
                 plan.Sprite == sprite && Serves(plan.Width, needed.X) && Serves(plan.Height, needed.Y)
             );
             var plan = new Planned(sprite, SideFor(needed.X), SideFor(needed.Y));
-            if (!served && !ready.ContainsKey(plan))
-                planned.Add(plan);
+            if (served || ready.ContainsKey(plan))
+                continue;
+            pixelCount += plan.Width * plan.Height;
+            if (pixelCount > MostPixelsAhead)
+                break;
+            planned.Add(plan);
         }
         return planned;
     }
