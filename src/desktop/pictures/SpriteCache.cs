@@ -11,6 +11,7 @@ internal sealed class SpriteCache(Atlas atlas)
     private readonly Dictionary<Sprite, List<Raster>> sprites = [];
     private readonly PixelBuffer canvas = new();
     private readonly Dictionary<Planned, uint[]> ready = [];
+    private readonly List<Planned> planned = [];
 
     private readonly record struct Raster(Vector2 Size, TextureRegion Region);
 
@@ -40,11 +41,16 @@ internal sealed class SpriteCache(Atlas atlas)
     /// </summary>
     public void Prepare(ReadOnlySpan<(Sprite Sprite, Vector2 Pixels)> wanted)
     {
-        var planned = Plan(wanted);
         // One picture takes as long on this thread as on another.
-        if (planned.Count < 2)
-            return;
+        if (Plan(wanted) is { Count: >= 2 } planned)
+            RasteriseTogether(planned);
+    }
 
+    /// <summary>Forgets what was rasterised ahead and not asked for: a picture that did not show.</summary>
+    public void EndFrame() => ready.Clear();
+
+    private void RasteriseTogether(List<Planned> planned)
+    {
         var drawn = new uint[planned.Count][];
         Parallel.For(
             0,
@@ -60,26 +66,21 @@ internal sealed class SpriteCache(Atlas atlas)
             ready[planned[i]] = drawn[i];
     }
 
-    /// <summary>Forgets what was rasterised ahead and not asked for: a picture that did not show.</summary>
-    public void EndFrame() => ready.Clear();
-
     /// <summary>
     /// The rasters that one by one would add, and each of which serves the requests after it, up to a number of pixels;
     /// the others are left to be rasterised one by one.
     /// </summary>
     private List<Planned> Plan(ReadOnlySpan<(Sprite Sprite, Vector2 Pixels)> wanted)
     {
-        var (planned, pixelCount) = (new List<Planned>(), 0);
+        var (planned, pixelCount) = (this.planned, 0);
+        planned.Clear();
         foreach (var (sprite, pixels) in wanted)
         {
             var needed = Needed(pixels);
             if (Find(RastersOf(sprite), needed) is not null)
                 continue;
-            var served = planned.Any(plan =>
-                plan.Sprite == sprite && Serves(plan.Width, needed.X) && Serves(plan.Height, needed.Y)
-            );
             var plan = new Planned(sprite, SideFor(needed.X), SideFor(needed.Y));
-            if (served || ready.ContainsKey(plan))
+            if (IsServed(planned, sprite, needed) || ready.ContainsKey(plan))
                 continue;
             pixelCount += plan.Width * plan.Height;
             if (pixelCount > MostPixelsAhead)
@@ -87,6 +88,17 @@ internal sealed class SpriteCache(Atlas atlas)
             planned.Add(plan);
         }
         return planned;
+    }
+
+    // A loop rather than a query: this runs for every drawing of every frame, and must not allocate.
+    private static bool IsServed(List<Planned> planned, Sprite sprite, Vector2 needed)
+    {
+        foreach (var plan in planned)
+        {
+            if (plan.Sprite == sprite && Serves(plan.Width, needed.X) && Serves(plan.Height, needed.Y))
+                return true;
+        }
+        return false;
     }
 
     private static Span<uint> Rasterise(Sprite sprite, int width, int height, Span<uint> pixels)
