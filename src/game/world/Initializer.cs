@@ -4,7 +4,6 @@ using Game.Popups;
 using Game.StaticControllers;
 using Game.Tutorial;
 using Game.UI;
-using NailMiniGame;
 using Velmora.Localization;
 using Velmora.Saves;
 
@@ -78,8 +77,5 @@ public sealed class Initializer : Component
         BoosterPopup.Instance.InstantHide();
         DeliveryBoyPopup.Instance.InstantHide();
         ObjectsController.Instance.Get(ToolsTemplates.Instance.MoneyExplosion)?.Init(LargestBurst);
-
-        // The nail table is made when the mini-games first open, from a template that takes long to build.
-        _ = Resources.Load<StageController>(StageController.AssetPath);
     }
 }
