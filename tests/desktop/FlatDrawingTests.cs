@@ -40,6 +40,71 @@ public sealed class FlatDrawingTests
         Assert.Equal(colors.Select(Pixel.Premultiplied), middles);
     }
 
+    [Fact]
+    public void APageMadeAheadInAQuietFrameKeepsThePicturesAndChangesNoPlace()
+    {
+        (int Width, int Height)[] sizes = [(1500, 1400), (300, 200), (1800, 600), (40, 40), (2000, 1500), (90, 700)];
+        var (_, middles) = Draw(cost =>
+        {
+            using var lazy = new Atlas();
+            using var ahead = new Atlas();
+            var (placed, aheadOfNeed) = (new List<TextureRegion>(), 0);
+            foreach (var (width, height) in sizes)
+            {
+                var pixels = Solid(new Color(0, 0, 1), width * height);
+                var (expected, pagesBefore) = (lazy.Add(pixels, width, height), ahead.PageCount);
+                placed.Add(ahead.Add(pixels, width, height));
+                Assert.Equal(Place(expected), Place(placed[^1]));
+                // A new page is the one made ahead, if there is one.
+                if (ahead.PageCount > pagesBefore)
+                    Assert.Equal(ahead.PageCount, ahead.PagesReady);
+                for (var frame = 0; frame < Atlas.QuietFrames; frame++)
+                    ahead.EndFrame();
+                Assert.InRange(ahead.PagesReady - ahead.PageCount, 0, 1);
+                aheadOfNeed += ahead.PagesReady - ahead.PageCount;
+            }
+            Assert.Equal((lazy.PageCount, lazy.PageCount), (ahead.PageCount, lazy.PagesReady));
+            Assert.True(aheadOfNeed > 0, "No page was made ahead of need.");
+            return Quads(cost, [.. placed]);
+        });
+
+        Assert.All(middles, middle => Assert.Equal(Pixel.Premultiplied(new Color(0, 0, 1)), middle));
+    }
+
+    [Fact]
+    public void DrawingsRasterisedTogetherAreTheOnesThatWouldBeRasterisedOneByOneAndGoToTheSamePlaces()
+    {
+        const string BlueSquare =
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'><rect width='10' height='10' fill='blue'/></svg>";
+        var (red, blue) = (new Sprite(RedSquare, new(100)), new Sprite(BlueSquare, new(100)));
+        // The third is served by the first, the fourth needs a larger one, and the last is the second again.
+        (Sprite, Vector2)[] wanted =
+        [
+            (red, new(100)),
+            (blue, new(300, 40)),
+            (red, new(90)),
+            (red, new(900)),
+            (blue, new(300, 40)),
+        ];
+        var (_, middles) = Draw(cost =>
+        {
+            using var atlas = new Atlas();
+            var oneByOne = new SpriteCache(atlas);
+            var expected = wanted.Select(request => Place(oneByOne.Get(request.Item1, request.Item2))).ToList();
+
+            using var otherAtlas = new Atlas();
+            var together = new SpriteCache(otherAtlas);
+            together.Prepare(wanted);
+            Assert.Equal(3, together.ReadyCount);
+            var prepared = wanted.Select(request => together.Get(request.Item1, request.Item2)).ToList();
+            Assert.Equal(expected, prepared.Select(Place));
+            Assert.Equal(0, together.ReadyCount);
+            return Quads(cost, [prepared[0], prepared[1], prepared[3]]);
+        });
+
+        Assert.Equal([Red, Pixel.Premultiplied(new Color(0, 0, 1)), Red], middles);
+    }
+
     /// <summary>A drawing lies on the atlas, and a texture has one of its own; each effect must read either.</summary>
     [Theory]
     [InlineData("rounded", true, false)]
@@ -167,6 +232,9 @@ public sealed class FlatDrawingTests
         var pixels = target.Texture.Read();
         return [.. pictures.Select((_, i) => pixels[Side / 2 * target.Width + i * Side + Side / 2])];
     }
+
+    private static (int Layer, Vector2 Origin, Vector2 Extent) Place(TextureRegion region) =>
+        (region.Layer, region.Origin, region.Extent);
 
     private static uint[] Solid(Color color, int count) =>
         Enumerable.Repeat(Pixel.Premultiplied(color), count).ToArray();

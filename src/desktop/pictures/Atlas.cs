@@ -11,24 +11,47 @@ internal sealed class Atlas : IDisposable
     /// <summary>The longest side that fits on a page with its border.</summary>
     public const int MaxSide = PageSize - 2;
 
+    /// <summary>Frames in a row that add nothing: by then a window has finished opening, and is only being looked at.</summary>
+    public const int QuietFrames = 30;
+
+    /// <summary>How full the last page gets before a quiet moment adds the next one.</summary>
+    private const float FilledBeforeNextPage = 0.75f;
+
     private readonly GpuTextureArray pages = new(PageSize);
     private readonly List<ShelfPacker> packers = [];
     private readonly PixelBuffer buffer = new();
+    private int quietFrames;
 
     public Atlas() => White = Add([uint.MaxValue], 1, 1);
 
     /// <summary>For shapes that have a colour and no picture.</summary>
     public TextureRegion White { get; }
 
+    /// <summary>The pages that hold pictures; one more may be ready for them.</summary>
     public int PageCount => packers.Count;
+
+    /// <summary>The pages on the graphics card, in use or not.</summary>
+    public int PagesReady => pages.Layers;
 
     public TextureRegion Add(ReadOnlySpan<uint> pixels, int width, int height)
     {
+        quietFrames = 0;
         var (page, x, y) = Place(width + 2, height + 2);
         var bordered = buffer.Take((width + 2) * (height + 2));
         AddBorder(pixels, width, height, bordered);
         pages.Write(page, x, y, width + 2, height + 2, bordered);
         return new(pages, page, new Vector2(x + 1, y + 1) / PageSize, new Vector2(width, height) / PageSize);
+    }
+
+    /// <summary>
+    /// Once the last page is filling up, makes the next one ready when nothing new has been shown for a while: a new
+    /// page copies all the others, which would hold up the showing that first needs it. Where pictures go stays the
+    /// same.
+    /// </summary>
+    public void EndFrame()
+    {
+        if (++quietFrames >= QuietFrames && pages.Layers == packers.Count && packers[^1].Filled >= FilledBeforeNextPage)
+            pages.AddLayer();
     }
 
     public void Dispose() => pages.Dispose();
@@ -53,7 +76,8 @@ internal sealed class Atlas : IDisposable
             if (page == packers.Count)
             {
                 packers.Add(new ShelfPacker(PageSize));
-                pages.AddLayer();
+                if (pages.Layers < packers.Count)
+                    pages.AddLayer();
             }
             if (packers[page].TryPlace(width, height, out var x, out var y))
                 return (page, x, y);

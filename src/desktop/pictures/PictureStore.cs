@@ -46,6 +46,9 @@ internal sealed class PictureStore : IDisposable
         return new TextureRegion(copy.Surface.Texture);
     }
 
+    /// <summary>Rasterises together, ahead of their use in this frame, the drawings that would be rasterised one by one.</summary>
+    public void PrepareDrawings(ReadOnlySpan<(Sprite Sprite, Vector2 Pixels)> drawings) => sprites.Prepare(drawings);
+
     /// <summary>The surface of a render texture whose recipe has changed; the caller must draw it.</summary>
     public Surface? TakeOutdated(RenderTexture texture)
     {
@@ -54,7 +57,12 @@ internal sealed class PictureStore : IDisposable
         return copy.TakeChange() ? copy.Surface : null;
     }
 
-    public void EndFrame() => textures.EndFrame();
+    public void EndFrame()
+    {
+        textures.EndFrame();
+        sprites.EndFrame();
+        atlas.EndFrame();
+    }
 
     public void Dispose()
     {

@@ -6,6 +6,9 @@ internal sealed class ShelfPacker(int size)
     private readonly List<Shelf> shelves = [];
     private int top;
 
+    /// <summary>The share of the square's height that rows have taken.</summary>
+    public float Filled => (float)top / size;
+
     public bool TryPlace(int width, int height, out int x, out int y)
     {
         (x, y) = (0, 0);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Glowtown.Desktop;
 
 /// <summary>Draws the interface over a finished picture of the world, at the picture's own resolution.</summary>
@@ -7,6 +9,7 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
 
     private readonly FlatShader rounded = new("rounded.frag");
     private readonly FlatShader cutOut = new("cut-out.frag", masked: true);
+    private readonly List<(Sprite, Vector2)> drawings = [];
     private Matrix4x4 toClip;
 
     /// <summary>From logical pixels to the target's.</summary>
@@ -34,6 +37,61 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
         }
         batch.Flush();
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Rasterises the new drawings that the items show side by side, before they are drawn one by one.</summary>
+    public void Prepare(ReadOnlySpan<UiDrawItem> items, int width, int height, PictureStore pictures)
+    {
+        var pixels = ToPixels(width, height);
+        drawings.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (item.Text is not null || item.Mesh is null)
+                continue;
+            if (item.Sprite is { Texture: null } drawing)
+                drawings.Add((drawing, PictureSize(item, new Plane2D(item.Transform * pixels))));
+            if (MaskOf(item.Material) is Sprite { Texture: null } mask)
+                drawings.Add((mask, MaskSize(pixels)));
+        }
+        pictures.PrepareDrawings(CollectionsMarshal.AsSpan(drawings));
+    }
+
+    /// <summary>
+    /// Draws a speck with each version of each shader, into a surface of its own: drivers compile a shader only when it
+    /// first draws, and the first window, or the first picture on a texture of its own, would wait for it.
+    /// </summary>
+    public void WarmUp(PictureStore pictures)
+    {
+        using var target = new Surface(4, 4);
+        using var own = new Surface(1, 1);
+        using var shrunk = new Surface(2, 2);
+        shrunk.Texture.BuildMipmaps();
+        toClip = Matrix4x4.Identity;
+        TextureRegion[] kinds = [pictures.White, new(own.Texture)];
+        var whole = new Plane2D(new(-1, -1, 0), new(2, 0, 0), new(0, 2, 0));
+        target.Bind();
+        foreach (var picture in kinds)
+        {
+            batch.Use(Matrix4x4.Identity);
+            batch.AddQuad(picture, whole, uint.MaxValue);
+            Use(rounded.For(picture.Texture), picture, Vector2.One);
+            batch.AddQuad(picture, whole, uint.MaxValue);
+            foreach (var mask in kinds)
+            {
+                var effect = cutOut.For(picture.Texture, mask.Texture);
+                Use(effect, picture, Vector2.One);
+                effect["mask"].Set(1);
+                Rlgl.ActiveTextureSlot(1);
+                mask.Texture.Bind();
+                Rlgl.ActiveTextureSlot(0);
+                batch.AddQuad(picture, whole, uint.MaxValue);
+            }
+        }
+
+        // A picture with smaller copies is read in another way, as a camera's picture shown small is.
+        batch.Use(Matrix4x4.Identity);
+        batch.AddQuad(new TextureRegion(shrunk.Texture), whole, uint.MaxValue);
+        batch.Use(Matrix4x4.Identity);
     }
 
     /// <summary>From logical pixels to those of a picture of a size, with the origin at the bottom.</summary>
@@ -79,8 +137,7 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
     private void AddShape(in UiDrawItem item, in Plane2D plane, PictureStore pictures)
     {
         var mesh = item.Mesh!;
-        var pixels = mesh.PictureSize * new Vector2(plane.Right.Length(), plane.Up.Length());
-        var picture = pictures.Get((Asset?)item.Sprite ?? item.Texture, pixels);
+        var picture = pictures.Get((Asset?)item.Sprite ?? item.Texture, PictureSize(item, plane));
         var special = item.Material is { } material && TryUseEffect(material, picture, pictures);
 
         var source = mesh.Vertices;
@@ -100,6 +157,15 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
             batch.Use(toClip);
     }
 
+    private static Vector2 PictureSize(in UiDrawItem item, in Plane2D plane) =>
+        item.Mesh!.PictureSize * new Vector2(plane.Right.Length(), plane.Up.Length());
+
+    /// <summary>A mask covers the screen.</summary>
+    private static Vector2 MaskSize(in Matrix3x2 toPixels) => new(Viewport.Width * toPixels.M11);
+
+    private static Asset? MaskOf(Material? material) =>
+        material is null || material.Shader == Shaders.RoundedRect ? null : material.GetPicture(MaskPicture);
+
     private bool TryUseEffect(Material material, in TextureRegion picture, PictureStore pictures)
     {
         if (material.Shader == Shaders.RoundedRect)
@@ -108,10 +174,10 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
             Use(rounded.For(picture.Texture), picture, new Vector2(ratio, material.GetFloat("_Offset")));
             return true;
         }
-        if (material.GetPicture(MaskPicture) is not { } maskPicture)
+        if (MaskOf(material) is not { } maskPicture)
             return false;
 
-        var mask = pictures.Get(maskPicture, new Vector2(Viewport.Width * toPixels.M11));
+        var mask = pictures.Get(maskPicture, MaskSize(toPixels));
         var effect = cutOut.For(picture.Texture, mask.Texture);
         Use(effect, picture, new Vector2(material.GetFloat("_MaskSize")));
         effect["mask"].Set(1);

@@ -38,6 +38,7 @@ internal sealed class Renderer : IDisposable
                 ? ScreenCover.Find(items, window)
                 : -1;
         items = items[Math.Max(cover, 0)..];
+        ui.Prepare(items, width, height, pictures);
         foreach (ref readonly var item in items)
             world.Refresh((Asset?)item.Sprite ?? item.Texture, pictures);
 
@@ -63,6 +64,7 @@ internal sealed class Renderer : IDisposable
         }
         world.Refresh(ShaderSampler(), pictures);
         BuildSampleMipmaps();
+        ui.WarmUp(pictures);
     }
 
     /// <summary>Writes the latest picture as a PNG file.</summary>
