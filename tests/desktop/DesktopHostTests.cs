@@ -28,18 +28,24 @@ public sealed class DesktopHostTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100, 50, 540, 960, 100, 50, 540, 960)] // Wholly on the first monitor: kept.
-    [InlineData(2000, 100, 600, 900, 2000, 100, 600, 900)] // Wholly on the second.
-    [InlineData(1700, 100, 600, 900, 1920, 100, 600, 900)] // Mostly on the second: moved onto it.
-    [InlineData(1500, 100, 600, 900, 1320, 100, 600, 900)] // Mostly on the first: moved back onto it.
-    [InlineData(-3000, 5000, 540, 960, 0, 120, 540, 960)] // Its monitor has gone: on the first.
-    [InlineData(0, -400, 900, 1600, 0, 0, 900, 1080)] // Taller than its monitor: shrunk to it.
-    [InlineData(10, 10, 20, 30, 10, 10, 216, 384)] // Smaller than a window may be.
-    public void TheWindowComesBackWhollyOnAMonitor(
+    [InlineData(100, 50, 540, 960, 0, 100, 50, 540, 960)] // Wholly on the first monitor: kept.
+    [InlineData(2000, 100, 600, 900, 0, 2000, 100, 600, 900)] // Wholly on the second.
+    [InlineData(1700, 100, 600, 900, 0, 1920, 100, 600, 900)] // Mostly on the second: moved onto it.
+    [InlineData(1500, 100, 600, 900, 0, 1320, 100, 600, 900)] // Mostly on the first: moved back onto it.
+    [InlineData(-3000, 5000, 540, 960, 0, 0, 120, 540, 960)] // Its monitor has gone: on the first.
+    [InlineData(0, -400, 900, 1600, 0, 0, 0, 900, 1080)] // Taller than its monitor: shrunk to it.
+    [InlineData(10, 10, 20, 30, 0, 10, 10, 216, 384)] // Smaller than a window may be.
+    [InlineData(100, 0, 540, 960, 32, 100, 32, 540, 960)] // At the top edge: brought down by its title bar.
+    [InlineData(2000, -50, 600, 900, 32, 2000, 32, 600, 900)] // Above the second monitor's top edge.
+    [InlineData(100, 0, 540, 1080, 32, 100, 32, 540, 1048)] // As tall as the monitor: shrunk to leave the bar room.
+    [InlineData(100, 300, 540, 960, 32, 100, 120, 540, 960)] // Past the bottom: raised, and the bar stays on.
+    [InlineData(100, 40, 540, 960, 32, 100, 40, 540, 960)] // With room for the bar already: kept.
+    public void TheWindowComesBackWhollyOnAMonitorWithRoomForItsTitleBar(
         int x,
         int y,
         int width,
         int height,
+        int titleBar,
         int keptX,
         int keptY,
         int keptWidth,
@@ -49,31 +55,7 @@ public sealed class DesktopHostTests : IDisposable
         WindowPlace[] monitors = [new(0, 0, 1920, 1080), new(1920, 0, 2560, 1440)];
         Assert.Equal(
             new WindowPlace(keptX, keptY, keptWidth, keptHeight),
-            new WindowPlace(x, y, width, height).KeptOn(monitors, (216, 384))
-        );
-    }
-
-    [Theory]
-    [InlineData(100, 0, 540, 960, 100, 32, 540, 960)] // At the top edge: brought down by its title bar.
-    [InlineData(2000, -50, 600, 900, 2000, 32, 600, 900)] // Above the second monitor's top edge.
-    [InlineData(100, 0, 540, 1080, 100, 32, 540, 1048)] // As tall as the monitor: shrunk to leave the bar room.
-    [InlineData(100, 300, 540, 960, 100, 120, 540, 960)] // Past the bottom: raised, and the bar stays on.
-    [InlineData(100, 40, 540, 960, 100, 40, 540, 960)] // With room for the bar already: kept.
-    public void AWindowComesBackWithItsTitleBarOnTheMonitor(
-        int x,
-        int y,
-        int width,
-        int height,
-        int keptX,
-        int keptY,
-        int keptWidth,
-        int keptHeight
-    )
-    {
-        WindowPlace[] monitors = [new(0, 0, 1920, 1080), new(1920, 0, 2560, 1440)];
-        Assert.Equal(
-            new WindowPlace(keptX, keptY, keptWidth, keptHeight),
-            new WindowPlace(x, y, width, height).KeptOn(monitors, (360, 640), titleBar: 32)
+            new WindowPlace(x, y, width, height).KeptOn(monitors, (216, 384), titleBar)
         );
     }
 
