@@ -190,6 +190,50 @@ public sealed class FlatDrawingTests
         Assert.Equal([Red], pixels);
     }
 
+    /// <summary>
+    /// A texture shown small gets only the smaller copies that its size calls for, to save time, and must look just as it
+    /// would with all of them, whatever size it went on to be shown at.
+    /// </summary>
+    [Fact]
+    public void ATextureShownSmallLooksAsIfItHadEverySmallerCopy()
+    {
+        const int TextureSide = 192;
+        var random = new Random(7);
+        var texture = new Texture(TextureSide, TextureSide);
+        for (var i = 0; i < texture.Pixels.Length; i++)
+            texture.Pixels[i] = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
+        texture.Apply();
+        // In pixels of the target: from just under half the texture's side to a tenth of it, wider than tall or not.
+        Vector2[] sizes = [new(95), new(94, 60), new(64), new(47, 47.5f), new(40, 96), new(24), new(19)];
+
+        var (_, differences) = Draw(_ =>
+        {
+            using var batch = new FlatBatch(new FrameCost());
+            using var renderer = new InterfaceRenderer(batch);
+            using var all = new PictureStore();
+            using var needed = new PictureStore();
+            using var target = new Surface(Viewport.Width / 4, Viewport.Height / 4);
+            // Shown at a pixel first, it has every smaller copy from then on.
+            all.Get(texture, Vector2.One, facesScreen: true);
+
+            uint[] Pixels(PictureStore pictures, Vector2 size)
+            {
+                target.Bind();
+                Surface.Clear(Color.Clear);
+                renderer.Draw([Shown(texture, size / 100)], target, pictures);
+                return target.Texture.Read();
+            }
+            return
+            [
+                .. sizes.Select(size =>
+                    (uint)Pixels(all, size).Zip(Pixels(needed, size)).Count(p => p.First != p.Second)
+                ),
+            ];
+        });
+
+        Assert.All(differences, count => Assert.Equal(0u, count));
+    }
+
     /// <summary>Eight pixels square, red in the given number of columns from the left and clear in the others.</summary>
     private static Texture RedTexture(int columns)
     {
@@ -198,6 +242,21 @@ public sealed class FlatDrawingTests
             texture.Pixels[i] = i % 8 < columns ? new Color(1, 0, 0) : Color.Clear;
         texture.Apply();
         return texture;
+    }
+
+    /// <summary>A square 100 pixels wide in a quarter-size target, scaled.</summary>
+    private static UiDrawItem Shown(Texture texture, Vector2 scale)
+    {
+        var mesh = new UiMesh { PictureSize = new(400) };
+        mesh.AddQuad(new(-200), new(200), Vector2.Zero, Vector2.One, Color.White);
+        return new UiDrawItem
+        {
+            Transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Viewport.Size / 2),
+            Clip = Viewport.Bounds,
+            Tint = Color.White,
+            Mesh = mesh,
+            Texture = texture,
+        };
     }
 
     private static UiDrawItem Square(Sprite sprite, Material material)

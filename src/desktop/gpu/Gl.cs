@@ -15,6 +15,8 @@ internal static unsafe class Gl
     private const uint DepthBit = 0x0100;
     private const uint Nearest = 0x2600;
     private const uint RendererName = 0x1F01;
+    private const uint Texture2D = 0x0DE1;
+    private const uint TextureMaxLevel = 0x813D;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -61,6 +63,14 @@ internal static unsafe class Gl
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
         var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)BlitCall;
         blit(0, 0, width, height, toX, toY, toX + width, toY + height, ColorBit, Nearest);
+    }
+
+    /// <summary>Sets the last of a texture's smaller copies that is made and read; the default is all of them.</summary>
+    public static void SetLastMipmapLevel(uint texture, int level)
+    {
+        Rlgl.EnableTexture(texture);
+        ((delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri"))(Texture2D, TextureMaxLevel, level);
+        Rlgl.DisableTexture();
     }
 
     /// <summary>An OpenGL function's address.</summary>

@@ -36,8 +36,12 @@ internal sealed unsafe class GpuTexture : IGpuTexture, IDisposable
     }
 
     /// <summary>Makes smaller copies of the present pixels, which keep the texture smooth when it is shown small.</summary>
-    public void BuildMipmaps()
+    /// <param name="last">The last copy to make, counting halvings; a software driver takes about as long over each
+    /// copy, however small, so a texture that is never shown very small is better off without the smallest.</param>
+    public void BuildMipmaps(int last = int.MaxValue)
     {
+        if (last < int.MaxValue)
+            Gl.SetLastMipmapLevel(Id, last);
         int levels;
         Rlgl.GenTextureMipmaps(Id, Width, Height, Format, &levels);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);

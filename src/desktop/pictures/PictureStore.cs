@@ -34,7 +34,8 @@ internal sealed class PictureStore : IDisposable
     public static Texture? TextureOf(Asset? picture) => picture as Texture ?? (picture as Sprite)?.Texture;
 
     /// <summary>A sprite or texture that will be shown at the given size in screen pixels; white for none.</summary>
-    public TextureRegion Get(Asset? picture, Vector2 pixels)
+    /// <param name="facesScreen">Whether the picture lies flat on the screen, so that it is shown at that size all over.</param>
+    public TextureRegion Get(Asset? picture, Vector2 pixels, bool facesScreen = false)
     {
         if (TextureOf(picture) is not { } texture)
             return picture is Sprite sprite ? sprites.Get(sprite, pixels) : White;
@@ -42,7 +43,7 @@ internal sealed class PictureStore : IDisposable
         var copy = textures[texture];
         if (texture is not RenderTexture && copy.TakeChange())
             Upload(texture, copy.Surface.Texture);
-        copy.PrepareToShow(pixels);
+        copy.PrepareToShow(pixels, facesScreen);
         return new TextureRegion(copy.Surface.Texture);
     }
 
@@ -95,7 +96,10 @@ internal sealed class PictureStore : IDisposable
     private sealed class TextureCopy(Texture source) : IDisposable
     {
         private int version = -1;
-        private int? mipmapVersion;
+        private int mipmapVersion = -1;
+
+        /// <summary>The last of the smaller copies; none until the texture is first shown at under half its size.</summary>
+        private int lastMipmap;
 
         public Surface Surface { get; private set; } =
             source is RenderTexture ? new(1, 1) : new(source.Width, source.Height);
@@ -106,7 +110,7 @@ internal sealed class PictureStore : IDisposable
             if (size == new Vector2(Surface.Width, Surface.Height))
                 return;
             Surface.Dispose();
-            (Surface, version, mipmapVersion) = (new Surface((int)size.X, (int)size.Y), -1, null);
+            (Surface, version, mipmapVersion, lastMipmap) = (new Surface((int)size.X, (int)size.Y), -1, -1, 0);
         }
 
         public bool TakeChange()
@@ -116,15 +120,31 @@ internal sealed class PictureStore : IDisposable
             return changed;
         }
 
-        public void PrepareToShow(Vector2 pixels)
+        public void PrepareToShow(Vector2 pixels, bool facesScreen)
         {
-            var needsMipmaps = mipmapVersion is not null || pixels.X * 2 < Surface.Width;
-            if (!needsMipmaps || mipmapVersion == version)
+            var last = Math.Max(lastMipmap, LastMipmapFor(pixels, facesScreen));
+            if (last == 0 || (last == lastMipmap && mipmapVersion == version))
                 return;
-            mipmapVersion = version;
-            Surface.Texture.BuildMipmaps();
+            (lastMipmap, mipmapVersion) = (last, version);
+            Surface.Texture.BuildMipmaps(last);
         }
 
         public void Dispose() => Surface.Dispose();
+
+        /// <summary>
+        /// The last smaller copy that a filter may read at a size on the screen, with one to spare, for the scale
+        /// still varies a little over a picture that faces the screen; none while the picture is shown at over half
+        /// its width. Over one seen at a slant the scale varies without bound, and it needs them all.
+        /// </summary>
+        private int LastMipmapFor(Vector2 pixels, bool facesScreen)
+        {
+            if (pixels.X * 2 >= Surface.Width)
+                return 0;
+            var all = MathF.Floor(MathF.Log2(Math.Max(Surface.Width, Surface.Height)));
+            if (!facesScreen)
+                return (int)all;
+            var shrink = MathF.Max(Surface.Width / pixels.X, Surface.Height / pixels.Y);
+            return (int)MathF.Min(MathF.Floor(MathF.Log2(shrink)) + 2, all);
+        }
     }
 }

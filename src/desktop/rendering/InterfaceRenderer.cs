@@ -137,7 +137,7 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
     private void AddShape(in UiDrawItem item, in Plane2D plane, PictureStore pictures)
     {
         var mesh = item.Mesh!;
-        var picture = pictures.Get((Asset?)item.Sprite ?? item.Texture, PictureSize(item, plane));
+        var picture = pictures.Get((Asset?)item.Sprite ?? item.Texture, PictureSize(item, plane), facesScreen: true);
         var special = item.Material is { } material && TryUseEffect(material, picture, pictures);
 
         var source = mesh.Vertices;

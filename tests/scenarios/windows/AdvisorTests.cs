@@ -29,7 +29,20 @@ public sealed class AdvisorTests : DialogTest
             var (designer, stylist, handOvers) = (DesignManagerPopup.Instance, TopStylistPopup.Instance, 0);
             designer.OnDepartmentShow.AddListener(() => handOvers++);
             stylist.OnDepartmentShow.AddListener(() => handOvers++);
-            TapAndWait(game, HudButton("hud_designer"));
+            // A room's snapshot is drawn into until it is handed over, and then keeps its picture.
+            game.Tap(HudButton("hud_designer"));
+            var handedOver = new Dictionary<RenderTexture, int>();
+            for (var frame = 0; frame < Fade / FrameTime; frame++)
+            {
+                foreach (var row in designer.GetAllInChildren<DesignDepartmentRow>())
+                {
+                    if (row.icon.Texture is RenderTexture snapshot)
+                        handedOver.TryAdd(snapshot, snapshot.Version);
+                }
+                game.Frame();
+            }
+            Assert.Equal(2, handedOver.Count);
+            Assert.All(handedOver, pair => Assert.Equal(pair.Value, pair.Key.Version));
             var rooms = designer.GetAllInChildren<DesignDepartmentRow>();
             Assert.Equal([0, 2], rooms.Select(row => row.Owner.SiblingIndex));
             Assert.Equal(

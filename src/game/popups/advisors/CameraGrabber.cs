@@ -29,7 +29,7 @@ public sealed class CameraGrabber : Component
 
     private readonly Queue<GrabInfo> queue = new();
     private GrabInfo? currentGrabInfo;
-    private int skipFrame;
+    private int framesLeft;
 
     public void Grab(GrabInfo request)
     {
@@ -42,11 +42,7 @@ public sealed class CameraGrabber : Component
         if (currentGrabInfo is not null)
             return;
 
-        if (skipFrame > 0)
-        {
-            skipFrame--;
-        }
-        else if (queue.TryDequeue(out var request))
+        if (queue.TryDequeue(out var request))
         {
             Set(request);
         }
@@ -57,17 +53,12 @@ public sealed class CameraGrabber : Component
         }
     }
 
-    // The picture is taken after the late updates of the frame in which it was set up, so it is ready in the next.
+    // The camera draws into the texture after the late updates of every frame until the next request, and the
+    // picture is handed over with its last drawing: shown sooner, it would be drawn on the screen again and again.
     protected override void OnLateUpdate()
     {
-        if (currentGrabInfo is not { } request)
+        if (currentGrabInfo is not { } request || framesLeft-- > 0)
             return;
-
-        if (skipFrame > 1)
-        {
-            skipFrame--;
-            return;
-        }
         currentGrabInfo = null;
         request.OnComplete?.Invoke(request.Texture);
     }
@@ -78,6 +69,6 @@ public sealed class CameraGrabber : Component
         var forward = camera.Owner.Forward;
         Owner.Position = request.Position + (forward with { Y = 0 }) * (request.YOffset / -forward.Y);
         (camera.TargetTexture, camera.OrthographicSize) = (request.Texture, request.Zoom);
-        skipFrame = 2;
+        framesLeft = 2;
     }
 }
