@@ -49,6 +49,13 @@ internal sealed class PictureStore : IDisposable
     /// <summary>Rasterises together, ahead of their use in this frame, the drawings that would be rasterised one by one.</summary>
     public void PrepareDrawings(ReadOnlySpan<(Sprite Sprite, Vector2 Pixels)> drawings) => sprites.Prepare(drawings);
 
+    /// <summary>Starts rasterising, on another thread, a drawing that a later frame will show at the given size.</summary>
+    public void DrawAhead(Sprite drawing, Vector2 pixels)
+    {
+        if (TextureOf(drawing) is null)
+            sprites.DrawAhead(drawing, pixels);
+    }
+
     /// <summary>The surface of a render texture whose recipe has changed; the caller must draw it.</summary>
     public Surface? TakeOutdated(RenderTexture texture)
     {
@@ -90,6 +97,7 @@ internal sealed class PictureStore : IDisposable
         for (var i = 0; i < colors.Length; i++)
             packed[i] = Pixel.Premultiplied(colors[i]);
         target.Write(0, 0, texture.Width, texture.Height, packed);
+        (texture as GeneratedTexture)?.LetGo();
     }
 
     private sealed class TextureCopy(Texture source) : IDisposable

@@ -7,6 +7,8 @@ public sealed class GraphicsSystem
 {
     private readonly List<Camera> cameras = [];
     private readonly List<WorldDrawList> screenLists = [];
+    private readonly Queue<Camera> foreseen = [];
+    private readonly WorldDrawList aheadList = new();
 
     /// <summary>Where the host is asked to save the next frame; it clears this when it has.</summary>
     public string? CapturePath { get; set; }
@@ -38,6 +40,27 @@ public sealed class GraphicsSystem
             screenLists[count++].Record(camera, shape, hidden);
         }
         return CollectionsMarshal.AsSpan(screenLists)[..count];
+    }
+
+    /// <summary>
+    /// Asks the host to get ready, over the next frames, the pictures that a camera of an inactive scene will show once
+    /// that scene is shown as it stands, so that its first frame need not.
+    /// </summary>
+    public void Foresee(Camera camera) => foreseen.Enqueue(camera);
+
+    /// <summary>What the next foreseen camera will see, once; valid until the next call.</summary>
+    /// <param name="aspect">The picture's shape, as for <see cref="BuildDrawLists"/>.</param>
+    public WorldDrawList? TakeForeseen(float aspect)
+    {
+        while (foreseen.TryDequeue(out var camera))
+        {
+            if (camera.IsAlive())
+            {
+                aheadList.RecordAhead(camera, aspect);
+                return aheadList;
+            }
+        }
+        return null;
     }
 
     internal void Add(Camera camera) => cameras.Add(camera);
