@@ -56,6 +56,14 @@ internal sealed class PictureStore : IDisposable
             sprites.DrawAhead(drawing, pixels);
     }
 
+    /// <summary>Copies a texture to the graphics card for a later frame to show; whether it needs mipmaps is left to that frame.</summary>
+    public void UploadAhead(Texture texture)
+    {
+        var copy = textures[texture];
+        if (texture is not RenderTexture && copy.TakeChange())
+            Upload(texture, copy.Surface.Texture);
+    }
+
     /// <summary>The surface of a render texture whose recipe has changed; the caller must draw it.</summary>
     public Surface? TakeOutdated(RenderTexture texture)
     {

@@ -8,6 +8,7 @@ public sealed class GraphicsSystem
     private readonly List<Camera> cameras = [];
     private readonly List<WorldDrawList> screenLists = [];
     private readonly Queue<Camera> foreseen = [];
+    private readonly Queue<Texture> texturesAhead = [];
     private readonly WorldDrawList aheadList = new();
 
     /// <summary>Where the host is asked to save the next frame; it clears this when it has.</summary>
@@ -62,6 +63,12 @@ public sealed class GraphicsSystem
         }
         return null;
     }
+
+    /// <summary>Asks the host to copy a texture to the graphics card in a coming frame, ahead of its first showing.</summary>
+    public void Foresee(Texture texture) => texturesAhead.Enqueue(texture);
+
+    /// <summary>The next foreseen texture, once: one a frame is enough to keep each frame light.</summary>
+    public Texture? TakeForeseenTexture() => texturesAhead.TryDequeue(out var texture) ? texture : null;
 
     internal void Add(Camera camera) => cameras.Add(camera);
 

@@ -73,10 +73,13 @@ public sealed class MiniGamesWindow : SingletonPopup<MiniGamesWindow>
         }
         if (!StageController.IsInstanced)
             yield break;
-        Runtime.Current.Graphics.Foresee(StageController.Instance.GetInChildren<Camera>(includeInactive: true)!);
-        var drawing = StageController.Instance.DrawWishAhead();
+        var round = StageController.Instance;
+        Runtime.Current.Graphics.Foresee(round.GetInChildren<Camera>(includeInactive: true)!);
+        var drawing = round.DrawWishAhead();
         while (!drawing.IsCompleted)
             yield return null;
+        if (round.IsAlive())
+            round.ForeseeOpening();
     }
 
     private void RefreshTickets(WalletInfo wallet) =>

@@ -25,6 +25,7 @@ public sealed class StageController : SingletonBehaviour<StageController>
     private Texture? referenceTexture;
     private Sprite? referenceSprite;
     private Task<Texture>? wishDrawing;
+    private List<GeneratedTexture> openingPictures = [];
     private Texture? currentTexture;
     private EmotionType lastEmotionType;
     private int lastEmotionStreak;
@@ -65,7 +66,7 @@ public sealed class StageController : SingletonBehaviour<StageController>
             return wishDrawing ?? Task.CompletedTask;
         ChooseWish();
         IStageConfig[] wish = [.. configs];
-        var opening = OpeningPictures().ToList();
+        var opening = openingPictures = [.. OpeningPictures()];
         return wishDrawing = Task.Run(() =>
         {
             var nail = DrawWish(wish);
@@ -73,6 +74,16 @@ public sealed class StageController : SingletonBehaviour<StageController>
                 picture.DrawAhead();
             return nail;
         });
+    }
+
+    /// <summary>Asks the host to upload, over the coming frames, the wish and the pictures drawn with it.</summary>
+    public void ForeseeOpening()
+    {
+        var graphics = Runtime.Current.Graphics;
+        graphics.Foresee(ReferenceTexture);
+        foreach (var picture in openingPictures)
+            graphics.Foresee(picture);
+        openingPictures = [];
     }
 
     public void Init() => bubble.Sprite = ReferenceSprite;
