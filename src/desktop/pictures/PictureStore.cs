@@ -50,6 +50,21 @@ internal sealed class PictureStore : IDisposable
     /// <summary>Rasterises together, ahead of their use in this frame, the drawings that would be rasterised one by one.</summary>
     public void PrepareDrawings(ReadOnlySpan<(Sprite Sprite, Vector2 Pixels)> drawings) => sprites.Prepare(drawings);
 
+    /// <summary>Starts rasterising, on another thread, a drawing that a later frame will show at the given size.</summary>
+    public void DrawAhead(Sprite drawing, Vector2 pixels)
+    {
+        if (TextureOf(drawing) is null)
+            sprites.DrawAhead(drawing, pixels);
+    }
+
+    /// <summary>Copies a texture to the graphics card for a later frame to show; whether it needs mipmaps is left to that frame.</summary>
+    public void UploadAhead(Texture texture)
+    {
+        var copy = textures[texture];
+        if (texture is not RenderTexture && copy.TakeChange())
+            Upload(texture, copy.Surface.Texture);
+    }
+
     /// <summary>The surface of a render texture whose recipe has changed; the caller must draw it.</summary>
     public Surface? TakeOutdated(RenderTexture texture)
     {
@@ -91,6 +106,7 @@ internal sealed class PictureStore : IDisposable
         for (var i = 0; i < colors.Length; i++)
             packed[i] = Pixel.Premultiplied(colors[i]);
         target.Write(0, 0, texture.Width, texture.Height, packed);
+        (texture as GeneratedTexture)?.LetGo();
     }
 
     private sealed class TextureCopy(Texture source) : IDisposable

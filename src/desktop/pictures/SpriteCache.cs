@@ -13,6 +13,9 @@ internal sealed class SpriteCache(Atlas atlas)
     private readonly Dictionary<Planned, uint[]> ready = [];
     private readonly List<Planned> planned = [];
 
+    /// <summary>Drawings being rasterised for a later frame, kept until they are asked for.</summary>
+    private readonly Dictionary<Planned, Task<uint[]>> ahead = [];
+
     private readonly record struct Raster(Vector2 Size, TextureRegion Region);
 
     /// <summary>A drawing that is still to be rasterised, at a size in whole pixels.</summary>
@@ -30,7 +33,10 @@ internal sealed class SpriteCache(Atlas atlas)
             return found.Region;
 
         var (width, height) = (SideFor(needed.X), SideFor(needed.Y));
-        if (!ready.Remove(new Planned(sprite, width, height), out var drawn))
+        var plan = new Planned(sprite, width, height);
+        if (ahead.Remove(plan, out var drawing))
+            return Keep(rasters, width, height, drawing.GetAwaiter().GetResult());
+        if (!ready.Remove(plan, out var drawn))
             return Keep(rasters, width, height, Rasterise(sprite, width, height, canvas.Take(width * height)));
         return Keep(rasters, width, height, drawn);
     }
@@ -44,6 +50,18 @@ internal sealed class SpriteCache(Atlas atlas)
         // One picture takes as long on this thread as on another.
         if (Plan(wanted) is { Count: >= 2 } planned)
             RasteriseTogether(planned);
+    }
+
+    /// <summary>Rasterises on another thread a drawing that a later frame will ask for at about this size.</summary>
+    public void DrawAhead(Sprite sprite, Vector2 pixels)
+    {
+        var needed = Needed(pixels);
+        if (Find(RastersOf(sprite), needed) is not null)
+            return;
+        var (width, height) = (SideFor(needed.X), SideFor(needed.Y));
+        var plan = new Planned(sprite, width, height);
+        if (!ahead.ContainsKey(plan))
+            ahead[plan] = Task.Run(() => Rasterise(sprite, width, height));
     }
 
     /// <summary>Forgets what was rasterised ahead and not asked for: a picture that did not show.</summary>
@@ -80,7 +98,7 @@ internal sealed class SpriteCache(Atlas atlas)
             if (Find(RastersOf(sprite), needed) is not null)
                 continue;
             var plan = new Planned(sprite, SideFor(needed.X), SideFor(needed.Y));
-            if (IsServed(planned, sprite, needed) || ready.ContainsKey(plan))
+            if (IsServed(planned, sprite, needed) || ready.ContainsKey(plan) || ahead.ContainsKey(plan))
                 continue;
             pixelCount += plan.Width * plan.Height;
             if (pixelCount > MostPixelsAhead)
@@ -99,6 +117,13 @@ internal sealed class SpriteCache(Atlas atlas)
                 return true;
         }
         return false;
+    }
+
+    private static uint[] Rasterise(Sprite sprite, int width, int height)
+    {
+        var pixels = GC.AllocateUninitializedArray<uint>(width * height);
+        Rasterise(sprite, width, height, pixels);
+        return pixels;
     }
 
     private static Span<uint> Rasterise(Sprite sprite, int width, int height, Span<uint> pixels)

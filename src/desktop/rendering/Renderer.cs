@@ -30,6 +30,10 @@ internal sealed class Renderer : IDisposable
     public Surface Draw(Runtime runtime, int width, int height)
     {
         Prepare(width, height);
+        if (runtime.Graphics.TakeForeseen((float)width / height) is { } ahead)
+            world.DrawAhead(ahead, new Vector2(width, height), pictures);
+        if (runtime.Graphics.TakeForeseenTexture() is { } texture)
+            pictures.UploadAhead(texture);
         var items = UiSystem.BuildDrawList();
         // The interface is laid out for the window's shape; a picture of another shape shows more world beside it.
         var window = Viewport.Window;

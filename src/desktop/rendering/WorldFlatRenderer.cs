@@ -18,6 +18,16 @@ internal sealed class WorldFlatRenderer(FlatBatch batch)
         Rlgl.EnableDepthMask();
     }
 
+    /// <summary>Starts rasterising the drawings, at the sizes at which <see cref="Draw"/> will ask for them.</summary>
+    public static void DrawAhead(WorldDrawList world, Vector2 targetSize, PictureStore pictures)
+    {
+        foreach (ref readonly var flat in world.Flats)
+        {
+            if (flat is { Text: null, Picture: Sprite sprite })
+                pictures.DrawAhead(sprite, PixelsAlongEdges(flat, world.WorldToClip, targetSize));
+        }
+    }
+
     private static Vector2 PixelsAlongEdges(in FlatDraw flat, in Matrix4x4 toClip, Vector2 targetSize)
     {
         var scale = targetSize / 2 / MathF.Max(Vector4.Transform(flat.Origin, toClip).W, 0.01f);

@@ -48,6 +48,10 @@ internal sealed class WorldRenderer(FlatBatch batch, FrameCost cost) : IDisposab
             Cook(texture.Recipe, surface, pictures);
     }
 
+    /// <summary>Starts rasterising the drawings of a camera that will be shown in a later frame.</summary>
+    public void DrawAhead(WorldDrawList camera, Vector2 targetSize, PictureStore pictures) =>
+        WorldFlatRenderer.DrawAhead(camera, targetSize, pictures);
+
     public void EndFrame()
     {
         meshes.EndFrame();

@@ -99,6 +99,33 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void AForeseenCameraListsOnceWhatItsInactiveSceneWillShowAsItStands()
+    {
+        var graphics = Runtime.Current.Graphics;
+        var scene = SceneObject.Spawn("Scene");
+        var camera = scene.AddChild("Camera").Add(new Camera());
+        foreach (var (z, shown) in new[] { (5f, true), (7f, false), (9f, true) })
+        {
+            var item = scene.AddChild("Item");
+            item.LocalPosition = new Vector3(0, 0, z);
+            item.Add(new SpriteView { Sprite = Icon }).Owner.SetActive(shown);
+        }
+        scene.SetActive(false);
+        graphics.Foresee(camera);
+
+        Assert.Empty(Screen);
+        var ahead = graphics.TakeForeseen(0.5f)!;
+        var (foreseen, toClip) = (ahead.Flats.ToArray(), ahead.WorldToClip);
+        Assert.Null(graphics.TakeForeseen(0.5f));
+        scene.SetActive(true);
+        var seen = graphics.BuildDrawLists(0.5f)[0];
+
+        Assert.Equal([9, 5], foreseen.Select(flat => MathF.Round(flat.Origin.Z)));
+        Assert.Equal(toClip, seen.WorldToClip);
+        Assert.Equal(foreseen, seen.Flats.ToArray());
+    }
+
+    [Fact]
     public void TheScreenGetsItsCamerasByDepthFromTheLastThatClears()
     {
         Place(new Camera { Depth = 2, ClearColor = null }, Vector3.Zero);

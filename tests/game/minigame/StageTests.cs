@@ -131,6 +131,20 @@ public sealed class StageTests : GameTest
         });
 
     [Fact]
+    public void AWishDrawnAheadIsTheOneThatItsStepsMake() =>
+        Play(_ =>
+        {
+            var drawing = Round.DrawWishAhead();
+            Assert.Same(drawing, Round.DrawWishAhead());
+            var wish = Round.ReferenceTexture;
+            Assert.True(drawing.IsCompleted);
+
+            var steps = Round.Configs.Aggregate((Texture?)null, (nail, step) => step.ApplyStage(nail))!;
+            Assert.Equal(steps.Pixels.ToArray(), wish.Pixels.ToArray());
+            Assert.Same(wish, Round.ReferenceTexture);
+        });
+
+    [Fact]
     public void AWishIsDrawnAlsoFromASaveThatNamesAMissingRowOrWithOnePolish() =>
         Play(_ =>
         {

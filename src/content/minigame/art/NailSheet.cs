@@ -21,6 +21,15 @@ internal static class NailSheet
             pixels[cell] = colorAt(cell % sheet.Width, cell / sheet.Width);
     }
 
+    /// <summary>Copies the part of a larger picture whose top left cell is given. Its pixels are read once.</summary>
+    public static void Cut(this Texture sheet, Texture from, int left, int top)
+    {
+        var source = from.Pixels;
+        var pixels = sheet.Pixels;
+        for (var y = 0; y < sheet.Height; y++)
+            source.Slice((y + top) * from.Width + left, sheet.Width).CopyTo(pixels.Slice(y * sheet.Width, sheet.Width));
+    }
+
     public static void Fill(this Texture sheet, Vector2[] outline, Color color) => sheet.Fill(outline, (_, _) => color);
 
     /// <param name="crispness">Above 1 the soft edge is narrower than a cell.</param>

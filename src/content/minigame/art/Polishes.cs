@@ -35,11 +35,7 @@ internal static class Polishes
     private static BrushData Pattern(string name, Action<Texture> recipe)
     {
         var pattern = NailSheet.Draw(name, recipe);
-        var swatch = new GeneratedTexture(
-            SwatchSide,
-            SwatchSide,
-            sheet => sheet.Wash((x, y) => pattern.Texture!.GetPixel(x + 88, y + 140))
-        );
+        var swatch = new GeneratedTexture(SwatchSide, SwatchSide, sheet => sheet.Cut(pattern.Texture!, 88, 140));
         return new BrushData(pattern, new Sprite(swatch) { AssetName = name });
     }
 

@@ -89,21 +89,49 @@ public sealed class WorldDrawList
 
     internal void Record(Camera camera, float aspect, Rect? hidden = null)
     {
-        var graphics = Runtime.Current.Graphics;
-        Hidden = hidden;
-        WorldToClip = camera.WorldToClip(aspect);
-        Frustum = new Frustum(WorldToClip);
-        ClearColor = camera.ClearColor;
-        Light = camera.Light ?? graphics.Light;
-        (Right, Up, Forward) = (camera.Owner.Right, camera.Owner.Up, camera.Owner.Forward);
-
-        meshes.Clear();
-        foreach (var view in graphics.Views)
+        Begin(camera, aspect, hidden);
+        foreach (var view in Runtime.Current.Graphics.Views)
         {
             if (camera.Sees(view.Owner.Layer))
                 view.Draw(this);
         }
         SortFlats();
+    }
+
+    /// <summary>What a camera will see once its inactive scene is shown as it stands: its root's views, inactive only through the root.</summary>
+    internal void RecordAhead(Camera camera, float aspect)
+    {
+        Begin(camera, aspect, hidden: null);
+        var root = camera.Owner;
+        while (root.Parent is { } parent)
+            root = parent;
+        foreach (var view in root.GetAllInChildren<View>(includeInactive: true))
+        {
+            if (view.Enabled && camera.Sees(view.Owner.Layer) && IsShownWith(view.Owner, root))
+                view.Draw(this);
+        }
+        SortFlats();
+    }
+
+    private static bool IsShownWith(SceneObject item, SceneObject root)
+    {
+        for (var part = item; part != root; part = part.Parent!)
+        {
+            if (!part.ActiveSelf)
+                return false;
+        }
+        return true;
+    }
+
+    private void Begin(Camera camera, float aspect, Rect? hidden)
+    {
+        Hidden = hidden;
+        WorldToClip = camera.WorldToClip(aspect);
+        Frustum = new Frustum(WorldToClip);
+        ClearColor = camera.ClearColor;
+        Light = camera.Light ?? Runtime.Current.Graphics.Light;
+        (Right, Up, Forward) = (camera.Owner.Right, camera.Owner.Up, camera.Owner.Forward);
+        meshes.Clear();
     }
 
     private void SortFlats()

@@ -62,7 +62,7 @@ public sealed class MiniGamesWindow : SingletonPopup<MiniGamesWindow>
             StartRoutine(PrepareRound());
     }
 
-    /// <summary>Copies the nail table and draws the client's wish while the list is read, a frame apiece.</summary>
+    /// <summary>Copies the nail table, then makes up the client's wish and has it drawn, while the list is read.</summary>
     /// <remarks>Together they take longer than a frame should, and would otherwise hold up the tap that starts the round.</remarks>
     private static IEnumerator PrepareRound()
     {
@@ -71,8 +71,15 @@ public sealed class MiniGamesWindow : SingletonPopup<MiniGamesWindow>
             _ = StageController.Instance;
             yield return null;
         }
-        if (StageController.IsInstanced)
-            _ = StageController.Instance.ReferenceSprite;
+        if (!StageController.IsInstanced)
+            yield break;
+        var round = StageController.Instance;
+        Runtime.Current.Graphics.Foresee(round.GetInChildren<Camera>(includeInactive: true)!);
+        var drawing = round.DrawWishAhead();
+        while (!drawing.IsCompleted)
+            yield return null;
+        if (round.IsAlive())
+            round.ForeseeOpening();
     }
 
     private void RefreshTickets(WalletInfo wallet) =>

@@ -24,6 +24,8 @@ public sealed class StageController : SingletonBehaviour<StageController>
     private int currentStage;
     private Texture? referenceTexture;
     private Sprite? referenceSprite;
+    private Task<Texture>? wishDrawing;
+    private List<GeneratedTexture> openingPictures = [];
     private Texture? currentTexture;
     private EmotionType lastEmotionType;
     private int lastEmotionStreak;
@@ -37,7 +39,7 @@ public sealed class StageController : SingletonBehaviour<StageController>
     /// <summary>The steps of the wish, once it has been drawn.</summary>
     public IReadOnlyList<IStageConfig> Configs => configs;
 
-    public Texture ReferenceTexture => referenceTexture ??= GenerateRandomNail();
+    public Texture ReferenceTexture => referenceTexture ??= TakeWishDrawing() ?? GenerateRandomNail();
     public Sprite ReferenceSprite => referenceSprite ??= new Sprite(ReferenceTexture);
 
     /// <summary>The nail as the player has made it so far.</summary>
@@ -49,8 +51,39 @@ public sealed class StageController : SingletonBehaviour<StageController>
     /// <summary>Draws a new wish, which uses whatever the player has just unlocked.</summary>
     public Sprite GetForceReferenceSprite()
     {
+        TakeWishDrawing();
         referenceTexture = GenerateRandomNail();
         return referenceSprite = new Sprite(referenceTexture);
+    }
+
+    /// <summary>
+    /// Makes up the wish now and draws it on another thread, with the pictures that the round opens with: together they
+    /// take longer than a frame should. <see cref="ReferenceTexture"/> waits for it if asked before it is done.
+    /// </summary>
+    public Task DrawWishAhead()
+    {
+        if (referenceTexture is not null || wishDrawing is not null)
+            return wishDrawing ?? Task.CompletedTask;
+        ChooseWish();
+        IStageConfig[] wish = [.. configs];
+        var opening = openingPictures = [.. OpeningPictures()];
+        return wishDrawing = Task.Run(() =>
+        {
+            var nail = DrawWish(wish);
+            foreach (var picture in opening)
+                picture.DrawAhead();
+            return nail;
+        });
+    }
+
+    /// <summary>Asks the host to upload, over the coming frames, the wish and the pictures drawn with it.</summary>
+    public void ForeseeOpening()
+    {
+        var graphics = Runtime.Current.Graphics;
+        graphics.Foresee(ReferenceTexture);
+        foreach (var picture in openingPictures)
+            graphics.Foresee(picture);
+        openingPictures = [];
     }
 
     public void Init() => bubble.Sprite = ReferenceSprite;
@@ -89,7 +122,32 @@ public sealed class StageController : SingletonBehaviour<StageController>
         stageViews[currentStage++].SetCurrent();
     }
 
+    private Texture? TakeWishDrawing()
+    {
+        if (wishDrawing is not { } drawing)
+            return null;
+        wishDrawing = null;
+        return drawing.GetAwaiter().GetResult();
+    }
+
     private Texture GenerateRandomNail()
+    {
+        ChooseWish();
+        return DrawWish(configs);
+    }
+
+    private static Texture DrawWish(IEnumerable<IStageConfig> wish) =>
+        wish.Aggregate((Texture?)null, (nail, config) => config.ApplyStage(nail))!;
+
+    /// <summary>The nail that filing starts from, and the palette's swatches.</summary>
+    private IEnumerable<GeneratedTexture> OpeningPictures()
+    {
+        var firsts = configs.OfType<CutConfig>().Select(job => job.Steps[0].Sprites[0]);
+        var swatches = paintStage.Brushes.Select(brush => brush.GetIcon());
+        return firsts.Concat(swatches).Select(sprite => sprite.Texture).OfType<GeneratedTexture>();
+    }
+
+    private void ChooseWish()
     {
         configs.Clear();
         paintStage.ResetArrays();
@@ -100,7 +158,6 @@ public sealed class StageController : SingletonBehaviour<StageController>
 
         ListenOnce(cutStage.OnEmotion);
         ListenOnce(paintStage.OnEmotion);
-        return configs.Aggregate((Texture?)null, (nail, config) => config.ApplyStage(nail))!;
     }
 
     private void AddConfig(IStageConfig? config)
