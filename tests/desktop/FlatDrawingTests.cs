@@ -21,7 +21,7 @@ public sealed class FlatDrawingTests
     [Fact]
     public void PicturesOnEveryPageAndOnTexturesOfTheirOwnDrawRightAndBreakTheBatchOnlyForAnotherTexture()
     {
-        Color[] colors = [new(1, 0, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 0), new(1, 0, 1)];
+        Color[] colors = [new(1, 0, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 0)];
         var (draws, middles) = Draw(cost =>
         {
             using var atlas = new Atlas();
@@ -31,16 +31,12 @@ public sealed class FlatDrawingTests
             using var own = new GpuTexture(Side, Side);
             own.Write(0, 0, Side, Side, Solid(colors[2], Side * Side));
             var later = atlas.Add(Solid(colors[3], Side * Side), Side, Side);
-            // The third page is a texture of its own.
-            var third = atlas.Add(Solid(colors[4], Atlas.MaxSide * Atlas.MaxSide), Atlas.MaxSide, Atlas.MaxSide);
-            Assert.Equal((3, 1, 0, 0), (atlas.PageCount, second.Layer, later.Layer, third.Layer));
-            Assert.Same(first.Texture, second.Texture);
-            Assert.NotSame(first.Texture, third.Texture);
+            Assert.Equal((2, 1, 0), (atlas.PageCount, second.Layer, later.Layer));
 
-            return Quads(cost, [first, second, new TextureRegion(own), later, third]);
+            return Quads(cost, [first, second, new TextureRegion(own), later]);
         });
 
-        Assert.Equal(4, draws);
+        Assert.Equal(3, draws);
         Assert.Equal(colors.Select(Pixel.Premultiplied), middles);
     }
 

@@ -1,8 +1,8 @@
 namespace Glowtown.Desktop;
 
 /// <summary>
-/// Keeps pictures and glyphs together on a few large pages. The first pages are the layers of one texture, so that
-/// they draw in one go whichever of them a picture is on; each later page has a texture of its own.
+/// Keeps pictures and glyphs together on a few large pages, the layers of one texture, so that they draw in one go
+/// whichever page they are on.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
@@ -17,15 +17,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>How full the last page gets before a quiet moment adds the next one.</summary>
     private const float FilledBeforeNextPage = 0.75f;
 
-    /// <summary>
-    /// The pages that share the first texture. That texture grows by moving its layers to a larger one, and the
-    /// driver clears all of the larger one first: a frame of about 60 ms for a third page, against under 20 ms for a
-    /// page of its own, which costs only a batch break between pictures on pages of different textures.
-    /// </summary>
-    private const int SharedPages = 2;
-
-    private readonly GpuTextureArray shared = new(PageSize);
-    private readonly List<GpuTextureArray> ownPages = [];
+    private readonly GpuTextureArray pages = new(PageSize);
     private readonly List<ShelfPacker> packers = [];
     private readonly PixelBuffer buffer = new();
     private int quietFrames;
@@ -39,7 +31,7 @@ internal sealed class Atlas : IDisposable
     public int PageCount => packers.Count;
 
     /// <summary>The pages on the graphics card, in use or not.</summary>
-    public int PagesReady => shared.Layers + ownPages.Count;
+    public int PagesReady => pages.Layers;
 
     public TextureRegion Add(ReadOnlySpan<uint> pixels, int width, int height)
     {
@@ -47,40 +39,22 @@ internal sealed class Atlas : IDisposable
         var (page, x, y) = Place(width + 2, height + 2);
         var bordered = buffer.Take((width + 2) * (height + 2));
         AddBorder(pixels, width, height, bordered);
-        var (texture, layer) = page < SharedPages ? (shared, page) : (ownPages[page - SharedPages], 0);
-        texture.Write(layer, x, y, width + 2, height + 2, bordered);
-        return new(texture, layer, new Vector2(x + 1, y + 1) / PageSize, new Vector2(width, height) / PageSize);
+        pages.Write(page, x, y, width + 2, height + 2, bordered);
+        return new(pages, page, new Vector2(x + 1, y + 1) / PageSize, new Vector2(width, height) / PageSize);
     }
 
     /// <summary>
-    /// Once the last page is filling up, makes the next one ready when nothing new has been shown for a while: the
-    /// driver clears a new page, and a shared one copies the pages before it, which would hold up the showing that
-    /// first needs it. Where pictures go stays the same.
+    /// Once the last page is filling up, makes the next one ready when nothing new has been shown for a while: a new
+    /// page copies all the others, which would hold up the showing that first needs it. Where pictures go stays the
+    /// same.
     /// </summary>
     public void EndFrame()
     {
-        if (++quietFrames >= QuietFrames && PagesReady == packers.Count && packers[^1].Filled >= FilledBeforeNextPage)
-            AddPage();
+        if (++quietFrames >= QuietFrames && pages.Layers == packers.Count && packers[^1].Filled >= FilledBeforeNextPage)
+            pages.AddLayer();
     }
 
-    public void Dispose()
-    {
-        shared.Dispose();
-        foreach (var page in ownPages)
-            page.Dispose();
-    }
-
-    private void AddPage()
-    {
-        if (shared.Layers < SharedPages)
-        {
-            shared.AddLayer();
-            return;
-        }
-        var page = new GpuTextureArray(PageSize);
-        page.AddLayer();
-        ownPages.Add(page);
-    }
+    public void Dispose() => pages.Dispose();
 
     /// <summary>Repeats the edge pixels once, so that filtering never reaches a neighbour.</summary>
     private static void AddBorder(ReadOnlySpan<uint> pixels, int width, int height, Span<uint> bordered)
@@ -102,8 +76,8 @@ internal sealed class Atlas : IDisposable
             if (page == packers.Count)
             {
                 packers.Add(new ShelfPacker(PageSize));
-                if (PagesReady < packers.Count)
-                    AddPage();
+                if (pages.Layers < packers.Count)
+                    pages.AddLayer();
             }
             if (packers[page].TryPlace(width, height, out var x, out var y))
                 return (page, x, y);
