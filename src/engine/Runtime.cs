@@ -5,6 +5,8 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
 
+    private readonly QuietCollector collector = new();
+
     public Runtime(Host host, ContentCatalog catalog)
     {
         if (current is not null)
@@ -95,6 +97,9 @@ public sealed class Runtime : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         Graph.RunDestruction();
+        // A game that is not drawn has no frames for a collection to spoil.
+        if (draw is not null)
+            collector.EndFrame();
     }
 
     /// <summary>Moves the parts that are posed only when drawn. Needed before drawing outside a frame.</summary>

@@ -145,6 +145,23 @@ public sealed class StageTests : GameTest
         });
 
     [Fact]
+    public void ANewWishIsTheOneThatItsStepsMakeAndStaysSoWhenItsPixelsAreDropped() =>
+        Play(_ =>
+        {
+            Record.AddReward(Nails, Polishes.Colors.Key, 1);
+            var sample = Round.GetForceReferenceSprite();
+            IStageConfig[] wish = [.. Round.Configs];
+            var steps = wish.Aggregate((Texture?)null, (nail, step) => step.ApplyStage(nail))!;
+
+            Assert.Equal(new Vector2(steps.Width, steps.Height), sample.Size);
+            Assert.Equal(steps.Pixels.ToArray(), sample.Texture!.Pixels.ToArray());
+            (sample.Texture as GeneratedTexture)?.LetGo();
+            GC.Collect();
+            Assert.Equal(steps.Pixels.ToArray(), sample.Texture.Pixels.ToArray());
+            Assert.Same(sample, Round.ReferenceSprite);
+        });
+
+    [Fact]
     public void AWishIsDrawnAlsoFromASaveThatNamesAMissingRowOrWithOnePolish() =>
         Play(_ =>
         {

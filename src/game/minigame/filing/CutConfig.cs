@@ -15,7 +15,10 @@ public sealed class CutConfig : DataAsset, IStageConfig
 
     public void Show(Texture? texture, bool isLastStage) => stage!.Show(this, texture, isLastStage);
 
-    public Texture ApplyStage(Texture? texture) => Steps[^1].Sprites[^1].Texture!.Copy();
+    /// <summary>The finished shape, which the coats after it are painted on.</summary>
+    public Texture Shape => Steps[^1].Sprites[^1].Texture!;
+
+    public Texture ApplyStage(Texture? texture) => Shape.Copy();
 
     /// <summary>A stretch of filing that the player ends by letting go.</summary>
     public sealed class CutStepInfo

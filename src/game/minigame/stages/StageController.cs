@@ -49,10 +49,29 @@ public sealed class StageController : SingletonBehaviour<StageController>
         rewardCoefficients.Sum(step => step.Coefficient * step.Weight) / rewardCoefficients.Sum(step => step.Weight);
 
     /// <summary>Draws a new wish, which uses whatever the player has just unlocked.</summary>
+    /// <remarks>
+    /// The wish is made up at once, and drawn on another thread: drawing it here would hold up the frame in which the
+    /// result window closes. Its pixels wait for that drawing if they are read before it is done.
+    /// </remarks>
     public Sprite GetForceReferenceSprite()
     {
         TakeWishDrawing();
-        referenceTexture = GenerateRandomNail();
+        ChooseWish();
+        IStageConfig[] wish = [.. configs];
+        if (wish is [CutConfig { Shape: var shape }, ..])
+        {
+            var drawn = new GeneratedTexture(
+                shape.Width,
+                shape.Height,
+                nail => DrawWish(wish).Pixels.CopyTo(nail.Pixels)
+            );
+            Task.Run(drawn.DrawAhead);
+            referenceTexture = drawn;
+        }
+        else
+        {
+            referenceTexture = DrawWish(wish);
+        }
         return referenceSprite = new Sprite(referenceTexture);
     }
 
