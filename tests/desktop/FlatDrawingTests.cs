@@ -71,6 +71,61 @@ public sealed class FlatDrawingTests
         Assert.All(middles, middle => Assert.Equal(Pixel.Premultiplied(new Color(0, 0, 1)), middle));
     }
 
+    /// <summary>
+    /// The larger texture for a new layer is made on another context while frames go on drawing on the old one, and is
+    /// either switched to at the end of a frame or waited for by the first picture that needs the layer.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextureGrownAheadKeepsEveryLayerWhetherItIsReadyOrNeededFirst(bool neededFirst)
+    {
+        Color[] colors = [new(1, 0, 0), new(0, 0, 1), new(1, 1, 0), new(0, 1, 0)];
+        // Had the other context failed at its work, the frame's own would have quietly grown the texture instead.
+        var fallbacks = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            lock (fallbacks)
+                if (line.StartsWith("Atlas pages grow", StringComparison.Ordinal))
+                    fallbacks.Add(line);
+        }
+        Log.Written += Note;
+        var (draws, middles) = Draw(cost =>
+        {
+            using var pages = new GpuTextureArray(Side);
+            void Fill(int layer) => pages.Write(layer, 0, 0, Side, Side, Solid(colors[layer], Side * Side));
+            pages.AddLayer();
+            pages.AddLayer();
+            Fill(0);
+            pages.AddLayerAhead();
+            Assert.Equal((2, true), (pages.Layers, pages.IsGrowing));
+            // Written after the larger texture was asked for, and before it is taken.
+            Fill(1);
+            if (neededFirst)
+                pages.AddLayer();
+            for (var waited = 0; pages.IsGrowing && waited < 10_000; waited++)
+            {
+                System.Threading.Thread.Sleep(1);
+                pages.EndFrame();
+            }
+            pages.EndFrame();
+            Assert.Equal((3, false), (pages.Layers, pages.IsGrowing));
+            Fill(2);
+            pages.AddLayer();
+            Fill(3);
+            var regions = colors.Select((_, layer) => new TextureRegion(pages, layer, Vector2.Zero, Vector2.One));
+            var shown = Quads(cost, [.. regions]);
+            // Let go of while the other context is still at work.
+            pages.AddLayerAhead();
+            return shown;
+        });
+        Log.Written -= Note;
+
+        Assert.Empty(fallbacks);
+        Assert.Equal(1, draws);
+        Assert.Equal(colors.Select(Pixel.Premultiplied), middles);
+    }
+
     [Fact]
     public void DrawingsRasterisedTogetherAreTheOnesThatWouldBeRasterisedOneByOneAndGoToTheSamePlaces()
     {

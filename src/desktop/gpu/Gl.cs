@@ -40,6 +40,9 @@ internal static unsafe class Gl
     /// <summary>Waits until everything asked for so far is drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();
 
+    /// <summary>The first error that a call made since the last time has met, or 0.</summary>
+    public static uint TakeError() => ((delegate* unmanaged<uint>)Find("glGetError"))();
+
     public static uint CreateRenderbuffer(uint format, int width, int height, int samples)
     {
         uint id;

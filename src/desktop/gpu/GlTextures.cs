@@ -14,6 +14,7 @@ internal static unsafe class GlTextures
     private const int ClampToEdge = 0x812F;
     private const uint ReadFramebufferBinding = 0x8CAA;
     private const uint FirstColor = 0x8CE0;
+    private const uint ImmutableFormat = 0x912F;
 
     private static readonly delegate* unmanaged<uint, uint, void> BindCall = (delegate* unmanaged<
         uint,
@@ -21,21 +22,47 @@ internal static unsafe class GlTextures
         void>)Find("glBindTexture");
 
     /// <summary>Square layers of RGBA bytes, filtered smoothly, without smaller copies; their pixels are undefined.</summary>
-    public static uint CreateArray(int side, int layers)
+    /// <param name="immutable">
+    /// Whether to allocate them as storage of a fixed shape, which needs OpenGL 4.2 or its extension. While a driver
+    /// clears the memory for an image of the older, changeable kind, it may hold a lock that the drawing of every
+    /// context sharing the texture waits for.
+    /// </param>
+    public static uint CreateArray(int side, int layers, bool immutable = false)
     {
         uint id;
         ((delegate* unmanaged<int, uint*, void>)Find("glGenTextures"))(1, &id);
         Bind(id);
-        var allocate = (delegate* unmanaged<uint, int, int, int, int, int, int, uint, uint, void*, void>)Find(
-            "glTexImage3D"
-        );
-        allocate(Array, 0, (int)Gl.Rgba8, side, side, layers, 0, Rgba, Bytes, null);
+        if (immutable)
+            ((delegate* unmanaged<uint, int, uint, int, int, int, void>)Find("glTexStorage3D"))(
+                Array,
+                1,
+                Gl.Rgba8,
+                side,
+                side,
+                layers
+            );
+        else
+        {
+            var allocate = (delegate* unmanaged<uint, int, int, int, int, int, int, uint, uint, void*, void>)Find(
+                "glTexImage3D"
+            );
+            allocate(Array, 0, (int)Gl.Rgba8, side, side, layers, 0, Rgba, Bytes, null);
+        }
         var set = (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
         set(Array, MinFilter, Linear);
         set(Array, MagFilter, Linear);
         set(Array, WrapS, ClampToEdge);
         set(Array, WrapT, ClampToEdge);
         return id;
+    }
+
+    /// <summary>Whether an array was allocated as storage of a fixed shape; a driver without it may ignore the call.</summary>
+    public static bool IsImmutable(uint id)
+    {
+        Bind(id);
+        var immutable = 0;
+        ((delegate* unmanaged<uint, uint, int*, void>)Find("glGetTexParameteriv"))(Array, ImmutableFormat, &immutable);
+        return immutable != 0;
     }
 
     /// <summary>Makes an array the one that array samplers read in the active texture slot.</summary>

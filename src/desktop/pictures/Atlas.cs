@@ -30,8 +30,8 @@ internal sealed class Atlas : IDisposable
     /// <summary>The pages that hold pictures; one more may be ready for them.</summary>
     public int PageCount => packers.Count;
 
-    /// <summary>The pages on the graphics card, in use or not.</summary>
-    public int PagesReady => pages.Layers;
+    /// <summary>The pages on the graphics card, in use or not, counting one that is being made there.</summary>
+    public int PagesReady => pages.Layers + (pages.IsGrowing ? 1 : 0);
 
     public TextureRegion Add(ReadOnlySpan<uint> pixels, int width, int height)
     {
@@ -44,14 +44,15 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <summary>
-    /// Once the last page is filling up, makes the next one ready when nothing new has been shown for a while: a new
+    /// Once the last page is filling up, starts making the next one when nothing new has been shown for a while: a new
     /// page copies all the others, which would hold up the showing that first needs it. Where pictures go stays the
     /// same.
     /// </summary>
     public void EndFrame()
     {
-        if (++quietFrames >= QuietFrames && pages.Layers == packers.Count && packers[^1].Filled >= FilledBeforeNextPage)
-            pages.AddLayer();
+        pages.EndFrame();
+        if (++quietFrames >= QuietFrames && PagesReady == packers.Count && packers[^1].Filled >= FilledBeforeNextPage)
+            pages.AddLayerAhead();
     }
 
     public void Dispose() => pages.Dispose();
