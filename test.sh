@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source tools/scripts/packages.sh
 
-ensure_packages "${game_packages[@]}" xvfb xauth xdotool
+ensure_packages "${game_packages[@]}" xvfb xauth xdotool openbox
 dotnet tool restore
 dotnet csharpier check .
 dotnet build --configuration Release --verbosity quiet
