@@ -22,7 +22,6 @@ internal sealed unsafe class SharedContext : IDisposable
     private const int ProfileMask = 0x9126;
     private const int CoreProfile = 0x1;
 
-    private static nint x11;
     private static int errors;
     private static bool unavailable;
 
@@ -109,7 +108,7 @@ internal sealed unsafe class SharedContext : IDisposable
 
     private static SharedContext? Open(out string reason)
     {
-        if (!OperatingSystem.IsLinux() || !X11Server.IsReachable || !NativeLibrary.TryLoad("libX11.so.6", out x11))
+        if (!OperatingSystem.IsLinux() || !X11Server.IsReachable)
         {
             reason = "there is no X11 here";
             return null;
@@ -174,7 +173,7 @@ internal sealed unsafe class SharedContext : IDisposable
             return 0;
         var version = stackalloc int[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, 0 };
         var context = count > 0 ? create(display, configs[0], current, 1, version) : 0;
-        ((delegate* unmanaged<nint*, int>)NativeLibrary.GetExport(x11, "XFree"))(configs);
+        ((delegate* unmanaged<nint*, int>)X11Server.Export("XFree"))(configs);
         return context;
     }
 
@@ -196,13 +195,13 @@ internal sealed unsafe class SharedContext : IDisposable
     /// <summary>Makes calls that may fail in the X server and waits for its answers; whether any failed.</summary>
     private static bool Guarded(nint display, Action calls)
     {
-        var setHandler = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XSetErrorHandler");
+        var setHandler = (delegate* unmanaged<nint, nint>)X11Server.Export("XSetErrorHandler");
         var previous = setHandler((nint)(delegate* unmanaged[Cdecl]<nint, nint, int>)&CountError);
         var before = errors;
         try
         {
             calls();
-            ((delegate* unmanaged<nint, int, int>)NativeLibrary.GetExport(x11, "XSync"))(display, 0);
+            ((delegate* unmanaged<nint, int, int>)X11Server.Export("XSync"))(display, 0);
         }
         finally
         {

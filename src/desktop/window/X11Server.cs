@@ -99,5 +99,6 @@ internal static unsafe class X11Server
         }
     }
 
-    private static nint Export(string name) => NativeLibrary.GetExport(library, name);
+    /// <summary>A function of the X11 library, once <see cref="IsReachable"/> has loaded it.</summary>
+    public static nint Export(string name) => NativeLibrary.GetExport(library, name);
 }
