@@ -272,23 +272,12 @@ public sealed class ExecutableTests : IDisposable
     [InlineData(1280, 720)] // The world on both sides of the screen.
     public void AMousePressedAwayFromTheNailBrushPaintsUnderTheBrushAndIsLeftAtItsTip(int width, int height)
     {
-        const int HoldsToFile = 4; // One for each step of the file, and one to spare.
         var rehearsed = RehearseNails();
         var beside = new Vector2(-180, 120);
         var stroke = new Vector2(0, -240);
         using var screen = new VirtualScreen(1600, 1000);
         using var game = new GameProcess(home.Folder, screen);
-        game.WaitUntil(() => game.Log.Contains("LoadingStep 7"));
-        if (width > 0)
-        {
-            screen.Xdotool("windowsize", game.Window, $"{width}", $"{height}");
-            game.WaitUntil(() => screen.PlaceOf(game.Window) is (_, _, var w, var h) && (w, h) == (width, height));
-        }
-        ClickInTurn(game, [rehearsed.List, rehearsed.Play]);
-        Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
-        for (var hold = 0; hold < HoldsToFile; hold++)
-            game.Mouse(Viewport.Size / 2, "mousedown", "1", "sleep", "2.5", "mouseup", "1", "sleep", "0.5");
-        Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
+        FileTheNail(screen, game, rehearsed, width, height);
 
         // Beside the line, where neither the brush's handle nor its rim lies.
         var (x, y) = game.OnScreen(rehearsed.Brush + stroke / 2 + new Vector2(-20, 0));
@@ -311,6 +300,61 @@ public sealed class ExecutableTests : IDisposable
         Assert.InRange(Math.Abs(pointer.X - tip.X) + Math.Abs(pointer.Y - tip.Y), 0, 3);
         Assert.Equal(0, game.Quit().Code);
         Assert.DoesNotContain("Error", game.Log);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1280, 720)]
+    public void AClickOrAStillHoldAwayFromTheNailBrushLeavesThePointerWhereItWasPressed(int width, int height)
+    {
+        var rehearsed = RehearseNails();
+        var pressed = rehearsed.Brush + new Vector2(-180, 120);
+        using var screen = new VirtualScreen(1600, 1000);
+        using var game = new GameProcess(home.Folder, screen);
+        FileTheNail(screen, game, rehearsed, width, height);
+
+        string[][] presses =
+        [
+            ["click", "1"],
+            ["mousedown", "1", "sleep", "1", "mouseup", "1"],
+        ];
+        List<string> moved = [];
+        foreach (var press in presses)
+        {
+            game.Mouse(pressed, [.. press, "sleep", "0.5"]);
+            var (x, y) = game.OnScreen(pressed);
+            var pointer = screen.PointerLocation();
+            var away = Math.Sqrt(Math.Pow(pointer.X - x, 2) + Math.Pow(pointer.Y - y, 2));
+            if (away > 3)
+                moved.Add($"{away:0} px away after {string.Join(' ', press)}");
+        }
+        Assert.Empty(moved);
+        Assert.Equal(0, game.Quit().Code);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
+    /// <summary>Opens the nail game in a window of the given size (0 for the one that the game opens), and files the
+    /// nail, so that the painting stage waits.</summary>
+    private static void FileTheNail(
+        VirtualScreen screen,
+        GameProcess game,
+        (Vector2 List, Vector2 Play, Vector2 Brush) rehearsed,
+        int width,
+        int height
+    )
+    {
+        const int HoldsToFile = 4; // One for each step of the file, and one to spare.
+        game.WaitUntil(() => game.Log.Contains("LoadingStep 7"));
+        if (width > 0)
+        {
+            screen.Xdotool("windowsize", game.Window, $"{width}", $"{height}");
+            game.WaitUntil(() => screen.PlaceOf(game.Window) is (_, _, var w, var h) && (w, h) == (width, height));
+        }
+        ClickInTurn(game, [rehearsed.List, rehearsed.Play]);
+        Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
+        for (var hold = 0; hold < HoldsToFile; hold++)
+            game.Mouse(Viewport.Size / 2, "mousedown", "1", "sleep", "2.5", "mouseup", "1", "sleep", "0.5");
+        Thread.Sleep(TimeSpan.FromSeconds(PauseSeconds));
     }
 
     /// <summary>Plays the first minutes with no window, to learn where on the screen each click belongs.</summary>

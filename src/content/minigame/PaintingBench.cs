@@ -6,6 +6,7 @@ namespace Glowtown.Content;
 /// <summary>The painting stage: the filed nail, the brush, and the tray of polishes.</summary>
 internal static class PaintingBench
 {
+    /// <summary>The most in a row; the stage shares the bottles out evenly over as few rows as that allows.</summary>
     private const int BottlesPerRow = 8;
 
     private static readonly AnimatorGraph Bending = new AnimatorGraph()
@@ -23,9 +24,8 @@ internal static class PaintingBench
         var paint = Surface(bench.NailFrame("Nail"), area);
         area.Owner.Add(new BrushPointer { brush = paint.brushObject, camera = table.GetInChildren<Camera>()! });
         var (palette, shelf) = Tray(panel);
-        shelf
-            .Rounded("Hint", Palette.Plum, At.Left(640, 128), 44)
-            .Owner.Text("nails_paint_hint", Ink.Body.Sized(34).Colored(Color.White), At.Inset(24, 8, 24, 8));
+        var hint = shelf.Rounded("Hint", Palette.Plum, At.Left(640, 128), 44).Owner;
+        hint.Text("nails_paint_hint", Ink.Body.Sized(34).Colored(Color.White), At.Inset(24, 8, 24, 8));
 
         var stage = bench.Add(
             new PaintStage
@@ -41,6 +41,7 @@ internal static class PaintingBench
                 clickable = area,
                 nextButton = EndButton("nails_next", Palette.Sky),
                 doneButton = EndButton("nails_done", Palette.BuyGreen),
+                hint = hint,
                 OnCompleteStartNextStage = false,
                 stageObjects = [bench, panel],
                 hideBeforeEndAnimation = [area.Owner, shelf, paint.brushObject.Owner],

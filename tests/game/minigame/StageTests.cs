@@ -105,6 +105,86 @@ public sealed class StageTests : GameTest
         });
 
     [Fact]
+    public void ThePointerIsBroughtToTheBrushOnlyByAStrokeThatMovedIt() =>
+        Play(game =>
+        {
+            Start(game);
+            new NailArtist(game).File();
+            var brush = Round.paintStage.paint.brushObject.Owner;
+            var camera = Round.GetInChildren<Camera>()!;
+            var away = camera.WorldToScreen(brush.Position).XY() + new Vector2(-180, 120);
+
+            game.TapAt(away);
+            game.HoldAt(away, 1);
+            Assert.Equal((false, 0, away), (game.Pointer.IsHidden, game.Pointer.Placed.Count, Input.PointerPosition));
+
+            // Held at the edge of its range, the brush steps back and is swept to the edge again: it is where it was,
+            // and the pointer that led it is not.
+            foreach (
+                var sweep in (float[][])
+                    [
+                        [600],
+                        [-100, 400],
+                    ]
+            )
+            {
+                game.Press(Input.PointerPosition);
+                foreach (var way in sweep)
+                    game.MoveTo(Input.PointerPosition + new Vector2(way, 0));
+                game.Release();
+            }
+            Assert.Equal(2, game.Pointer.Placed.Count);
+            Assert.Equal(camera.WorldToScreen(brush.Position).XY(), game.Pointer.Placed[^1]);
+        });
+
+    [Fact]
+    public void TheHintFoldsAwayForTheRoundOnceAStrokeHasPainted() =>
+        Play(game =>
+        {
+            var artist = new NailArtist(game);
+            Record.AddReward(Nails, Stickers.Catalogue.Key, 0);
+            Start(game);
+            artist.File();
+            var hint = Round.paintStage.hint!;
+            Assert.True(hint.ActiveInHierarchy);
+            game.HoldAt(Viewport.Size / 2, 1);
+            Assert.True(hint.ActiveInHierarchy);
+
+            var coats = Round.Configs.OfType<PaintConfig>().ToList();
+            Assert.Equal(2, coats.Count);
+            foreach (var coat in coats)
+            {
+                Assert.Equal(coat == coats[0], hint.ActiveInHierarchy);
+                artist.Choose(coat.Brush);
+                artist.Paint();
+                Assert.False(hint.ActiveInHierarchy);
+                game.Tap(Round.paintStage.DoneButton);
+                game.Advance(1.5);
+            }
+        });
+
+    [Fact]
+    public void NoRowOfThePaletteIsMoreThanOneBottleShortOfAnother() =>
+        Play(game =>
+        {
+            foreach (var content in (MiniGameContent[])[Polishes.Colors, Polishes.Patterns])
+            {
+                for (var row = 0; row < content.RewardRowsLength; row++)
+                {
+                    Record.AddReward(Nails, content.Key, row);
+                    Start(game);
+                    new NailArtist(game).File();
+                    var bottles = Round.paintStage.colorButtonsContent.Owner.GetAllInChildren<ColorButton>();
+                    var rows = bottles.CountBy(bottle => bottle.Owner.Rect!.WorldBounds.Center.Y).ToList();
+
+                    Assert.Equal((bottles.Count + 7) / 8, rows.Count);
+                    Assert.InRange(rows.Max(line => line.Value) - rows.Min(line => line.Value), 0, 1);
+                    Round.Owner.DestroyNow();
+                }
+            }
+        });
+
+    [Fact]
     public void WhatWasJustUnlockedIsTheTopCoatOfTheNextWish() =>
         Play(_ =>
         {

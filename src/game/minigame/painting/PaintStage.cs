@@ -32,6 +32,9 @@ public sealed class PaintStage : Stage<PaintConfig>
     internal Button nextButton = null!;
     internal Button doneButton = null!;
 
+    /// <summary>Tells how to paint, until a stroke of the round has painted.</summary>
+    internal SceneObject? hint;
+
     private List<IBrush>? brushes;
     private List<Sprite>? masks;
     private bool isLastStage;
@@ -108,6 +111,14 @@ public sealed class PaintStage : Stage<PaintConfig>
         nextButton.OnClick.AddListener(OnComplete.Invoke);
         doneButton.OnClick.AddListener(OnComplete.Invoke);
         OnProgressChanged.AddListener((_, progress) => DoneButton.Owner.SetActive(progress >= DoneFrom));
+        // The player has seen how it goes, and the brush may be left where the hint stands.
+        OnProgressChanged.AddListener(
+            (_, progress) =>
+            {
+                if (progress > 0)
+                    hint?.SetActive(false);
+            }
+        );
         OnProgressChanged.Invoke(stageTexture, 0);
 
         var palette = colorButtonsContent.Owner;
@@ -116,6 +127,16 @@ public sealed class PaintStage : Stage<PaintConfig>
             var button = colorButtonTemplate.Copy(palette);
             button.Init(brush, chosen => paint.Brush = chosen, colorButtonsContent, palette.Children.Count == 1);
         }
+        if (palette.Get<GridLayout>() is { Columns: > 0 } rows)
+            rows.Columns = ColumnsOfEvenRows(Brushes.Count, rows.Columns);
+    }
+
+    /// <summary>As few rows as a row of <paramref name="most"/> allows, which differ by one bottle at most, so that
+    /// none is left nearly alone on the last.</summary>
+    private static int ColumnsOfEvenRows(int count, int most)
+    {
+        var rows = Math.Max(1, (count + most - 1) / most);
+        return Math.Max(1, (count + rows - 1) / rows);
     }
 
     private static IBrush? ToBrush(object? row) =>
