@@ -99,6 +99,13 @@ internal static unsafe class X11Server
         }
     }
 
+    /// <summary>Sends what a connection has queued to the server, without waiting for it.</summary>
+    public static void Flush(nint connection)
+    {
+        if (connection != 0)
+            ((delegate* unmanaged<nint, int>)Export("XFlush"))(connection);
+    }
+
     /// <summary>A function of the X11 library, once <see cref="IsReachable"/> has loaded it.</summary>
     public static nint Export(string name) => NativeLibrary.GetExport(library, name);
 }
