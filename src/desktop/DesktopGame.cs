@@ -66,13 +66,17 @@ internal static class DesktopGame
         }
     }
 
-    /// <summary>Another copy has the profile: its window comes forward, or a small window says why nothing opens.</summary>
+    /// <summary>
+    /// Another copy has the profile: it is asked to bring its window forward, or a small window says why nothing opens.
+    /// </summary>
     private static int Refuse(string profilePath)
     {
         if (LaunchBell.Ring(ProfileFolder.BellPathIn(profilePath)))
         {
-            // The player asked for the game and has it in front of them, so this launch has done its work.
-            Console.Error.WriteLine($"{App.ProductName}: The game is already running; its window has come forward.");
+            // The running copy has asked for its window in front of the player, so this launch has done its work.
+            Console.Error.WriteLine(
+                $"{App.ProductName}: The game is already running; its window has been asked to come forward."
+            );
             return 0;
         }
 

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Threading;
 using Glowtown.Playtest;
+using static Glowtown.Tests.ProcessTable;
 
 namespace Glowtown.Tests;
 
@@ -9,24 +11,23 @@ public sealed class VirtualScreenTests
     [Fact]
     public void AScreenAndItsWindowManagerEndWithTheProcessThatStartedThemEvenWhenItIsKilled()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(VirtualScreen).Assembly.Location, ScreenHolder.Command])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = null },
-        };
-        using var holder = Process.Start(start)!;
+        using var holder = StartHolder();
         var told = holder.StandardOutput.ReadLine();
-        var started = DescendantsOf(holder.Id).Where(pid => Read(pid, "comm") is "Xvfb\n" or "openbox\n").ToList();
+        var tied = DescendantsOf(holder.Id);
+        var started = tied.Where(pid => Read(pid, "comm") is "Xvfb\n" or "openbox\n").ToList();
         var screenFolder = started
             .Select(pid => Read(pid, "cmdline").Split('\0'))
             .Single(arguments => arguments[0] == "Xvfb")
             .SkipWhile(argument => argument != "-fbdir")
             .ElementAt(1);
+        // The screen's start removes its folder as soon as it has the screen's file open. Put back as a start cut short
+        // by the kill would leave it, the folder is the server's watcher's alone to remove.
+        Directory.CreateDirectory(screenFolder);
+        File.WriteAllText(Path.Combine(screenFolder, "Xvfb_screen0"), "");
 
         holder.Kill();
         holder.WaitForExit();
-        for (var waited = Stopwatch.StartNew(); started.Any(IsRunning) && waited.Elapsed.TotalSeconds < 30; )
+        for (var waited = Stopwatch.StartNew(); tied.Any(IsRunning) && waited.Elapsed.TotalSeconds < 30; )
             Thread.Sleep(50);
         var left = started.Where(IsRunning).ToList();
         left.ForEach(pid => Process.GetProcessById(pid).Kill());
@@ -36,39 +37,50 @@ public sealed class VirtualScreenTests
         Assert.False(Directory.Exists(screenFolder));
     }
 
-    private static List<int> DescendantsOf(int root)
+    [Theory]
+    [InlineData("echo 99; exec sleep 600")]
+    [InlineData("echo 'no screen for you' >&2")]
+    [SupportedOSPlatform("linux")]
+    public void AServerThatGivesNoScreenIsEndedAsTheScreenFailsToStart(string server)
     {
-        var parents = Directory
-            .GetDirectories("/proc")
-            .Select(Path.GetFileName)
-            .Where(name => name!.All(char.IsAsciiDigit))
-            .Select(name => int.Parse(name!))
-            .Select(pid => (Pid: pid, Status(pid)?.Parent))
-            .ToList();
-        List<int> found = [root];
-        for (var i = 0; i < found.Count; i++)
-            found.AddRange(parents.Where(process => process.Parent == found[i]).Select(process => process.Pid));
-        return found[1..];
-    }
-
-    private static bool IsRunning(int pid) => Status(pid) is { State: not 'Z' };
-
-    /// <summary>From the fields after the program's name, which may itself hold spaces and brackets.</summary>
-    private static (char State, int Parent)? Status(int pid)
-    {
-        var fields = Read(pid, "stat") is { Length: > 0 } stat ? stat[(stat.LastIndexOf(')') + 2)..].Split(' ') : null;
-        return fields is null ? null : (fields[0][0], int.Parse(fields[1]));
-    }
-
-    private static string Read(int pid, string file)
-    {
+        var programs = Directory.CreateTempSubdirectory("glowtown-programs-");
         try
         {
-            return File.ReadAllText($"/proc/{pid}/{file}");
+            var xvfb = Path.Combine(programs.FullName, "Xvfb");
+            File.WriteAllText(xvfb, $"#!/bin/sh\n{server}\n");
+            File.SetUnixFileMode(xvfb, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            using var holder = StartHolder(programs.FullName);
+            try
+            {
+                var told = holder.StandardOutput.ReadLine();
+                var left = DescendantsOf(holder.Id).Where(IsRunning).ToList();
+
+                Assert.StartsWith("no screen: ", told);
+                Assert.Empty(left);
+            }
+            finally
+            {
+                holder.Kill();
+                holder.WaitForExit();
+            }
         }
-        catch (IOException)
+        finally
         {
-            return "";
+            programs.Delete(recursive: true);
         }
+    }
+
+    /// <param name="programs">A folder whose programs come before the system's.</param>
+    private static Process StartHolder(string? programs = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(VirtualScreen).Assembly.Location, ScreenHolder.Command])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = null },
+        };
+        if (programs is not null)
+            start.Environment["PATH"] = $"{programs}{Path.PathSeparator}{start.Environment["PATH"]}";
+        return Process.Start(start)!;
     }
 }

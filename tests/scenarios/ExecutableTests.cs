@@ -41,7 +41,7 @@ public sealed class ExecutableTests : IDisposable
         using var second = new GameProcess(home.Folder, screen);
         var refusal = second.WaitForExit();
         Assert.Equal(0, refusal.Code);
-        Assert.Contains("already running; its window has come forward", refusal.ErrorOutput);
+        Assert.Contains("already running; its window has been asked to come forward", refusal.ErrorOutput);
         Assert.DoesNotContain("close the other window", refusal.ErrorOutput);
         game.WaitUntil(() => game.HasFocus);
 

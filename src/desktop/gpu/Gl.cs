@@ -76,14 +76,15 @@ internal static unsafe class Gl
         Rlgl.DisableTexture();
     }
 
-    /// <summary>An OpenGL function's address.</summary>
+    /// <summary>An OpenGL function's address, from the library or else from the driver's own look-up.</summary>
     public static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var address))
             return address;
 
-        // Windows exports only OpenGL 1.1; the rest comes from the driver.
-        var lookUp = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(Library, "wglGetProcAddress");
+        // Windows exports only OpenGL 1.1, and a library need not export extensions; the rest comes from the driver.
+        var lookUp = (delegate* unmanaged<byte*, nint>)
+            NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddress");
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
             return lookUp(text);
     }

@@ -115,7 +115,7 @@ internal sealed unsafe class SharedContext : IDisposable
         }
         var display = ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))();
         var current = ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentContext"))();
-        var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)ProcAddress("glXCreateContextAttribsARB");
+        var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)Gl.Find("glXCreateContextAttribsARB");
         var makeCurrent = (delegate* unmanaged<nint, nint, nint, nint, int>)Gl.Find("glXMakeContextCurrent");
         reason = "the window's context is not a GLX one";
         if (display == 0 || current == 0)
@@ -215,12 +215,5 @@ internal sealed unsafe class SharedContext : IDisposable
     {
         Interlocked.Increment(ref errors);
         return 0;
-    }
-
-    private static nint ProcAddress(string name)
-    {
-        var lookUp = (delegate* unmanaged<byte*, nint>)Gl.Find("glXGetProcAddress");
-        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
-            return lookUp(text);
     }
 }

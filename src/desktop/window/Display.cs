@@ -27,13 +27,18 @@ internal sealed unsafe class Display : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>Shows the window above the others with the focus, out of the taskbar when it was minimised.</summary>
+    /// <summary>
+    /// Asks for the window above the others with the focus, out of the taskbar when it was minimised; on X11 the
+    /// requests have left for the server on return. The window manager has the last word.
+    /// </summary>
     public static void BringForward()
     {
         // Restoring also ends a maximised state, which the player chose.
         if (Raylib.IsWindowMinimized())
             Raylib.RestoreWindow();
         Raylib.SetWindowFocused();
+        if (OperatingSystem.IsLinux() && X11Server.IsReachable)
+            X11Server.Flush(((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))());
     }
 
     /// <summary>Raylib reports a failed opening only in its log, and then crashes; so the process ends here.</summary>

@@ -48,7 +48,6 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, LaunchBell? b
             runtime.NotifyPause(paused = minimised);
         if (memory.HasRunLow())
             runtime.NotifyLowMemory();
-        if (bell?.TakeRing() == true)
-            Display.BringForward();
+        bell?.Answer(Display.BringForward);
     }
 }

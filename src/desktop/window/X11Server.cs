@@ -24,6 +24,8 @@ internal static unsafe class X11Server
     /// </summary>
     public static WindowPlace? WorkArea()
     {
+        if (display == 0)
+            return null;
         var root = ((delegate* unmanaged<nint, nint>)Export("XDefaultRootWindow"))(display);
         var desktop = Cardinals(root, "_NET_CURRENT_DESKTOP") is [var current] ? (int)current : 0;
         return Cardinals(root, "_NET_WORKAREA") is { } areas && areas.Length >= 4 * (desktop + 1)
@@ -56,7 +58,7 @@ internal static unsafe class X11Server
     /// <summary>A property of 32-bit numbers, which the library hands over as longs; none when it is not set.</summary>
     private static nint[]? Cardinals(nint window, string name)
     {
-        if (display == 0 || window == 0)
+        if (window == 0)
             return null;
         var atom = ((delegate* unmanaged<nint, byte*, int, nint>)Export("XInternAtom"));
         var getProperty = (delegate* unmanaged<
@@ -97,6 +99,13 @@ internal static unsafe class X11Server
             if (values != null)
                 free(values);
         }
+    }
+
+    /// <summary>Sends what a connection has queued to the server, without waiting for it.</summary>
+    public static void Flush(nint connection)
+    {
+        if (connection != 0)
+            ((delegate* unmanaged<nint, int>)Export("XFlush"))(connection);
     }
 
     /// <summary>A function of the X11 library, once <see cref="IsReachable"/> has loaded it.</summary>

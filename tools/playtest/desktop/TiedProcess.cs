@@ -6,22 +6,38 @@ namespace Glowtown.Playtest;
 /// <remarks>
 /// A small shell stands between. Its input is a pipe that only this process holds open, so it reads to the end when
 /// this process is gone, and then it ends the program. The shell outlasts the signals that a terminal sends to the
-/// whole group: the program, which it runs in the background, ignores some of them and would be left behind.
+/// whole group: the program, which it runs in the background, ignores some of them and would be left behind. A
+/// program that does not end when asked is killed after <see cref="Patience"/>.
 /// </remarks>
 internal sealed class TiedProcess : IDisposable
 {
     private const string Watch = """
         trap : INT HUP TERM
-        leftover=$1
-        shift
+        steps=$1
+        leftover=$2
+        shift 2
         "$@" &
         program=$!
         exec >/dev/null 2>&1
         read -r _
         kill "$program"
+        while [ "$steps" -gt 0 ] && kill -0 "$program"; do
+            sleep 0.05
+            steps=$((steps - 1))
+        done
+        [ "$steps" -gt 0 ] || kill -KILL "$program"
         wait "$program"
         [ -z "$leftover" ] || rm -rf -- "$leftover"
         """;
+
+    /// <summary>How long a program is given to end once asked, before it is killed.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
+    /// <summary>How long <see cref="Dispose"/> waits for the shell, which should end soon after the program.</summary>
+    public static readonly TimeSpan DisposePatience = Patience + TimeSpan.FromSeconds(3);
+
+    /// <summary>How often the shell looks whether the program has ended, which its script says too.</summary>
+    private static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(0.05);
 
     private readonly Process watcher;
 
@@ -34,7 +50,10 @@ internal sealed class TiedProcess : IDisposable
         string? leftover = null
     )
     {
-        var start = new ProcessStartInfo("sh", ["-c", Watch, "tied", leftover ?? "", program, .. arguments])
+        var start = new ProcessStartInfo(
+            "sh",
+            ["-c", Watch, "tied", $"{(int)(Patience / LookEvery)}", leftover ?? "", program, .. arguments]
+        )
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -56,11 +75,15 @@ internal sealed class TiedProcess : IDisposable
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Any(folder => File.Exists(Path.Combine(folder, program)));
 
-    /// <summary>Ends the program, and waits until it has ended.</summary>
+    /// <summary>Ends the program, and waits until it has ended; kills the shell and all below it if it lingers.</summary>
     public void Dispose()
     {
         watcher.StandardInput.Close();
-        watcher.WaitForExit();
+        if (!watcher.WaitForExit(DisposePatience))
+        {
+            watcher.Kill(entireProcessTree: true);
+            watcher.WaitForExit();
+        }
         watcher.Dispose();
     }
 }

@@ -45,6 +45,12 @@ public sealed class VirtualScreen : IDisposable
                 share: FileShare.ReadWrite | FileShare.Delete
             );
         }
+        catch
+        {
+            // A server that gave no number or no screen is of no use, and would otherwise stay until this process ends.
+            server?.Dispose();
+            throw;
+        }
         finally
         {
             folder.Delete(recursive: true);
