@@ -32,7 +32,7 @@ internal static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow(Path.Combine(profile.FolderPath, WindowPlace.FileName));
-        using var preferences = new PreferenceStore(profile.PreferencesPath, log);
+        using var preferences = new PreferenceStore(profile.PreferencesPath, log, Data.LastingPreferences.Keys);
         using var speakers = Speakers.TryOpen();
         var host = new Host
         {

@@ -19,8 +19,11 @@ internal sealed class SaveStore
     /// <summary>The stores of the older copies of the preferences, for what the one in use cannot give.</summary>
     private (string Source, Dictionary<string, object?> Data)[] olderStores;
 
-    /// <summary>Values mended at load, by map key, with the copy they came from and what was wrong; told at first read.</summary>
-    private readonly Dictionary<string, (string Source, string Fault)> mendedAtLoad = [];
+    /// <summary>
+    /// Values mended at load, by map key, with the copy they came from, what was wrong and the value found; told at
+    /// first read.
+    /// </summary>
+    private readonly Dictionary<string, (string Source, string Fault, object? Found)> mendedAtLoad = [];
 
     public SaveStore(Preferences preferences)
     {
@@ -28,7 +31,7 @@ internal sealed class SaveStore
         olderStores = [.. Prefs.GetOlder(preferences.PrefsEntryKey).SelectMany(ReadOlder)];
         data = Load() ?? [];
         AddVersions();
-        MendDamagedBytes();
+        MendAtLoad();
     }
 
     public long Version => data.GetValueOrDefault(preferences.VersionKey) as long? ?? 0;
@@ -87,6 +90,7 @@ internal sealed class SaveStore
     public void DeleteKey(string key, bool useCrypto)
     {
         data.Remove(MapKey(key, useCrypto));
+        mendedAtLoad.Remove(MapKey(key, useCrypto));
         CountChange();
     }
 
@@ -137,7 +141,10 @@ internal sealed class SaveStore
     private Dictionary<string, object?>? Load()
     {
         if (!Prefs.Has(preferences.PrefsEntryKey))
+        {
+            Log.Info("SavePrefs: there is no save, so a new game starts.");
             return null;
+        }
 
         loadedText = Prefs.GetString(preferences.PrefsEntryKey);
         try
@@ -168,18 +175,27 @@ internal sealed class SaveStore
     {
         if (!data.TryGetValue(mapKey, out var value))
             return defaultValue;
-        if (mendedAtLoad.Remove(mapKey, out var mend))
-            Log.Error($"SavePrefs: \"{key}\" cannot be read, so the value in {mend.Source} is used. {mend.Fault}");
+        var mendedEarlier = mendedAtLoad.Remove(mapKey, out var mend);
 
         try
         {
-            return decode(value);
+            var result = decode(value);
+            if (mendedEarlier)
+                Log.Error($"SavePrefs: \"{key}\" cannot be read, so the value in {mend.Source} is used. {mend.Fault}");
+            return result;
         }
         catch (Exception error)
             when (error is CryptographicException or SerializationException
                 || (error is InvalidCastException && !(mapKey == key && storedKeys.Contains(key)))
             )
         {
+            // The value that the save held reads as its reader expects after all: the older copy was the odd one.
+            if (mendedEarlier && TryDecode(mend.Found, out var found))
+            {
+                data[mapKey] = mend.Found;
+                return found;
+            }
+
             KeepCopy();
             foreach (var (source, older) in olderStores)
             {
@@ -212,47 +228,80 @@ internal sealed class SaveStore
     }
 
     /// <summary>
-    /// Bytes that neither read as a saved value nor decipher into one are damage, whatever their reader will expect.
-    /// They are taken from an older copy at once rather than at their first read, which may come after the older
-    /// files have gone: so the next save holds them before any older file can be deleted.
+    /// A value that is not of the kind that the newest older copy in which it reads holds under its key is damage,
+    /// whatever its reader will expect: bytes that neither read as a saved value nor decipher into one, bytes that
+    /// read as another kind, or a plain value of another type. It is taken from that copy at once rather than at its
+    /// first read, which may come after the older files have gone: so the next save holds it before any older file
+    /// can be deleted.
     /// </summary>
-    private void MendDamagedBytes()
+    private void MendAtLoad()
     {
         foreach (var (mapKey, value) in data.ToArray())
         {
-            var hasOlder = olderStores.Any(older => older.Data.GetValueOrDefault(mapKey) is byte[]);
-            if (value is not byte[] bytes || !hasOlder || ReadsAsSavedValue(bytes, out var fault))
-                continue;
             foreach (var (source, older) in olderStores)
             {
-                if (older.GetValueOrDefault(mapKey) is not byte[] olderBytes || !ReadsAsSavedValue(olderBytes, out _))
+                if (!older.TryGetValue(mapKey, out var olderValue) || SavedKind.Of(olderValue) is not { } olderKind)
                     continue;
+                if (SavedKind.Of(value) is { } kind && kind.Matches(olderKind))
+                    break;
                 KeepCopy();
-                data[mapKey] = olderBytes;
-                mendedAtLoad[mapKey] = (source, fault);
+                data[mapKey] = olderValue;
+                mendedAtLoad[mapKey] = (source, SavedKind.Fault(value, olderKind, source), value);
                 break;
             }
         }
     }
 
-    private static bool ReadsAsSavedValue(byte[] bytes, out string fault)
+    /// <summary>What a saved value reads as: a plain value, or bytes that hold a serialised or a ciphered one.</summary>
+    /// <param name="Type">The type of the value; none for a stored none, which any type of value may be.</param>
+    private readonly record struct SavedKind(SavedKind.Form Shape, Type? Type)
     {
-        fault = "";
-        try
+        public enum Form
         {
-            Crypto.DeserializeFromBytes<object?>(bytes);
-            return true;
+            Plain,
+            Serialised,
+            Ciphered,
         }
-        catch (SerializationException) { }
-        try
+
+        public bool Matches(SavedKind other) =>
+            Shape == other.Shape && (Type is null || other.Type is null || Type == other.Type);
+
+        /// <summary>None for bytes that neither read as a saved value nor decipher into one.</summary>
+        public static SavedKind? Of(object? value) => Of(value, out _, out _);
+
+        /// <summary>What is wrong with a value that does not match the kind that the older copy holds.</summary>
+        public static string Fault(object? value, SavedKind expected, string source) =>
+            Of(value, out var readFault, out var decipherFault) is { } found
+                ? $"It holds {found} where {source} holds {expected}."
+            : expected.Shape == Form.Ciphered ? decipherFault
+            : readFault;
+
+        public override string ToString() =>
+            $"{Shape switch { Form.Plain => "a plain", Form.Serialised => "a serialised", _ => "a ciphered" }} "
+            + (Type?.Name ?? "none");
+
+        private static SavedKind? Of(object? value, out string readFault, out string decipherFault)
         {
-            Crypto.DeserializeFromBytes<object?>(Crypto.Decrypt(bytes)!);
-            return true;
-        }
-        catch (Exception error) when (IsDamage(error))
-        {
-            fault = error.Message;
-            return false;
+            (readFault, decipherFault) = ("", "");
+            if (value is not byte[] bytes)
+                return new(Form.Plain, value?.GetType());
+            try
+            {
+                return new(Form.Serialised, Crypto.DeserializeFromBytes<object?>(bytes)?.GetType());
+            }
+            catch (SerializationException error)
+            {
+                readFault = error.Message;
+            }
+            try
+            {
+                return new(Form.Ciphered, Crypto.DeserializeFromBytes<object?>(Crypto.Decrypt(bytes)!)?.GetType());
+            }
+            catch (Exception error) when (IsDamage(error))
+            {
+                decipherFault = error.Message;
+                return null;
+            }
         }
     }
 
@@ -266,6 +315,7 @@ internal sealed class SaveStore
     {
         data[mapKey] = value;
         storedKeys.Add(mapKey);
+        mendedAtLoad.Remove(mapKey);
         CountChange();
     }
 

@@ -7,9 +7,9 @@ namespace Velmora.Sound;
 /// <summary>Plays effects and music, and keeps the player's sound settings.</summary>
 public sealed class SoundManager : SingletonBehaviour<SoundManager>
 {
-    private const string SoundPreference = "soundLevel";
-    private const string MusicPreference = "musicLevel";
-    private const string VibrationPreference = "vibration";
+    public const string SoundPreference = "soundLevel";
+    public const string MusicPreference = "musicLevel";
+    public const string VibrationPreference = "vibration";
     private const int InitialSourceCount = 20;
     private const float ReleaseDelay = 0.1f;
 

@@ -111,6 +111,60 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void ALastingKeyThatTheNewestFileLacksIsTakenFromTheNewestOlderCopyThatHoldsIt()
+    {
+        WriteFiles(
+            newest: """{"integers":{},"floats":{},"texts":{}}""",
+            previous: """{"integers":{},"floats":{"volume":0.5},"texts":{"save":"good","seen":"rows"}}""",
+            spare: """{"integers":{"consent":2},"floats":{},"texts":{"save":"old"}}"""
+        );
+
+        using (var store = new PreferenceStore(FilePath, log, ["save", "consent", "absent"]))
+        {
+            Assert.Equal(
+                ["good", 2, null, null, null],
+                new[] { "save", "consent", "absent", "seen", "volume" }.Select(store.Get)
+            );
+            Assert.Equal(
+                [
+                    "preferences.json has no \"save\", so the one in preferences.previous.json is used.",
+                    "preferences.json has no \"consent\", so the one in preferences.spare.json is used.",
+                ],
+                log.TakeErrors()
+            );
+            store.Set("launches", 1);
+            Assert.True(store.Flush());
+            Assert.Equal(3, folder.GetFiles("preferences*.json").Length);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(["good", 2], new[] { "save", "consent" }.Select(reopened.Get));
+    }
+
+    /// <summary>A text with half of a surrogate pair does not survive the file, which writes a replacement for it.</summary>
+    [Fact]
+    public void AWriteInTheNewestFilesPlaceIsMadeOnlyWhenItReadsBackAsWritten()
+    {
+        const string Newest = """{"integers":{"coins":3},"floats":{},"texts":{}}""";
+        WriteFiles(
+            Newest,
+            """{"integers":{"coins":2},"floats":{},"texts":{}}""",
+            """{"integers":{},"floats":{},"texts":{}}"""
+        );
+        using var store = Open();
+        store.Set("name", "Ann\ud800");
+
+        Assert.False(store.Flush());
+        Assert.Equal(Newest, File.ReadAllText(FilePath));
+        Assert.Contains("does not read back", Assert.Single(log.TakeErrors()));
+
+        store.Set("name", "Ann");
+        Assert.True(store.Flush());
+        using var reopened = Open();
+        Assert.Equal([3, "Ann"], new[] { "coins", "name" }.Select(reopened.Get));
+    }
+
+    [Fact]
     public void ARefusedWriteIsLoggedOnceAndTriedAgain()
     {
         var obstacle = Directory.CreateDirectory($"{FilePath}.tmp");
@@ -127,6 +181,13 @@ public sealed class PreferenceTests : IDisposable
     }
 
     private PreferenceStore Open() => new(FilePath, log);
+
+    private void WriteFiles(string newest, string previous, string spare)
+    {
+        File.WriteAllText(FilePath, newest);
+        File.WriteAllText(Path.ChangeExtension(FilePath, ".previous.json"), previous);
+        File.WriteAllText(Path.ChangeExtension(FilePath, ".spare.json"), spare);
+    }
 
     /// <summary>The coins in the newest file, the previous one and the spare, as far as they exist.</summary>
     private int[] CoinsOnDisk() =>

@@ -23,7 +23,7 @@ public sealed partial class GameDriver : IDisposable
             Clock = Clock,
             RandomSeed = profile.Seed,
             Log = new StrictLog(Log),
-            Preferences = new PreferenceStore(profile.PreferencesPath, Log),
+            Preferences = new PreferenceStore(profile.PreferencesPath, Log, Data.LastingPreferences.Keys),
             Audio = Sounds,
             Pointer = Pointer,
             Http = profile.Network ?? Requests,

@@ -28,8 +28,11 @@ internal sealed class PreferenceFile(string path, ILogSink log)
     /// <summary>The readable generations that are older than the one in use, newest first, as they were at start.</summary>
     public IReadOnlyList<(string Source, Dictionary<string, object> Values)> Older { get; private set; } = [];
 
-    /// <summary>The stored values, or those of the last good copy.</summary>
-    public Dictionary<string, object> Read()
+    /// <summary>
+    /// The stored values, or those of the last good copy. A lasting key that they lack is taken from the newest older
+    /// copy that holds it, since its absence can only be damage.
+    /// </summary>
+    public Dictionary<string, object> Read(IReadOnlyCollection<string> lastingKeys)
     {
         var generations = new[] { path, previousPath, sparePath }
             .Select(source => (Source: Path.GetFileName(source), Values: TryRead(source)))
@@ -38,7 +41,19 @@ internal sealed class PreferenceFile(string path, ILogSink log)
             .ToArray();
         Attempt(KeepUnreadableAside);
         Older = generations.Skip(1).ToArray();
-        return generations.FirstOrDefault().Values ?? [];
+        if (generations.Length == 0)
+            return [];
+
+        var (newest, values) = generations[0];
+        foreach (var key in lastingKeys.Where(key => !values.ContainsKey(key)))
+        {
+            var (source, older) = Older.FirstOrDefault(generation => generation.Values.ContainsKey(key));
+            if (older is null)
+                continue;
+            values[key] = older[key];
+            log.Write(LogLevel.Error, $"{newest} has no \"{key}\", so the one in {source} is used.");
+        }
+        return values;
     }
 
     public bool TryWrite(KeyValuePair<string, object>[] values) =>

@@ -22,11 +22,17 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>A store that lives in memory only.</summary>
     public PreferenceStore() => values = [];
 
-    public PreferenceStore(string path, ILogSink log)
+    /// <param name="path">The file; its older copies lie beside it.</param>
+    /// <param name="log">Where damage that is found is told.</param>
+    /// <param name="lastingKeys">
+    /// Keys that the owner never deletes once it has stored them. One that the file lacks while an older copy holds
+    /// it is taken from the newest such copy.
+    /// </param>
+    public PreferenceStore(string path, ILogSink log, IReadOnlyCollection<string>? lastingKeys = null)
     {
         Folder = Path.GetDirectoryName(Path.GetFullPath(path));
         file = new PreferenceFile(path, log);
-        values = file.Read();
+        values = file.Read(lastingKeys ?? []);
         writer = new Timer(_ => Flush(), null, WriteInterval, WriteInterval);
     }
 
