@@ -3,6 +3,9 @@ namespace Glowtown.Engine;
 /// <summary>One running game: its content, its scene and its frame, on whatever host it was given.</summary>
 public sealed class Runtime : IDisposable
 {
+    /// <summary>Frames in a row that add nothing new: by then a window has finished opening, and is only being looked at.</summary>
+    public const int QuietFrames = 30;
+
     private static Runtime? current;
 
     private readonly QuietCollector collector = new();

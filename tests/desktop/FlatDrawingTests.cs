@@ -58,7 +58,7 @@ public sealed class FlatDrawingTests
                 // A new page is the one made ahead, if there is one.
                 if (ahead.PageCount > pagesBefore)
                     Assert.Equal(ahead.PageCount, ahead.PagesReady);
-                for (var frame = 0; frame < Atlas.QuietFrames; frame++)
+                for (var frame = 0; frame < Runtime.QuietFrames; frame++)
                     ahead.EndFrame();
                 Assert.InRange(ahead.PagesReady - ahead.PageCount, 0, 1);
                 aheadOfNeed += ahead.PagesReady - ahead.PageCount;
@@ -158,6 +158,76 @@ public sealed class FlatDrawingTests
         });
 
         Assert.Equal([Red, Pixel.Premultiplied(new Color(0, 0, 1)), Red], middles);
+    }
+
+    [Fact]
+    public void AForeseenDrawingThatFitsNoPageHasItsPageMadeAheadAndGoesWhereItWouldHaveGone()
+    {
+        var red = new Sprite(RedSquare, new(100));
+        var (_, middles) = Draw(cost =>
+        {
+            using var lazy = new Atlas();
+            lazy.Add(Solid(new Color(0, 0, 1), Atlas.MaxSide * 1700), Atlas.MaxSide, 1700);
+            var expected = new SpriteCache(lazy).Get(red, new(1000));
+
+            using var atlas = new Atlas();
+            atlas.Add(Solid(new Color(0, 0, 1), Atlas.MaxSide * 1700), Atlas.MaxSide, 1700);
+            var sprites = new SpriteCache(atlas);
+            sprites.DrawAhead(red, new(1000));
+            // Begun on the other context, and either switched to or waited for when the drawing is placed.
+            Assert.Equal((1, 2), (atlas.PageCount, atlas.PagesReady));
+            var placed = sprites.Get(red, new(1000));
+
+            Assert.Equal((2, 2, 0), (atlas.PageCount, atlas.PagesReady, sprites.AheadCount));
+            Assert.Equal(Place(expected), Place(placed));
+            return Quads(cost, [placed]);
+        });
+
+        Assert.Equal([Red], middles);
+    }
+
+    [Theory]
+    [InlineData("asked for at that size", 1)]
+    [InlineData("asked for at another size", 1)]
+    [InlineData("never asked for", 0)]
+    public void ADrawingForeseenIsKeptOnlyWhileItMayStillBeTaken(string then, int keptUntilThen)
+    {
+        var red = new Sprite(RedSquare, new(100));
+        Draw(_ =>
+        {
+            using var atlas = new Atlas();
+            var sprites = new SpriteCache(atlas);
+            sprites.DrawAhead(red, new(1000));
+            var frames = SpriteCache.FramesAheadKept + (then == "never asked for" ? 1 : 0);
+            for (var frame = 0; frame < frames; frame++)
+                sprites.EndFrame();
+            Assert.Equal(keptUntilThen, sprites.AheadCount);
+
+            // Taken, or of no more use once the picture is shown at another size.
+            sprites.Get(red, new(then == "asked for at another size" ? 600 : 1000));
+            Assert.Equal(0, sprites.AheadCount);
+            return [];
+        });
+    }
+
+    [Fact]
+    public void DrawingsForeseenTogetherHoldNoMorePixelsThanTheCap()
+    {
+        var (first, second) = (new Sprite(RedSquare, new(100)), new Sprite(LeftHalf, new(100)));
+        Draw(_ =>
+        {
+            using var atlas = new Atlas();
+            var sprites = new SpriteCache(atlas);
+            // Each nearly a whole page: the second is left to the frame that shows it.
+            sprites.DrawAhead(first, new(Atlas.MaxSide));
+            sprites.DrawAhead(second, new(Atlas.MaxSide));
+            Assert.Equal(1, sprites.AheadCount);
+
+            sprites.Get(first, new(Atlas.MaxSide));
+            sprites.DrawAhead(second, new(Atlas.MaxSide));
+            Assert.Equal(1, sprites.AheadCount);
+            return [];
+        });
     }
 
     /// <summary>A drawing lies on the atlas, and a texture has one of its own; each effect must read either.</summary>

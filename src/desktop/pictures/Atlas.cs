@@ -11,9 +11,6 @@ internal sealed class Atlas : IDisposable
     /// <summary>The longest side that fits on a page with its border.</summary>
     public const int MaxSide = PageSize - 2;
 
-    /// <summary>Frames in a row that add nothing: by then a window has finished opening, and is only being looked at.</summary>
-    public const int QuietFrames = 30;
-
     /// <summary>How full the last page gets before a quiet moment adds the next one.</summary>
     private const float FilledBeforeNextPage = 0.75f;
 
@@ -51,8 +48,23 @@ internal sealed class Atlas : IDisposable
     public void EndFrame()
     {
         pages.EndFrame();
-        if (++quietFrames >= QuietFrames && PagesReady == packers.Count && packers[^1].Filled >= FilledBeforeNextPage)
-            pages.AddLayerAhead();
+        if (++quietFrames >= Runtime.QuietFrames && packers[^1].Filled >= FilledBeforeNextPage)
+            AddPageAhead();
+    }
+
+    /// <summary>
+    /// Starts making the next page, as <see cref="EndFrame"/> does, if a picture of this size that a later frame will
+    /// add finds room on no page: the frame that adds it would otherwise wait for the page.
+    /// </summary>
+    public void MakeRoomAhead(int width, int height)
+    {
+        // A loop rather than a query: this runs in every frame while such a picture waits.
+        foreach (var packer in packers)
+        {
+            if (packer.HasRoom(width + 2, height + 2))
+                return;
+        }
+        AddPageAhead();
     }
 
     public void Dispose() => pages.Dispose();
@@ -67,6 +79,12 @@ internal sealed class Atlas : IDisposable
             source.CopyTo(row[1..]);
             (row[0], row[^1]) = (source[0], source[^1]);
         }
+    }
+
+    private void AddPageAhead()
+    {
+        if (PagesReady == packers.Count)
+            pages.AddLayerAhead();
     }
 
     private (int Page, int X, int Y) Place(int width, int height)

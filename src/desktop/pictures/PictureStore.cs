@@ -63,6 +63,8 @@ internal sealed class PictureStore : IDisposable
         var copy = textures[texture];
         if (texture is not RenderTexture && copy.TakeChange())
             Upload(texture, copy.Surface.Texture);
+        // Drawn ahead again for a copy that is already here, as a texture of a former round is.
+        (texture as GeneratedTexture)?.LetGo();
     }
 
     /// <summary>The surface of a render texture whose recipe has changed; the caller must draw it.</summary>

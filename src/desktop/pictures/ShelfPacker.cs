@@ -20,10 +20,27 @@ internal sealed class ShelfPacker(int size)
         return true;
     }
 
+    /// <summary>Whether <see cref="TryPlace"/> would find room for such a rectangle now.</summary>
+    public bool HasRoom(int width, int height)
+    {
+        if (width > size)
+            return false;
+        if (top + height <= size)
+            return true;
+        // A loop rather than a query: a picture waiting to be placed asks this in every frame.
+        foreach (var shelf in shelves)
+        {
+            if (Fits(shelf, width, height))
+                return true;
+        }
+        return false;
+    }
+
     private Shelf? Tightest(int width, int height) =>
-        shelves
-            .Where(shelf => shelf.Used + width <= size && height <= shelf.Height && shelf.Height <= height * 3 / 2 + 8)
-            .MinBy(shelf => shelf.Height);
+        shelves.Where(shelf => Fits(shelf, width, height)).MinBy(shelf => shelf.Height);
+
+    private bool Fits(Shelf shelf, int width, int height) =>
+        shelf.Used + width <= size && height <= shelf.Height && shelf.Height <= height * 3 / 2 + 8;
 
     private Shelf? OpenShelf(int height)
     {

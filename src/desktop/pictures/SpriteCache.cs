@@ -5,24 +5,43 @@ internal sealed class SpriteCache(Atlas atlas)
 {
     private const int MinSide = 8;
 
-    /// <summary>The most pixels rasterised ahead at once: each picture needs memory of its own until it is placed.</summary>
+    /// <summary>
+    /// The most pixels rasterised ahead at once, together or for a later frame: each picture needs memory of its own
+    /// until it is placed.
+    /// </summary>
     private const int MostPixelsAhead = 1 << 22;
+
+    /// <summary>
+    /// Frames for which a drawing rasterised for a later frame waits to be asked for, about ten seconds: its screen may
+    /// be left unseen.
+    /// </summary>
+    public const int FramesAheadKept = 600;
 
     private readonly Dictionary<Sprite, List<Raster>> sprites = [];
     private readonly PixelBuffer canvas = new();
     private readonly Dictionary<Planned, uint[]> ready = [];
     private readonly List<Planned> planned = [];
 
-    /// <summary>Drawings being rasterised for a later frame, kept until they are asked for.</summary>
-    private readonly Dictionary<Planned, Task<uint[]>> ahead = [];
+    /// <summary>Drawings being rasterised for a later frame, kept until they are asked for or can no longer be.</summary>
+    private readonly Dictionary<Planned, Ahead> ahead = [];
+
+    private readonly List<Planned> dropped = [];
+    private int frame;
+    private int pixelsAhead;
 
     private readonly record struct Raster(Vector2 Size, TextureRegion Region);
+
+    /// <summary>A drawing being rasterised for a later frame, and the frame that asked for it.</summary>
+    private readonly record struct Ahead(Task<uint[]> Drawing, int Frame);
 
     /// <summary>A drawing that is still to be rasterised, at a size in whole pixels.</summary>
     private readonly record struct Planned(Sprite Sprite, int Width, int Height);
 
     /// <summary>Pictures rasterised ahead and not yet asked for.</summary>
     public int ReadyCount => ready.Count;
+
+    /// <summary>Drawings rasterised, or being rasterised, for a later frame, and not yet asked for.</summary>
+    public int AheadCount => ahead.Count;
 
     /// <summary>The sprite's drawing, with enough pixels to be sharp at the given size on the screen.</summary>
     public TextureRegion Get(Sprite sprite, Vector2 pixels)
@@ -34,8 +53,10 @@ internal sealed class SpriteCache(Atlas atlas)
 
         var (width, height) = (SideFor(needed.X), SideFor(needed.Y));
         var plan = new Planned(sprite, width, height);
-        if (ahead.Remove(plan, out var drawing))
+        if (TakeAhead(plan) is { } drawing)
             return Keep(rasters, width, height, drawing.GetAwaiter().GetResult());
+        // Now that it is shown at this size, a drawing of it at another one would not be asked for.
+        DropAhead(sprite);
         if (!ready.Remove(plan, out var drawn))
             return Keep(rasters, width, height, Rasterise(sprite, width, height, canvas.Take(width * height)));
         return Keep(rasters, width, height, drawn);
@@ -60,12 +81,54 @@ internal sealed class SpriteCache(Atlas atlas)
             return;
         var (width, height) = (SideFor(needed.X), SideFor(needed.Y));
         var plan = new Planned(sprite, width, height);
-        if (!ahead.ContainsKey(plan))
-            ahead[plan] = Task.Run(() => Rasterise(sprite, width, height));
+        if (ahead.ContainsKey(plan) || pixelsAhead + width * height > MostPixelsAhead)
+            return;
+        ahead[plan] = new Ahead(Task.Run(() => Rasterise(sprite, width, height)), frame);
+        pixelsAhead += width * height;
+        atlas.MakeRoomAhead(width, height);
     }
 
-    /// <summary>Forgets what was rasterised ahead and not asked for: a picture that did not show.</summary>
-    public void EndFrame() => ready.Clear();
+    /// <summary>
+    /// Forgets what was rasterised ahead and not asked for: a picture that did not show in this frame, and one for a
+    /// later frame that has waited too long. Makes room in the atlas for the others.
+    /// </summary>
+    public void EndFrame()
+    {
+        ready.Clear();
+        frame++;
+        foreach (var (plan, drawing) in ahead)
+        {
+            if (frame - drawing.Frame > FramesAheadKept)
+                dropped.Add(plan);
+            else
+                atlas.MakeRoomAhead(plan.Width, plan.Height);
+        }
+        foreach (var plan in dropped)
+            TakeAhead(plan);
+        dropped.Clear();
+    }
+
+    private Task<uint[]>? TakeAhead(Planned plan)
+    {
+        if (!ahead.Remove(plan, out var drawing))
+            return null;
+        pixelsAhead -= plan.Width * plan.Height;
+        return drawing.Drawing;
+    }
+
+    private void DropAhead(Sprite sprite)
+    {
+        if (ahead.Count == 0)
+            return;
+        foreach (var plan in ahead.Keys)
+        {
+            if (plan.Sprite == sprite)
+                dropped.Add(plan);
+        }
+        foreach (var plan in dropped)
+            TakeAhead(plan);
+        dropped.Clear();
+    }
 
     private void RasteriseTogether(List<Planned> planned)
     {

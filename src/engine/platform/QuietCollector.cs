@@ -1,23 +1,21 @@
 namespace Glowtown.Engine;
 
 /// <summary>
-/// Runs the young generations' garbage collection while nothing new is being shown. A window's first opening leaves
-/// megabytes of new objects behind, and the collection that moves them on takes tens of milliseconds; left alone, it
-/// falls in whichever frame next allocates, which is often the next opening.
+/// Runs the young generations' garbage collection once busy frames have made megabytes of new objects and a quiet spell
+/// follows. A window's first opening leaves such a burst behind, and the collection that moves it on takes tens of
+/// milliseconds; left alone, it falls in whichever frame next allocates, which is often the next opening.
 /// </summary>
 /// <remarks>
 /// Objects reach the old generation in two collections, so a burst is followed by two, one quiet spell apart. Each
-/// costs about what a busy frame does, while a window is only being looked at.
+/// costs about what a busy frame does, while a window is only being looked at. Only busy frames count towards a burst:
+/// what quiet frames make, a steady trickle, is left to the runtime's own collections.
 /// </remarks>
 internal sealed class QuietCollector(Func<long> allocated, Action collect)
 {
-    /// <summary>Frames in a row that allocate next to nothing: by then a window has finished opening.</summary>
-    public const int QuietFrames = 30;
-
     /// <summary>Less than this in a frame is quiet: the full salon allocates a few kilobytes.</summary>
     public const long QuietFrameBytes = 64 << 10;
 
-    /// <summary>New objects worth collections of their own; fewer are cheap to move whenever that comes.</summary>
+    /// <summary>New objects of busy frames worth collections of their own; fewer are cheap to move whenever that comes.</summary>
     public const long WorthCollecting = 4 << 20;
 
     private long lastAllocated = allocated();
@@ -33,9 +31,12 @@ internal sealed class QuietCollector(Func<long> allocated, Action collect)
     {
         var now = allocated();
         var frame = now - lastAllocated;
-        (lastAllocated, sinceCollected) = (now, sinceCollected + frame);
-        quietFrames = frame < QuietFrameBytes ? quietFrames + 1 : 0;
-        if (quietFrames < QuietFrames)
+        lastAllocated = now;
+        if (frame < QuietFrameBytes)
+            quietFrames++;
+        else
+            (quietFrames, sinceCollected) = (0, sinceCollected + frame);
+        if (quietFrames < Runtime.QuietFrames)
             return;
 
         quietFrames = 0;

@@ -5,7 +5,7 @@ namespace Glowtown.Tests;
 public sealed class QuietCollectorTests
 {
     private const long Busy = QuietCollector.QuietFrameBytes;
-    private const int Spell = QuietCollector.QuietFrames;
+    private const int Spell = Runtime.QuietFrames;
 
     /// <summary>Frames, each the bytes it allocates, and the frames after which a collection ran.</summary>
     public static TheoryData<string, long[], int[]> Runs =>
@@ -15,8 +15,16 @@ public sealed class QuietCollectorTests
             { "burst", [QuietCollector.WorthCollecting, .. Quiet(3 * Spell)], [Spell + 1, 2 * Spell + 1] },
             // Busy frames put off the collection until a whole quiet spell has passed.
             { "busy", [QuietCollector.WorthCollecting, .. Quiet(Spell - 1), Busy, .. Quiet(Spell)], [2 * Spell + 1] },
-            // A few kilobytes a frame add up, slowly, to a collection.
-            { "trickle", Quiet(Spell * 20, 8 << 10), [Spell * 18, Spell * 19] },
+            // A burst spread over busy frames counts as one.
+            { "spread", [.. Enumerable.Repeat(Busy, 64), .. Quiet(3 * Spell)], [64 + Spell, 64 + 2 * Spell] },
+            // A few kilobytes a frame are left to the runtime, however long they go on...
+            { "trickle", Quiet(Spell * 40, 8 << 10), [] },
+            // ...and do not make up what a small burst lacks.
+            {
+                "trickle, then little",
+                [.. Quiet(Spell * 20, 8 << 10), QuietCollector.WorthCollecting / 2, .. Quiet(3 * Spell)],
+                []
+            },
             { "little", [QuietCollector.WorthCollecting / 2, .. Quiet(3 * Spell)], [] },
         };
 

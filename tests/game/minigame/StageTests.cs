@@ -233,11 +233,15 @@ public sealed class StageTests : GameTest
             IStageConfig[] wish = [.. Round.Configs];
             var steps = wish.Aggregate((Texture?)null, (nail, step) => step.ApplyStage(nail))!;
 
+            var drawn = Assert.IsType<GeneratedTexture>(sample.Texture);
             Assert.Equal(new Vector2(steps.Width, steps.Height), sample.Size);
-            Assert.Equal(steps.Pixels.ToArray(), sample.Texture!.Pixels.ToArray());
-            (sample.Texture as GeneratedTexture)?.LetGo();
+            Assert.Equal(steps.Pixels.ToArray(), drawn.Pixels.ToArray());
+            // As the host does once it has its own copy: the pixels drawn on the other thread go with the next collection.
+            drawn.LetGo();
             GC.Collect();
-            Assert.Equal(steps.Pixels.ToArray(), sample.Texture.Pixels.ToArray());
+            GC.WaitForPendingFinalizers();
+            Assert.False(drawn.HasPixels);
+            Assert.Equal(steps.Pixels.ToArray(), drawn.Pixels.ToArray());
             Assert.Same(sample, Round.ReferenceSprite);
         });
 

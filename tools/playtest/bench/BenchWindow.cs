@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Game;
 using Glowtown.Desktop;
 using Raylib = Raylib_cs.Raylib;
@@ -7,6 +8,8 @@ namespace Glowtown.Playtest;
 /// <summary>The game's own window at 540 by 960, uncapped, timing what a driven game shows in it.</summary>
 internal sealed class BenchWindow : IDisposable
 {
+    private static readonly TimeSpan MostWaitForSize = TimeSpan.FromSeconds(5);
+
     private readonly GameWindow window = new();
     private readonly GameDriver game;
     private readonly PlayFrames play = new();
@@ -20,7 +23,7 @@ internal sealed class BenchWindow : IDisposable
     {
         this.game = game;
         Raylib.ClearWindowState(Raylib_cs.ConfigFlags.VSyncHint);
-        Raylib.SetWindowSize(Viewport.Width / 2, Viewport.Height / 2);
+        TakeSize(Viewport.Width / 2, Viewport.Height / 2);
     }
 
     public FrameCost Cost => window.Cost;
@@ -39,6 +42,26 @@ internal sealed class BenchWindow : IDisposable
     }
 
     public void Dispose() => window.Dispose();
+
+    /// <summary>
+    /// Resizes the window, and waits until the display says that it has: frames drawn at the first size would leave
+    /// pictures of that size in the atlas, and where every later one goes would hang on how soon the display answered.
+    /// </summary>
+    private static void TakeSize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        var waited = Stopwatch.StartNew();
+        while ((Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height))
+        {
+            if (waited.Elapsed > MostWaitForSize)
+            {
+                Console.WriteLine($"The window kept {Raylib.GetRenderWidth()} by {Raylib.GetRenderHeight()} pixels.");
+                return;
+            }
+            System.Threading.Thread.Sleep(1);
+            Raylib.PollInputEvents();
+        }
+    }
 
     private void Present()
     {

@@ -65,7 +65,7 @@ public sealed class StageController : SingletonBehaviour<StageController>
                 shape.Height,
                 nail => DrawWish(wish).Pixels.CopyTo(nail.Pixels)
             );
-            Task.Run(drawn.DrawAhead);
+            _ = drawn.StartDrawingAhead();
             referenceTexture = drawn;
         }
         else
