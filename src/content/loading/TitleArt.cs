@@ -62,7 +62,7 @@ internal static class TitleArt
 
     /// <summary>
     /// Carries the street on past one edge of the screen, for a window wider than it. Every other copy is mirrored, so
-    /// that each meets the next with the same pixels: the street never ends, however wide the window.
+    /// that each meets the next with the same pixels and the street runs on without a seam.
     /// </summary>
     /// <param name="toward">-1 for the left, 1 for the right.</param>
     private static void AddStreetSide(SceneObject screen, string picture, int toward)
