@@ -36,10 +36,10 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData("Смените пол в парикмахерской", 200, false, "Смените пол|в парикмахерской")]
     [InlineData("Смените пол в парикмахерской", 250, true, "Смените пол|в парикмахерской")]
-    [InlineData("аа В бб", 40, false, "аа|В бб")]
-    [InlineData("аа и в бб", 60, false, "аа|и в бб")]
-    [InlineData("аа <b>к</b> бб", 40, false, "аа|к бб")]
-    [InlineData("аа нов бб", 60, false, "аа нов|бб")]
+    [InlineData("бб В дд", 40, false, "бб|В дд")]
+    [InlineData("бб и в дд", 60, false, "бб|и в дд")]
+    [InlineData("бб <b>к</b> дд", 40, false, "бб|к дд")]
+    [InlineData("бб нов дд", 60, false, "бб нов|дд")]
     [InlineData("в парикмахерской", 150, false, "в|парикмахерской")]
     public void AOneLetterRussianWordGoesOnWithTheWordAfterIt(
         string text,
