@@ -56,7 +56,7 @@ internal static class ConsentDialog
             .Calls(dialog.AllowPersonalisation);
         var deny = dialog.denyButton = panel.Box("DenyControl", At.BottomLeft(400, 184, left: 44, bottom: 40));
         deny.Answer(MessageCode.Deny, "Deny", Buttons.Refusal, At.TopBand(132)).Calls(dialog.DenyPersonalisation);
-        deny.Words(MessageCode.TapToDeny, "Tap to deny", Ink.Caption, At.BottomBand(44, sides: -10));
+        deny.Words(MessageCode.TapToDeny, "Click to deny", Ink.Caption, At.BottomBand(44, sides: -10));
         return panel;
     }
 

@@ -1,3 +1,5 @@
+using Glowtown.Desktop;
+
 namespace Glowtown.Tests;
 
 public sealed class TextLayoutTests
@@ -30,6 +32,34 @@ public sealed class TextLayoutTests
     [InlineData("a\nbb cc dd", 50, "a|bb cc|dd")]
     public void BalancedLinesAreAsEvenAsTheWordsAllow(string text, float width, string expected) =>
         Assert.Equal(expected, LinesOf(Build(text, Plain with { Balanced = true }, width, 100)));
+
+    [Theory]
+    [InlineData("Смените пол в парикмахерской", 200, false, "Смените пол|в парикмахерской")]
+    [InlineData("Смените пол в парикмахерской", 250, true, "Смените пол|в парикмахерской")]
+    [InlineData("бб В дд", 40, false, "бб|В дд")]
+    [InlineData("бб и в дд", 60, false, "бб|и в дд")]
+    [InlineData("бб <b>к</b> дд", 40, false, "бб|к дд")]
+    [InlineData("бб нов дд", 60, false, "бб нов|дд")]
+    [InlineData("в парикмахерской", 150, false, "в|парикмахерской")]
+    public void AOneLetterRussianWordGoesOnWithTheWordAfterIt(
+        string text,
+        float width,
+        bool balanced,
+        string expected
+    ) => Assert.Equal(expected, LinesOf(Build(text, Plain with { Balanced = balanced }, width, 100)));
+
+    // The quest card's words: bold, 31 high, balanced, in a box 480 wide and 82 high.
+    [Theory]
+    [InlineData("Смените пол в парикмахерской", "Смените пол|в парикмахерской")]
+    [InlineData("Смените пол в маникюрном зале", "Смените пол|в маникюрном зале")]
+    [InlineData("Смените пол в массажном кабинете", "Смените пол|в массажном кабинете")]
+    public void AQuestCardWrapsBeforeAOneLetterWord(string text, string expected)
+    {
+        var style = Plain with { Size = 31, MinSize = 31 * 0.6f, Bold = true, Balanced = true };
+        var layout = new TextLayout();
+        layout.Build(text, style, new Rect(0, 0, 480, 82), new FontMeasurer());
+        Assert.Equal(expected, LinesOf(layout));
+    }
 
     [Fact]
     public void TagsNestAndEnd()

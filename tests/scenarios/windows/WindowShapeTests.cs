@@ -1,6 +1,7 @@
 using Game;
 using Game.Popups;
 using Glowtown.Playtest;
+using VL;
 
 namespace Glowtown.Tests;
 
@@ -69,6 +70,38 @@ public sealed class WindowShapeTests : DialogTest
             var dim = X2BoostPopup.Instance.GetAllInChildren<Image>().Single(image => image.Owner.Name == "Dim");
             AssertCoversTheWindow(dim.Rect);
         });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(3840, 1080)]
+    public void TheTitlesStreetGoesOnToBothSidesOfAWideWindowAndLeavesTheScreenAsItWas(float width, float height)
+    {
+        Profile.Consent = VLStructs.UserConsent.Unknown;
+        Profile.Play(game =>
+        {
+            game.Advance(2);
+            Assert.NotNull(Scenes.Find<VLPrivacyDialog>());
+            game.ShowIn(new Vector2(width, height));
+            var streets = Scenes
+                .FindAll<Image>()
+                .Where(image => image.Sprite?.AssetName.StartsWith("title/street") == true)
+                .ToList();
+
+            var (window, reach) = (Viewport.Window, Viewport.Window.Min.X);
+            foreach (var bounds in streets.Select(image => image.Rect.WorldBounds).OrderBy(bounds => bounds.Min.X))
+            {
+                Assert.True(
+                    bounds.Min.X <= reach + 0.01f,
+                    $"The street stops at {reach}, and goes on at {bounds.Min.X}."
+                );
+                reach = Math.Max(reach, bounds.Max.X);
+            }
+            Assert.True(reach >= window.Max.X - 0.01f, $"The street stops at {reach}, short of {window.Max.X}.");
+
+            var beside = streets.Where(image => image.Sprite!.AssetName != "title/street").Select(image => image.Rect);
+            Assert.All(beside, rect => Assert.True(rect.WorldBounds.Intersect(Viewport.Bounds).Width <= 0.01f));
+        });
+    }
 
     /// <summary>A point of the window off the screen, in the world's widest band beside it.</summary>
     private static Vector2 Beside()

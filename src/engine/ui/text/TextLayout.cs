@@ -9,6 +9,9 @@ public sealed class TextLayout
     private const int ShrinkSteps = 7;
     private const int BalanceSteps = 10;
 
+    /// <summary>The Russian words of one letter, which a line never ends with while it has another place to break.</summary>
+    private const string LoneLetters = "вксуоиаяВКСУОИАЯ";
+
     private readonly Markup markup = new();
     private readonly List<Glyph> glyphs = [];
     private readonly List<Line> lines = [];
@@ -122,7 +125,8 @@ public sealed class TextLayout
     private int FindLineEnd(int start, float limit, ITextMeasurer font)
     {
         var width = 0f;
-        var lastBreak = start;
+        int lastBreak = start,
+            lastBreakAfterLoneLetter = start;
         for (var i = start; i < glyphs.Count; i++)
         {
             var character = glyphs[i].CodePoint;
@@ -131,14 +135,33 @@ public sealed class TextLayout
             width += KerningBefore(i, start, font) + AdvanceOf(i, font);
             if (width > limit && character != ' ' && i > start)
             {
-                splitWord |= lastBreak == start;
-                return lastBreak > start ? lastBreak : i;
+                // A lone letter ends a line only where the line has no other place to break.
+                var end = lastBreak > start ? lastBreak : lastBreakAfterLoneLetter;
+                splitWord |= end == start;
+                return end > start ? end : i;
             }
-            if (character == ' ' || (character == '-' && i > start && !glyphs[i - 1].IsBlank))
+            if (character == ' ' && FollowsLoneLetter(i))
+                lastBreakAfterLoneLetter = i + 1;
+            else if (character == ' ' || (character == '-' && i > start && !glyphs[i - 1].IsBlank))
                 lastBreak = i + 1;
         }
         return glyphs.Count;
     }
+
+    /// <summary>
+    /// Whether the characters before a space are a one-letter Russian word (a preposition, a conjunction or the
+    /// pronoun "я"), which reads with the word after it and so goes to the next line with that word.
+    /// </summary>
+    private bool FollowsLoneLetter(int space) =>
+        space > 0
+        && IsLoneLetter(glyphs[space - 1].CodePoint)
+        && (space == 1 || !IsPartOfWord(glyphs[space - 2].CodePoint));
+
+    private static bool IsLoneLetter(int codePoint) =>
+        codePoint <= char.MaxValue && LoneLetters.Contains((char)codePoint);
+
+    private static bool IsPartOfWord(int codePoint) =>
+        codePoint == '-' || (codePoint <= char.MaxValue && char.IsLetterOrDigit((char)codePoint));
 
     private void AddLine(int start, int end, float baseSize, float scale, ITextMeasurer font)
     {
