@@ -111,7 +111,7 @@ internal sealed unsafe class DrawingStates : IDisposable
         }
     }
 
-    /// <summary>Draws into its own targets, and then into the window again, over the window's whole picture.</summary>
+    /// <summary>Runs draws into targets of its own, and leaves the window's framebuffer bound and the viewport as it was.</summary>
     private static void InPlaceOfWindow(Action draw)
     {
         var box = stackalloc int[4];
