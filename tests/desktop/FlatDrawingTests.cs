@@ -355,6 +355,40 @@ public sealed class FlatDrawingTests
         Assert.All(differences, count => Assert.Equal(0u, count));
     }
 
+    /// <summary>
+    /// The launch draws in every drawing state, a few states a frame, between the frames' own drawings: each step must
+    /// leave what those assume, and call nothing that the driver refuses.
+    /// </summary>
+    [Fact]
+    public void EachStepOfDrawingEveryStateLeavesTheDrawingStateAsItFoundIt()
+    {
+        var (_, counts) = Draw(cost =>
+        {
+            using var batch = new FlatBatch(cost);
+            using var world = new WorldRenderer(batch, cost);
+            using var ui = new InterfaceRenderer(batch);
+            using var pictures = new PictureStore();
+            var shaders = new ShaderSet(ui.Rounded, ui.CutOut, world.Blur, world.PlainMeshes);
+            using var states = new DrawingStates(shaders, batch, () => pictures.White);
+            // As the renderer keeps them between its drawings.
+            Raylib_cs.Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+            Raylib_cs.Rlgl.DisableBackfaceCulling();
+            var before = DrawingState();
+            var (count, changed) = (0u, new List<uint>());
+            while (!states.IsDone)
+            {
+                states.DrawSome(TimeSpan.Zero);
+                count++;
+                if (!DrawingState().SequenceEqual(before) || Gl.TakeError() != 0)
+                    changed.Add(count);
+            }
+            return [count, .. changed];
+        });
+
+        Assert.True(counts[0] > 20, $"Only {counts[0]} steps.");
+        Assert.Empty(counts[1..]);
+    }
+
     /// <summary>Eight pixels square, red in the given number of columns from the left and clear in the others.</summary>
     private static Texture RedTexture(int columns)
     {
@@ -394,6 +428,40 @@ public sealed class FlatDrawingTests
             Material = material,
         };
     }
+
+    /// <summary>What of OpenGL's state a drawing takes as it finds it.</summary>
+    private static int[] DrawingState()
+    {
+        var isEnabled = Marshal.GetDelegateForFunctionPointer<IsEnabled>(Gl.Find("glIsEnabled"));
+        var get = Marshal.GetDelegateForFunctionPointer<GetIntegers>(Gl.Find("glGetIntegerv"));
+        // Blending, the depth test, culling, the scissor test.
+        var state = new List<int>(
+            ((uint[])[0x0BE2, 0x0B71, 0x0B44, 0x0C11]).Select(feature => (int)isEnabled(feature))
+        );
+        // The depth and colour masks, the framebuffers drawn into and read, the viewport, the texture slot, blending.
+        (uint, int)[] values =
+        [
+            (0x0B72, 1),
+            (0x0C23, 4),
+            (0x8CA6, 1),
+            (0x8CAA, 1),
+            (0x0BA2, 4),
+            (0x84E0, 1),
+            (0x80C9, 1),
+            (0x80C8, 1),
+        ];
+        foreach (var (name, count) in values)
+        {
+            var read = new int[count];
+            get(name, read);
+            state.AddRange(read);
+        }
+        return [.. state];
+    }
+
+    private delegate byte IsEnabled(uint feature);
+
+    private delegate void GetIntegers(uint name, [Out] int[] values);
 
     /// <summary>Draws the pictures side by side, each a square of the surface, and gives each one's middle pixel.</summary>
     private static uint[] Quads(FrameCost cost, TextureRegion[] pictures)

@@ -56,43 +56,8 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
         pictures.PrepareDrawings(CollectionsMarshal.AsSpan(drawings));
     }
 
-    /// <summary>
-    /// Draws a speck with each version of each shader, into a surface of its own: drivers compile a shader only when it
-    /// first draws, and the first window, or the first picture on a texture of its own, would wait for it.
-    /// </summary>
-    public void WarmUp(PictureStore pictures)
-    {
-        using var target = new Surface(4, 4);
-        using var own = new Surface(1, 1);
-        using var shrunk = new Surface(2, 2);
-        shrunk.Texture.BuildMipmaps();
-        toClip = Matrix4x4.Identity;
-        TextureRegion[] kinds = [pictures.White, new(own.Texture)];
-        var whole = new Plane2D(new(-1, -1, 0), new(2, 0, 0), new(0, 2, 0));
-        target.Bind();
-        foreach (var picture in kinds)
-        {
-            batch.Use(Matrix4x4.Identity);
-            batch.AddQuad(picture, whole, uint.MaxValue);
-            Use(rounded.For(picture.Texture), picture, Vector2.One);
-            batch.AddQuad(picture, whole, uint.MaxValue);
-            foreach (var mask in kinds)
-            {
-                var effect = cutOut.For(picture.Texture, mask.Texture);
-                Use(effect, picture, Vector2.One);
-                effect["mask"].Set(1);
-                Rlgl.ActiveTextureSlot(1);
-                mask.Texture.Bind();
-                Rlgl.ActiveTextureSlot(0);
-                batch.AddQuad(picture, whole, uint.MaxValue);
-            }
-        }
-
-        // A picture with smaller copies is read in another way, as a camera's picture shown small is.
-        batch.Use(Matrix4x4.Identity);
-        batch.AddQuad(new TextureRegion(shrunk.Texture), whole, uint.MaxValue);
-        batch.Use(Matrix4x4.Identity);
-    }
+    public FlatShader Rounded => rounded;
+    public FlatShader CutOut => cutOut;
 
     /// <summary>From logical pixels to those of a picture of a size, with the origin at the bottom.</summary>
     public static Matrix3x2 ToPixels(int width, int height)

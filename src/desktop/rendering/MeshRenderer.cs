@@ -34,6 +34,9 @@ internal sealed class MeshRenderer(FrameCost cost) : IDisposable
 
     private readonly record struct Blended(int Draw, GpuMesh.Piece Piece, float Distance);
 
+    /// <summary>The shader of meshes without a picture.</summary>
+    public MeshShader Plain => plain;
+
     public void Draw(WorldDrawList world, PictureStore pictures)
     {
         winding = new ScreenWinding(world.WorldToClip);

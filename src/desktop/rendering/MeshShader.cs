@@ -22,6 +22,13 @@ internal sealed class MeshShader : IDisposable
         program["light"].Set([toSun, light.Sun.ToVector(), light.Shade.ToVector(), light.Ambient.ToVector(), glint]);
     }
 
+    /// <summary>With a projection alone, and no light.</summary>
+    public void Use(in Matrix4x4 worldToClip)
+    {
+        program.Use();
+        program["worldToClip"].Set(worldToClip);
+    }
+
     /// <summary>What a placement's normals are scaled by first, so that a stretched shape keeps its shading.</summary>
     public static Vector3 NormalScale(in Matrix4x4 placement)
     {

@@ -3,6 +3,8 @@ namespace Glowtown.Desktop;
 /// <summary>Turns the present moment of a game into a picture. It needs an open window.</summary>
 internal sealed class Renderer : IDisposable
 {
+    private static readonly TimeSpan StatesTimePerFrame = TimeSpan.FromMilliseconds(20);
+
     private const string CommonCharacters = "0123456789.,:/+%ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
     private readonly FlatBatch batch;
@@ -10,6 +12,7 @@ internal sealed class Renderer : IDisposable
     private readonly InterfaceRenderer ui;
     private PictureStore pictures = new();
     private Surface frame = new(1, 1);
+    private DrawingStates? states;
 
     public Renderer()
     {
@@ -29,6 +32,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Draws the world and the interface; the picture is valid until the next call.</summary>
     public Surface Draw(Runtime runtime, int width, int height)
     {
+        DrawSomeStates();
         Prepare(width, height);
         if (runtime.Graphics.TakeForeseen((float)width / height) is { } ahead)
             world.DrawAhead(ahead, new Vector2(width, height), pictures);
@@ -66,9 +70,11 @@ internal sealed class Renderer : IDisposable
             pictures.Glyphs.Get(character, bold: false);
             pictures.Glyphs.Get(character, bold: true);
         }
-        world.Refresh(ShaderSampler(), pictures);
-        BuildSampleMipmaps();
-        ui.WarmUp(pictures);
+        states ??= new DrawingStates(
+            new(ui.Rounded, ui.CutOut, world.Blur, world.PlainMeshes),
+            batch,
+            () => pictures.White
+        );
     }
 
     /// <summary>Writes the latest picture as a PNG file.</summary>
@@ -76,6 +82,7 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        states?.Dispose();
         frame.Dispose();
         pictures.Dispose();
         ui.Dispose();
@@ -90,24 +97,19 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// A software driver readies its way of making the smaller copies of a picture whose sides are not powers of two
-    /// only when first asked: a tenth of a second, in the first frame that showed a camera's picture at a small size.
+    /// Draws a few of the drawing states in each frame after the warm-up, rather than all in one: at the first launch on
+    /// a machine each takes the driver up to a tenth of a second, and the launch's wait for the clock takes as long
+    /// however much those frames do.
     /// </summary>
-    private static void BuildSampleMipmaps()
+    private void DrawSomeStates()
     {
-        using var sample = new GpuTexture(48, 48);
-        sample.BuildMipmaps();
-    }
-
-    /// <summary>A blurred picture of a solid and a glass triangle: drivers compile a shader only when it first draws.</summary>
-    private static RenderTexture ShaderSampler()
-    {
-        Vector3[] corners = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX, Vector3.One];
-        var mesh = new Mesh(corners, corners, [Color.White, Color.White, Color.White, Color.Clear], [0, 1, 2, 1, 3, 2]);
-        var (sharp, blurred) = (new RenderTexture(64, 64), new RenderTexture(64, 64));
-        sharp.DrawStill(mesh, Daylight.Default, holdout: mesh);
-        blurred.DrawFrom(sharp, TextureFilter.BlurVertically, radius: 1);
-        return blurred;
+        if (states is null)
+            return;
+        states.DrawSome(StatesTimePerFrame);
+        if (!states.IsDone)
+            return;
+        states.Dispose();
+        states = null;
     }
 
     private void Prepare(int width, int height)

@@ -15,6 +15,11 @@ internal sealed class WorldRenderer(FlatBatch batch, FrameCost cost) : IDisposab
         new(size.Width, size.Height, Samples)
     );
 
+    public ShaderProgram Blur => blur;
+
+    /// <summary>The shader of meshes without a picture.</summary>
+    public MeshShader PlainMeshes => meshes.Plain;
+
     public void Draw(ReadOnlySpan<WorldDrawList> cameras, Surface target, PictureStore pictures)
     {
         if (cameras.IsEmpty)
