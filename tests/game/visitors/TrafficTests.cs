@@ -69,6 +69,63 @@ public sealed class TrafficTests
         });
 
     [Fact]
+    public void ACarBackBelowGroundFreesItsPlaceAtOnceButComesUpOnlyOnceTheWayIsClear() =>
+        Play(salon =>
+        {
+            salon.Build(Hair, Lot, Billboard);
+            salon.Upgrade(Lot);
+            salon.Upgrade(Lot);
+            salon.StopTraffic();
+            var (parking, lot) = (salon.Buildings.Parking!, (ParkingObject)salon.ObjectOf(Lot));
+            var parked = new List<CustomerCar>();
+            while (salon.Cars.TrySpawnCarAtParking(out var car))
+                parked.Add(car);
+            var below = parked[^1];
+            Assert.Equal((10, 0, false), (parked.Count, parking.FreePlaces, below.Owner.ActiveSelf));
+
+            // A van stands by the place below ground, so the car whose visitor is back must wait to come up.
+            var van = VanBeside(below);
+            below.OnCustomerReturn();
+            Assert.Equal((1, "1"), (parking.FreePlaces, lot.placeCounter.Text));
+            salon.Game.Advance(2);
+            Assert.False(below.Owner.ActiveSelf);
+
+            // A car that arrives meanwhile is given that place, and the waiting one stays below while it drives down.
+            salon.Cars.RespawnCar();
+            var arriving = Scenes.FindAll<CustomerCar>().Single(car => car.State == CustomerCar.CarState.Start);
+            arriving.Owner.Add(new GiveWay());
+            salon.Game.AdvanceUntil(() => arriving.State != CustomerCar.CarState.Start);
+            Assert.Equal(CustomerCar.CarState.MoveToPark, arriving.State);
+            Assert.Equal(salon.Cars.UndergroundCustomerPlace.Position, arriving.CustomerPoint);
+            salon.Game.AdvanceUntil(() => Vector3.Distance(arriving.Owner.Position, below.Owner.Position) < 3);
+            van.Destroy();
+            salon.Game.AdvanceUntil(() => below.Owner.ActiveSelf);
+            Assert.Equal((CustomerCar.CarState.Wait, false), (arriving.State, arriving.Owner.ActiveSelf));
+
+            // Its place went back once: the car parked on it meanwhile keeps it.
+            salon.Game.AdvanceUntil(() => !below.IsActive);
+            Assert.Equal((0, "0"), (parking.FreePlaces, lot.placeCounter.Text));
+
+            // A car still waiting to come up when the world is left goes back to the pool, and its next trip is its own.
+            VanBeside(parked[^2]);
+            parked[^2].OnCustomerReturn();
+            salon.Game.Frame();
+            Assert.False(parked[^2].Owner.ActiveSelf);
+            salon.Open();
+            while (salon.Cars.TrySpawnCarAtParking(out _)) { }
+            salon.Game.Advance(2);
+            Assert.All(parked, car => Assert.Equal((CustomerCar.CarState.Wait, false), (car.State, car.IsDriving)));
+
+            SceneObject VanBeside(CustomerCar car)
+            {
+                var van = lot.Owner.AddChild("van");
+                van.Position = car.Owner.Position;
+                van.Add(new Car()).Owner.Add(new GiveWay());
+                return van;
+            }
+        });
+
+    [Fact]
     public void TheBusLetsOutItsPassengersAndDrivesOn() =>
         Play(salon =>
         {

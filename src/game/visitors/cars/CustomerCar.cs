@@ -24,6 +24,9 @@ public sealed class CustomerCar : Car, ICustomerTransport
 
     private ParkingSpot spot;
 
+    /// <summary>The next look at the way up, while a car below ground waits for it to clear.</summary>
+    private Tween? comingUp;
+
     public CarState State { get; private set; } = CarState.Exit;
 
     /// <summary>A car parked underground is hidden, yet still in use.</summary>
@@ -33,7 +36,10 @@ public sealed class CustomerCar : Car, ICustomerTransport
         set
         {
             if (!value)
+            {
+                comingUp?.Kill();
                 State = CarState.Exit;
+            }
             base.IsActive = value;
         }
     }
@@ -70,17 +76,9 @@ public sealed class CustomerCar : Car, ICustomerTransport
 
     public void OnCustomerReturn()
     {
-        // Every car below ground stands at the one place, so a car comes up only once the others have left it.
-        if (spot.Underground && !GiveWay.IsClear(spot.Place.Position, UndergroundClearance))
-        {
-            Tween.Delay(UndergroundRetrySeconds, ComeUpWhenClear).For(this);
-            return;
-        }
-
-        Owner.SetActive(true);
         CarsController.ReleasePlace(spot.LineEnter, spot.Place);
         State = CarState.MoveFromPark;
-        Move(BuildParkingExitSequence(), ToExit);
+        DriveOff();
     }
 
     public override void ForgetWorld()
@@ -89,10 +87,20 @@ public sealed class CustomerCar : Car, ICustomerTransport
         spot = default;
     }
 
-    private void ComeUpWhenClear()
+    private void DriveOff()
     {
-        if (State == CarState.Wait)
-            OnCustomerReturn();
+        // Every car below ground stands at the one place, so a car comes up only once the others have left it. Its
+        // place is free again meanwhile: a car given it drives down to the same spot, and this one does not come up
+        // while that car is close to it.
+        if (spot.Underground && !GiveWay.IsClear(spot.Place.Position, UndergroundClearance))
+        {
+            comingUp = Tween.Delay(UndergroundRetrySeconds, DriveOff).For(this);
+            return;
+        }
+
+        comingUp = null;
+        Owner.SetActive(true);
+        Move(BuildParkingExitSequence(), ToExit);
     }
 
     private void CheckParkingPlace()
