@@ -168,7 +168,11 @@ public sealed class StoreTests : GameTest
         });
         Profile.PlayWithoutScene(AssertOwnedOnce);
 
+        // The save is gone from every copy on disk, while the store still knows what was bought. (Gone from the
+        // newest copy alone, it would be taken from an older one.)
         Profile.EditPreferences(stored => stored.Delete("SavePrefsData"));
+        foreach (var older in Directory.GetFiles(Profile.Folder, "preferences.*.json"))
+            File.Delete(older);
         Profile.PlayWithoutScene(AssertOwnedOnce);
 
         static void AssertOwnedOnce(GameDriver game)
