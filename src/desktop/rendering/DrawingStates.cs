@@ -20,6 +20,10 @@ internal sealed unsafe class DrawingStates : IDisposable
     private const int OddSide = 3;
     private const int EvenSide = 4;
     private const int Samples = 4;
+
+    /// <summary>The side of an icon that a camera draws, on a window of the usual size, and its smaller copies then.</summary>
+    private const int IconSide = 192;
+    private const int IconMipmaps = 4;
     private const uint ViewportBox = 0x0BA2;
 
     private static readonly Plane2D WholeTarget = new(new(-1, -1, 0), new(2, 0, 0), new(0, 2, 0));
@@ -84,6 +88,7 @@ internal sealed unsafe class DrawingStates : IDisposable
         foreach (var onTop in (ReadOnlySpan<bool>)[false, true])
             steps.Enqueue(() => OnStage(() => DrawFlat(atlas(), onTop)));
         steps.Enqueue(() => InPlaceOfWindow(() => stage.ResolveTo(picture)));
+        steps.Enqueue(ShrinkCamerasPicture);
 
         // The interface, and pictures on textures of their own, as camera pictures and large drawings are.
         steps.Enqueue(() => InPicture(() => batch.AddQuad(atlas(), WholeTarget, uint.MaxValue)));
@@ -109,6 +114,22 @@ internal sealed unsafe class DrawingStates : IDisposable
             foreach (var mask in (Func<TextureRegion>[])[atlas, () => plain[0]])
                 steps.Enqueue(() => InPicture(() => DrawCutOut(shown(), mask())));
         }
+    }
+
+    /// <summary>
+    /// Makes the smaller copies of a picture that a camera has drawn, as an icon's first showing at a small size does.
+    /// The driver readies this once, at a cost of tens of milliseconds, and smaller copies of the three-pixel target
+    /// of the other steps do not ready it.
+    /// </summary>
+    private static void ShrinkCamerasPicture()
+    {
+        using var drawn = new Surface(IconSide, IconSide);
+        InPlaceOfWindow(() =>
+        {
+            drawn.Bind();
+            Surface.Clear(Color.White);
+        });
+        drawn.Texture.BuildMipmaps(IconMipmaps);
     }
 
     /// <summary>Runs draws into targets of its own, and leaves the window's framebuffer bound and the viewport as it was.</summary>
