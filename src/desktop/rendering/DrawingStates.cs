@@ -195,12 +195,7 @@ internal sealed unsafe class DrawingStates : IDisposable
     {
         var effect = shaders.CutOut.For(shown.Texture, mask.Texture);
         Use(effect, shown);
-        effect["mask"].Set(1);
-        effect["maskRegion"].Set(mask.Bounds);
-        effect["maskLayer"].Set(mask.Layer);
-        Rlgl.ActiveTextureSlot(1);
-        mask.Texture.Bind();
-        Rlgl.ActiveTextureSlot(0);
+        InterfaceRenderer.UseMask(effect, mask);
         batch.AddQuad(shown, WholeTarget, uint.MaxValue);
     }
 

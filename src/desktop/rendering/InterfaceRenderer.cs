@@ -145,13 +145,19 @@ internal sealed class InterfaceRenderer(FlatBatch batch) : IDisposable
         var mask = pictures.Get(maskPicture, MaskSize(toPixels));
         var effect = cutOut.For(picture.Texture, mask.Texture);
         Use(effect, picture, new Vector2(material.GetFloat("_MaskSize")));
+        UseMask(effect, mask);
+        return true;
+    }
+
+    /// <summary>Gives a cut-out effect in use its mask, on the second texture slot.</summary>
+    public static void UseMask(ShaderProgram effect, in TextureRegion mask)
+    {
         effect["mask"].Set(1);
         effect["maskRegion"].Set(mask.Bounds);
         effect["maskLayer"].Set(mask.Layer);
         Rlgl.ActiveTextureSlot(1);
         mask.Texture.Bind();
         Rlgl.ActiveTextureSlot(0);
-        return true;
     }
 
     private void Use(ShaderProgram effect, in TextureRegion picture, Vector2 parameters)
