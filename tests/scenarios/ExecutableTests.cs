@@ -237,28 +237,21 @@ public sealed class ExecutableTests : IDisposable
     private static Dictionary<string, string> FilesWithADamagedWallet(double olderCoins, double previousCoins)
     {
         const string Entry = "SavePrefsData";
-        var saves = new List<string>();
-        var damaged = "";
         using var profile = new Profile { UtcNow = DateTime.UtcNow };
-        foreach (var coins in new[] { olderCoins, previousCoins })
-        {
-            profile.Play(game =>
-            {
-                game.BootToWorld();
-                game.Coins = coins;
-                User.Save();
-                Assert.True(Prefs.Flush());
-                saves.Add(File.ReadAllText(profile.PreferencesPath));
+        var saves = SaveFiles.WithCoins(profile, olderCoins, previousCoins);
 
-                var file = JsonNode.Parse(saves[^1])!;
-                var save = (string)file["texts"]![Entry]!;
-                var map = Crypto.DeserializeFromBytes<Dictionary<string, object?>>(Crypto.ConvertFromHex(save));
-                var wallet = Crypto.ConvertToHex((byte[])map[Crypto.SHA256("usersave_wallet")]!);
-                var at = save.IndexOf(wallet, StringComparison.Ordinal) + wallet.Length / 2;
-                file["texts"]![Entry] = save[..at] + (save[at] == '0' ? '1' : '0') + save[(at + 1)..];
-                damaged = file.ToJsonString();
-            });
-        }
+        var damaged = "";
+        // The digest of a key is salted by the game's settings, which a running game reads.
+        profile.PlayWithoutScene(_ =>
+        {
+            var file = JsonNode.Parse(saves[1])!;
+            var save = (string)file["texts"]![Entry]!;
+            var map = Crypto.DeserializeFromBytes<Dictionary<string, object?>>(Crypto.ConvertFromHex(save));
+            var wallet = Crypto.ConvertToHex((byte[])map[Crypto.SHA256("usersave_wallet")]!);
+            var at = save.IndexOf(wallet, StringComparison.Ordinal) + wallet.Length / 2;
+            file["texts"]![Entry] = save[..at] + (save[at] == '0' ? '1' : '0') + save[(at + 1)..];
+            damaged = file.ToJsonString();
+        });
         return new()
         {
             [Newest] = damaged,

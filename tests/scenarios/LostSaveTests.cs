@@ -89,18 +89,7 @@ public sealed class LostSaveTests : GameTest
     private static (string Spare, string Previous) MakeSaves()
     {
         using var profile = new Profile();
-        var files = new List<string>();
-        foreach (var coins in new[] { SpareCoins, PreviousCoins })
-        {
-            profile.Play(game =>
-            {
-                game.BootToWorld();
-                game.Coins = coins;
-                User.Save();
-                Assert.True(Prefs.Flush());
-                files.Add(File.ReadAllText(profile.PreferencesPath));
-            });
-        }
+        var files = SaveFiles.WithCoins(profile, SpareCoins, PreviousCoins);
         return (files[0], files[1]);
     }
 
