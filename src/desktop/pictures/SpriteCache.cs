@@ -12,8 +12,8 @@ internal sealed class SpriteCache(Atlas atlas)
     private const int MostPixelsAhead = 1 << 22;
 
     /// <summary>
-    /// Frames for which a drawing rasterised for a later frame waits to be asked for, about ten seconds: its screen may
-    /// be left unseen.
+    /// Frames for which a drawing rasterised for a later frame waits to be asked for, ten seconds at sixty frames a
+    /// second: its screen may be left unseen.
     /// </summary>
     public const int FramesAheadKept = 600;
 

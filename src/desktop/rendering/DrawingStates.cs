@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Glowtown.Desktop;
 
 /// <summary>
-/// Draws a speck in each state that play draws in, into small targets of its own, a few states a frame. A software
+/// Draws a speck in the states that play draws in, into small targets of its own, a few states a frame. A software
 /// driver compiles a program again for each state that it meets, and only at the first draw in it: the frame that
 /// first showed a picture of a new kind would wait a tenth of a second for that.
 /// </summary>
@@ -11,8 +11,9 @@ namespace Glowtown.Desktop;
 /// The states: each program of a <see cref="ShaderSet"/> and the standard one, in each version; the plain picture and
 /// the multisampled stage, with its depth test on and off and its depth written or not; blending on and off; the atlas
 /// and textures of their own, with sides that are powers of two and sides that are not, with smaller copies and
-/// without, since the driver reads each in another way. Each step leaves the drawing state as a frame finds it, and
-/// those that play meets soonest come first.
+/// without, since the driver reads each in another way; and the smaller copies of an icon drawn by a camera. Not
+/// among them: meshes with a picture, which no content has, and textures with one side a power of two and the other
+/// not. Each step leaves the drawing state as a frame finds it, and those that play meets soonest come first.
 /// </remarks>
 internal sealed unsafe class DrawingStates : IDisposable
 {
